@@ -1,0 +1,2 @@
+// PENDING(desktop)
+Console.WriteLine(Application.Version);

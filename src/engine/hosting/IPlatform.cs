@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Vorlax.Engine;
+
+/// <summary>What the engine needs from the system that it runs on: a desktop window, or nothing at all in tests.</summary>
+public interface IPlatform
+{
+    CultureInfo SystemCulture { get; }
+
+    bool InternetReachable { get; }
+
+    /// <summary>False when frames are drawn in software because no OpenGL context could be had.</summary>
+    bool HasOpenGL { get; }
+
+    /// <summary>0 when the system does not tell.</summary>
+    int GraphicsMemoryMb { get; }
+
+    bool FullScreen { get; set; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a link to the system's browser or mail program, and says whether that worked.</summary>
+    bool OpenLink(Uri link);
+
+    /// <summary>Makes the window a borderless overlay as far as the system allows, and says whether it did.</summary>
+    bool MakeWindowTransparent();
+
+    /// <summary>Called from any thread.</summary>
+    void WriteLog(LogLevel level, string message, string stackTrace);
+}

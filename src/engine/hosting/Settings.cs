@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Microsoft.Extensions.Configuration;
+
+namespace Vorlax.Engine;
+
+/// <summary>
+/// <c>settings.json</c> beside the executable, overridden by the one in the data folder, then by
+/// <c>VORLAX_Section__Key</c> variables. A broken file or value is a <see cref="ContentException"/>.
+/// </summary>
+public static class Settings
+{
+    private const string FileName = "settings.json";
+    private const string VariablePrefix = "VORLAX_";
+
+    private static IConfigurationRoot _configuration = new ConfigurationBuilder().Build();
+    private static string[] _files = [];
+
+    /// <summary>A section bound to a class whose initialisers hold the defaults. Each call binds anew.</summary>
+    public static T Section<T>(string name) where T : new() =>
+        Bind(name, () => _configuration.GetSection(name).Get<T>()) ?? new T();
+
+    public static T Value<T>(string key, T fallback) => Bind(key, () => _configuration.GetValue(key, fallback))!;
+
+    internal static void Load(string dataFolder, IReadOnlyDictionary<string, string?> overrides)
+    {
+        _files = [.. new[] { AppContext.BaseDirectory, dataFolder }.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists)];
+        var builder = new ConfigurationBuilder();
+        foreach (var file in _files)
+            builder.AddConfiguration(Read(file));
+        _configuration = builder.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(overrides).Build();
+    }
+
+    private static IConfigurationRoot Read(string file)
+    {
+        try
+        {
+            using var stream = File.OpenRead(file);
+            return new ConfigurationBuilder().AddJsonStream(stream).Build();
+        }
+        catch (JsonException exception)
+        {
+            throw ContentException.FromJson(file, exception);
+        }
+        catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(file, 1, exception.Message);
+        }
+    }
+
+    private static T Bind<T>(string name, Func<T> bind)
+    {
+        try
+        {
+            return bind();
+        }
+        catch (InvalidOperationException exception)
+        {
+            // The binder names the key only in its message.
+            var key = _configuration.AsEnumerable().Select(pair => pair.Key)
+                .FirstOrDefault(candidate => exception.Message.Contains($"'{candidate}'", StringComparison.OrdinalIgnoreCase)) ?? name;
+            throw Locate(key, $"'{_configuration[key]}' is not a valid value for {key}.");
+        }
+    }
+
+    private static ContentException Locate(string key, string reason)
+    {
+        var file = _files.LastOrDefault(candidate => Read(candidate)[key] == _configuration[key]);
+        if (file is null)
+            return new ContentException(VariablePrefix + key.Replace(":", "__"), 0, reason);
+
+        var quoted = $"\"{key.Split(':')[^1]}\"";
+        var index = Array.FindIndex(File.ReadAllLines(file), line => line.Contains(quoted, StringComparison.OrdinalIgnoreCase));
+        return new ContentException(file, index + 1, reason);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vorlax.Engine;
+
+public static class Maths
+{
+    /// <summary>Interpolates with the fraction clamped to [0, 1].</summary>
+    public static float Lerp(float from, float to, float fraction) => from + (to - from) * Clamp01(fraction);
+
+    /// <summary>How far the value is from one end to the other, clamped to [0, 1].</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    public static float MoveTowards(float from, float to, float maxStep) =>
+        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
+
+    /// <summary>Wraps the value into [0, length).</summary>
+    public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>The shortest turn between two angles, from -180 to 180 degrees.</summary>
+    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+
+    public static float MoveTowardsAngle(float from, float to, float maxStep) =>
+        from + Math.Clamp(DeltaAngle(from, to), -maxStep, maxStep);
+
+    /// <summary>Swings smoothly from 0 to 1 and back, <paramref name="hertz"/> times a second.</summary>
+    public static float Pulse(float time, float hertz) => 0.5f - 0.5f * MathF.Cos(time * hertz * MathF.Tau);
+}

@@ -1,0 +1,7 @@
+namespace Vorlax.Engine;
+
+/// <summary>Something whose tweens and event listeners end when it is destroyed.</summary>
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}

@@ -1,0 +1,2 @@
+global using KovraGames.SDK;
+global using Vorlax.Game;

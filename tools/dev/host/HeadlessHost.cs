@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorlax.Dev;
+
+/// <summary>
+/// Runs the engine with no window, as fast as it can. Disposing it quits the run and fails when the log holds an
+/// error that was not expected.
+/// </summary>
+public sealed partial class HeadlessHost : IDisposable
+{
+    private static readonly TimeSpan BackgroundWorkLimit = TimeSpan.FromSeconds(30);
+
+    private readonly TempFolder? _ownFolder;
+    private readonly List<string> _allowedErrors = [];
+    private bool _disposed;
+
+    private HeadlessHost(HostOptions options)
+    {
+        Options = options;
+        DataFolder = options.DataFolder ?? (_ownFolder = new TempFolder()).Path;
+        var settings = new Dictionary<string, string?>(options.Settings);
+        if (options.Phone)
+            settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
+        GameLoop.Boot(new BootOptions(Platform, DataFolder) { Seed = options.Seed, Clock = options.Clock, Settings = settings });
+    }
+
+    public HostOptions Options { get; }
+
+    public HeadlessPlatform Platform => Options.Platform;
+
+    public string DataFolder { get; }
+
+    public IEnumerable<LogLine> UnexpectedErrors =>
+        Platform.LogLines.Where(line => line.IsError && !_allowedErrors.Exists(line.Message.Contains));
+
+    /// <summary>The engine with no scene.</summary>
+    public static HeadlessHost Empty(HostOptions? options = null) => new(options ?? new HostOptions());
+
+    /// <summary>The game as a player starts it, with its first scene loaded.</summary>
+    public static HeadlessHost Game(HostOptions? options = null)
+    {
+        var host = Empty(options);
+        VorlaxGame.Start();
+        host.Step();
+        return host;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (Options.WaitsForBackgroundWork)
+                MainThread.FinishBackgroundWork(BackgroundWorkLimit);
+            GameLoop.Tick(1 / Options.FrameRate);
+        }
+    }
+
+    /// <summary>Runs that many seconds of the engine's real time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Round(seconds * Options.FrameRate));
+
+    public void RunUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryRunUntil(condition, timeout))
+            throw new TimeoutException($"Not within {timeout} s: {what}\n{string.Join('\n', UnexpectedErrors.Take(5))}");
+    }
+
+    public bool TryRunUntil(Func<bool> condition, float timeout)
+    {
+        for (var frames = timeout * Options.FrameRate; frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    public void LoadScene(string name)
+    {
+        Scenes.Load(name);
+        Step();
+    }
+
+    public bool Logged(string text) => Platform.LogLines.Any(line => line.Message.Contains(text));
+
+    /// <summary>Fails unless an error with this text has been logged, and excuses it.</summary>
+    public void ExpectError(string text)
+    {
+        if (!Platform.LogLines.Any(line => line.IsError && line.Message.Contains(text)))
+            throw new InvalidOperationException($"No error with \"{text}\" was logged.");
+        AllowError(text);
+    }
+
+    /// <summary>Excuses errors with this text, whether or not they come.</summary>
+    public void AllowError(string text) => _allowedErrors.Add(text);
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        GameLoop.Shutdown();
+        _ownFolder?.Dispose();
+        if (UnexpectedErrors.Any())
+            throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', UnexpectedErrors.Distinct().Take(10))}");
+    }
+}
