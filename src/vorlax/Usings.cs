@@ -1,2 +1,3 @@
 global using KovraGames.SDK;
+global using Vorlax.Enemies;
 global using Vorlax.Game;
