@@ -18,7 +18,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
                 return _instance;
 
             var name = typeof(T).FullName!;
-            Log.Info($"Singleton of Type {name} created");
+            KovraLogger.Logger.Log($"Singleton of Type {name} created");
             Scenes.Spawn(new SceneObject(name) { Components = { (_instance = new T()) } });
             return _instance;
         }
