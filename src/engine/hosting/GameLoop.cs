@@ -39,6 +39,7 @@ public static class GameLoop
         // A late update puts the cameras and the layout of a new scene in place before it is first drawn.
         if (Scenes.RunSceneChange())
             FrameCalls.LateUpdate.Run();
+        AudioOutput.EndFrame();
     }
 
     /// <summary>Lets the components save, then destroys everything.</summary>

@@ -1,0 +1,50 @@
+namespace Vorlax.Engine;
+
+/// <summary>A sound effect or a part of a song. Its samples are only made when a device is there to play them.</summary>
+public sealed class AudioClip
+{
+    private readonly Lazy<Task<Samples>> _kept;
+
+    public AudioClip(string name, IClipRecipe recipe)
+    {
+        (Name, Recipe) = (name, recipe);
+        _kept = new(Synthesise);
+    }
+
+    /// <summary>Like "puck/catch": the recipe <c>catch</c> of <c>content/sounds/puck.yaml</c>.</summary>
+    public string Name { get; }
+
+    public IClipRecipe Recipe { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Recipe.Frames / Samples.Rate;
+
+    /// <summary>A name without a recipe is logged as an error and gives a silent clip.</summary>
+    public static AudioClip Named(string name)
+    {
+        try
+        {
+            if (SoundBank.Find(name) is { } clip)
+                return clip;
+            Log.Error($"There is no sound named '{name}'.");
+        }
+        catch (ContentException fault)
+        {
+            Log.Exception(fault);
+        }
+        return Silence(name, 0);
+    }
+
+    public static AudioClip Silence(string name, float seconds) => new(name, new SoundRecipe { Length = seconds });
+
+    public override string ToString() => Name;
+
+    internal Task<Samples> Load() => Recipe.IsLarge ? Synthesise() : _kept.Value;
+
+    private Task<Samples> Synthesise() => Task.Run(() =>
+    {
+        var samples = new Samples([], 1);
+        Log.Guard(() => samples = Recipe.Render());
+        return samples;
+    });
+}
