@@ -42,6 +42,8 @@ public static class Application
         if (focused == IsFocused)
             return;
         IsFocused = focused;
+        if (!focused)
+            DeviceQueue.ReleaseAll();
         Scenes.CallEveryComponent(focused ? ComponentCall.FocusGained : ComponentCall.FocusLost);
     }
 

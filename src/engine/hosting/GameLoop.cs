@@ -24,6 +24,7 @@ public static class GameLoop
             return;
 
         Time.Advance(Math.Min(realDelta, LongestFrame));
+        DeviceQueue.Process();
         MainThread.RunPosted();
         FrameCalls.RunStarts();
 
