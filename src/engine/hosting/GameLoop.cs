@@ -32,6 +32,7 @@ public static class GameLoop
         FrameCalls.Update.Run();
         Routine.ResumeAll(endOfFrame: false);
         Tween.AdvanceAll();
+        Crowd.Advance();
         FrameCalls.LateUpdate.Run();
         Routine.ResumeAll(endOfFrame: true);
 

@@ -101,13 +101,17 @@ public static class Scenes
         if (_requested is not { } name)
             return false;
         _requested = null;
+        ChangeTo(name);
+        return true;
+    }
 
+    private static void ChangeTo(string name)
+    {
         Unload(root => !KeptAlive.Contains(root));
         ActiveName = name;
         Log.Guard(() => ActiveSceneChanged.Invoke(name));
         Log.Guard(() => Spawn(Registered[name]));
         FrameCalls.RunStarts();
-        return true;
     }
 
     internal static void UnloadEverything()

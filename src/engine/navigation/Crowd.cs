@@ -1,0 +1,98 @@
+namespace Vorlax.Engine;
+
+/// <summary>Moves every agent once a frame, and keeps them out of each other and of the obstacles that move.</summary>
+internal static class Crowd
+{
+    /// <summary>The gap at which an agent begins to go round something.</summary>
+    private const float Courtesy = 0.15f;
+
+    /// <summary>The share of an overlap that is undone in a second, were it to stay the same.</summary>
+    private const float Stiffness = 14;
+
+    private static readonly AgentGrid Grid = new();
+    private static readonly List<NavMeshAgent> Neighbours = [];
+
+    static Crowd() => StaticState.OnReset(() =>
+    {
+        Agents.Clear();
+        Obstacles.Clear();
+    });
+
+    public static List<NavMeshAgent> Agents { get; } = [];
+
+    public static List<NavMeshObstacle> Obstacles { get; } = [];
+
+    public static IEnumerable<NavShape> Carvings =>
+        Obstacles.Where(obstacle => obstacle.IsCarved).Select(obstacle => obstacle.Shape);
+
+    public static void Advance()
+    {
+        if (Time.Delta == 0 || Agents.Count == 0)
+            return;
+        foreach (var obstacle in Obstacles)
+            obstacle.Watch();
+        foreach (var agent in Agents)
+            agent.Point = agent.Transform.Position.XZ;
+
+        Grid.Fill(Agents);
+        foreach (var agent in Agents)
+        {
+            try
+            {
+                agent.Advance();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    /// <summary>Bends the velocity round what is in the way, and returns this frame's push out of any overlap.</summary>
+    public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
+    {
+        var push = Vector2.Zero;
+        Grid.FindNear(agent.Point, agent.Radius + Courtesy, Neighbours);
+        foreach (var other in Neighbours)
+        {
+            if (other == agent)
+                continue;
+            var offset = agent.Point - other.Point;
+            var gap = offset.Length() - agent.Radius - other.Radius;
+
+            // Two agents spawned on one point part in directions of their own.
+            var outward = offset.LengthSquared() > 1e-8f ? offset.Normalized : Vector2.FromYaw(agent.Owner.Id * 137.5f);
+            var share = other.IsStopped ? 1 : Weight(other) / (Weight(agent) + Weight(other));
+            push += outward * Math.Max(-gap, 0) * share;
+            if (other.Radius >= agent.Radius)
+                velocity = Deflect(velocity, offset, outward, gap, sidestep: 0.4f);
+        }
+
+        foreach (var obstacle in Obstacles)
+        {
+            if (obstacle.IsCarved || obstacle.Owner.IsOrIsUnder(agent.Owner))
+                continue;
+            var gap = obstacle.DistanceTo(agent.Point, out var outward) - agent.Radius;
+            push += outward * Math.Max(-gap, 0);
+            velocity = Deflect(velocity, agent.Point - obstacle.Transform.Position.XZ, outward, gap - Courtesy, sidestep: 1);
+        }
+        return push * Math.Min(Stiffness * Time.Delta, 1);
+    }
+
+    private static float Weight(NavMeshAgent agent) => agent.Radius * agent.Radius * agent.Radius;
+
+    /// <summary>Turns the part of the velocity that runs into something aside, to its right when it is head-on.</summary>
+    private static Vector2 Deflect(Vector2 velocity, Vector2 fromCenter, Vector2 outward, float gap, float sidestep)
+    {
+        var blocked = -Vector2.Dot(velocity, outward) * Maths.InverseLerp(Courtesy, 0, gap);
+        if (blocked <= 0)
+            return velocity;
+
+        var right = new Vector2(-outward.Y, outward.X);
+        var passesRight = Vector2.Dot(fromCenter, new Vector2(velocity.Y, -velocity.X)) > -0.03f * blocked;
+        var side = passesRight ? right : -right;
+        var along = velocity - side * Math.Min(Vector2.Dot(velocity, side), 0);
+        var bent = along + (outward + side * sidestep) * blocked;
+        return bent.Normalized * Math.Min(bent.Length(), velocity.Length());
+    }
+}

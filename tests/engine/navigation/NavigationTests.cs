@@ -1,0 +1,161 @@
+namespace Vorlax.Engine.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    private static readonly Vector2[] Arena = Box(0, 0, 20, 10);
+
+    private readonly HeadlessHost _host = HeadlessHost.Empty();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0.35f, 1.5f, 2.5f)]
+    [InlineData(0.35f, 6, 4)]
+    [InlineData(1.1f, 3.5f, 6)]
+    public void Agents_cross_random_arenas_without_sticking_or_entering_a_wall(float radius, float speed, float acceleration)
+    {
+        var chance = new Chance(7);
+        for (var round = 0; round < 40; round++)
+        {
+            // Bars no longer than 4 in columns 5 apart always leave a way through.
+            var bars = Enumerable.Range(-1, 3)
+                .Select(column => Box(column * 5, chance.Range(-4f, 4f), chance.Range(0.2f, 1f), 4, chance.Range(-25f, 25f)))
+                .ToArray();
+            var surface = Bake(Arena, bars);
+            var target = surface.SamplePosition(new Vector3(9, 0, chance.Range(-5f, 5f)), radius);
+            var agent = Agent(0, 0, new NavMeshAgent { Radius = radius, Speed = speed, Acceleration = acceleration });
+            agent.Warp(new Vector3(-9, 0, chance.Range(-5f, 5f)));
+            agent.Destination = target;
+
+            _host.RunUntil(() =>
+            {
+                Assert.All(bars, bar => Assert.True(DistanceToOutline(agent.Transform.Position.XZ, bar) > radius * 0.85f));
+                return agent.HasArrived;
+            });
+
+            Assert.InRange(Vector3.Distance(agent.Transform.Position, target), 0, 0.15f);
+            agent.Owner.Active = false;
+        }
+    }
+
+    [Fact]
+    public void An_agent_leaves_a_dead_end_by_the_shortest_way()
+    {
+        Bake(Arena, Box(0, 0, 0.2f, 4), Box(-1.5f, 2, 3, 0.2f), Box(-1.5f, -2, 3, 0.2f));
+        var agent = Agent(-1, 1, new NavMeshAgent { Destination = new Vector3(3, 0, 0) });
+
+        _host.Step();
+        Assert.InRange(agent.RemainingDistance, 9.5f, 11);
+        _host.RunUntil(() => agent.HasArrived, 5);
+    }
+
+    [Theory]
+    [InlineData(0.35f, 5)]
+    [InlineData(1, -1)]
+    public void A_gap_lets_small_agents_through_and_holds_large_ones_at_the_nearest_point(float radius, float endsAt)
+    {
+        Bake(Arena, Box(0, 3, 0.4f, 4.8f), Box(0, -3, 0.4f, 4.8f));
+        var agent = Agent(-5, 3, new NavMeshAgent { Radius = radius, Destination = new Vector3(5, 0, 0) });
+
+        _host.RunUntil(() => agent.HasArrived);
+
+        Assert.Equal(endsAt, agent.Transform.Position.X, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void An_agent_goes_round_an_obstacle_whether_it_stands_or_moves(float drift)
+    {
+        Bake(Arena);
+        var obstacle = Scenes.Spawn(new SceneObject("Bar") { Components = { new NavMeshObstacle(new Vector2(1, 3)) } });
+        obstacle.Transform.TweenMove(new Vector3(-drift * 10, 0, 0), 10).WithEase(Ease.Linear);
+        var agent = Agent(-5, 0, new NavMeshAgent { Speed = 2, Destination = new Vector3(5, 0, 0) });
+
+        _host.RunUntil(() =>
+        {
+            var offset = Vector2.Abs((agent.Transform.Position - obstacle.Transform.Position).XZ);
+            Assert.True(offset.X > 0.6f || offset.Y > 1.6f);
+            return agent.HasArrived;
+        }, 10);
+    }
+
+    [Fact]
+    public void Agents_that_meet_head_on_pass_each_other()
+    {
+        Bake(Arena);
+        var east = Agent(-3, 0, new NavMeshAgent { Speed = 1, Destination = new Vector3(3, 0, 0) });
+        var west = Agent(3, 0, new NavMeshAgent { Speed = 1, Destination = new Vector3(-3, 0, 0) });
+
+        _host.RunUntil(() =>
+        {
+            Assert.True(Vector3.Distance(east.Transform.Position, west.Transform.Position) > 0.55f);
+            return east.HasArrived && west.HasArrived;
+        }, 10);
+    }
+
+    [Fact]
+    public void A_pack_spawned_on_one_point_spreads_out_and_chases_without_allocating()
+    {
+        Bake(Arena, Box(0, 0, 1, 5));
+        var pack = Enumerable.Range(0, 40).Select(_ => Agent(-6, 0, new NavMeshAgent { Speed = 2 })).ToList();
+        long Chase(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                foreach (var agent in pack)
+                    agent.Destination = new Vector3(6, 0, MathF.Sin(Time.Now));
+                GameLoop.Tick(1 / 60f);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Chase(200);
+        Assert.InRange(Chase(700), 0, 4096);
+
+        Assert.All(pack, agent => Assert.True(agent.Transform.Position.X > 1));
+        Assert.All(pack, agent => Assert.DoesNotContain(pack, other =>
+            other != agent && Vector3.Distance(agent.Transform.Position, other.Transform.Position) < 0.4f));
+    }
+
+    [Fact]
+    public void A_stopped_agent_can_be_shoved_into_a_wall_and_walks_out_when_it_resumes()
+    {
+        Bake(Arena);
+        var agent = Agent(8, 0, new NavMeshAgent { Destination = Vector3.Zero, IsStopped = true });
+
+        agent.Transform.Position = new Vector3(10, 0, 0);
+        _host.Run(1);
+        Assert.Equal(10, agent.Transform.Position.X);
+
+        agent.IsStopped = false;
+        _host.RunUntil(() => agent.HasArrived, 5);
+        Assert.Equal(0, agent.Transform.Position.X, 0.1f);
+    }
+
+    private static NavMeshSurface Bake(Vector2[] outline, params Vector2[][] blocks)
+    {
+        var surface = Scenes.Spawn(new SceneObject("Floor")).Components.Add(new NavMeshSurface());
+        surface.Bake(outline, blocks);
+        return surface;
+    }
+
+    private static NavMeshAgent Agent(float x, float z, NavMeshAgent agent)
+    {
+        Scenes.Spawn(new SceneObject("Agent") { Transform = { Position = new Vector3(x, 0, z) }, Components = { agent } });
+        return agent;
+    }
+
+    private static Vector2[] Box(float x, float z, float width, float height, float yaw = 0) =>
+    [
+        .. new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }
+            .Select(corner => new Vector2(x, z) + (corner * new Vector3(width, 0, height) / 2).Turned(yaw).XZ),
+    ];
+
+    private static float DistanceToOutline(Vector2 point, Vector2[] polygon) => polygon.Select((from, i) =>
+    {
+        var along = polygon[(i + 1) % polygon.Length] - from;
+        return Vector2.Distance(point, from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared()));
+    }).Min();
+}
