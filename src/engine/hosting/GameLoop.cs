@@ -33,6 +33,7 @@ public static class GameLoop
         Routine.ResumeAll(endOfFrame: false);
         Tween.AdvanceAll();
         Crowd.Advance();
+        Physics.World.Interpolate(lag: 1 - _unsimulated / Time.RealPhysicsStep);
         FrameCalls.LateUpdate.Run();
         Routine.ResumeAll(endOfFrame: true);
 
@@ -62,7 +63,9 @@ public static class GameLoop
             // A contact in an earlier step of this frame may have stopped time.
             if (Time.Scale == 0)
                 continue;
+            var step = Time.PhysicsStep;
             FrameCalls.PhysicsStep.Run();
+            Physics.World.Step(step);
         }
     }
 }
