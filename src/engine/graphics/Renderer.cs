@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Vorlax.Engine;
+
+/// <summary>An object or component that draws over the world and its bloom, in window pixels with y downwards.</summary>
+public interface IOverlay
+{
+    /// <summary>Higher is drawn later.</summary>
+    int SortOrder { get; }
+
+    void Draw(Painter painter);
+}
+
+/// <summary>Draws the active <see cref="Drawable"/>s through the main camera, then the bloom, then the overlays.</summary>
+public static class Renderer
+{
+    private static readonly List<(int Order, float Height, int Index, Drawable Item)> Drawables = [];
+    private static readonly List<(int Order, int Index, IOverlay Item)> Overlays = [];
+    private static readonly Painter Painter = new();
+
+    public static Color Background { get; set; } = Color.Black;
+
+    public static void Draw(SKSurface surface)
+    {
+        for (var i = 0; i < Scenes.Roots.Count; i++)
+            Collect(Scenes.Roots[i]);
+        Drawables.Sort(static (a, b) => (a.Order, a.Height, a.Index).CompareTo((b.Order, b.Height, b.Index)));
+        Overlays.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+
+        var canvas = surface.Canvas;
+        canvas.Clear(Background.ToSkia());
+        DrawWorld(canvas);
+        if (Camera.Main.Profile is { BloomIntensity: > 0 } profile)
+            Bloom.Apply(surface, profile);
+        DrawOverlays(canvas);
+        canvas.ResetMatrix();
+
+        Drawables.Clear();
+        Overlays.Clear();
+        BakedImage.EndFrame();
+    }
+
+    /// <summary>The current frame as a PNG file, at a multiple of the display's size.</summary>
+    public static byte[] CapturePng(int sizeMultiplier = 1)
+    {
+        var (width, height) = (Display.Width, Display.Height);
+        Display.Resize(width * sizeMultiplier, height * sizeMultiplier);
+        using var target = new RasterTarget(Display.Width, Display.Height);
+        target.DrawFrame();
+        Display.Resize(width, height);
+        return target.ToPng();
+    }
+
+    private static void Collect(SceneObject node)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        if (node is IOverlay overlayObject)
+            Overlays.Add((overlayObject.SortOrder, Overlays.Count, overlayObject));
+
+        foreach (var component in node.Components)
+        {
+            if (component is Drawable { IsRunning: true, Alpha: > 0 } drawable)
+                Drawables.Add((drawable.Order, node.Transform.Position.Y, Drawables.Count, drawable));
+            else if (component is IOverlay overlay && component.IsRunning)
+                Overlays.Add((overlay.SortOrder, Overlays.Count, overlay));
+        }
+        foreach (var child in node.Children)
+            Collect(child);
+    }
+
+    private static void DrawWorld(SKCanvas canvas)
+    {
+        var view = Camera.Main.ViewMatrix;
+        foreach (var (_, _, _, drawable) in Drawables)
+        {
+            Painter.Begin(canvas, view, yUp: true);
+            try
+            {
+                drawable.Render(Painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static void DrawOverlays(SKCanvas canvas)
+    {
+        foreach (var (_, _, overlay) in Overlays)
+        {
+            Painter.Begin(canvas, Matrix3x2.Identity, yUp: false);
+            try
+            {
+                overlay.Draw(Painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Vorlax.Engine;
+
+public sealed partial class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int TintFilterLimit = 1024;
+    private static readonly Dictionary<uint, SKColorFilter> TintFilters = [];
+
+    private readonly SKPaint _imagePaint = new();
+
+    /// <summary>Draws the sprite with its origin at a point.</summary>
+    /// <param name="scale">Units for each unit of the SVG; the default suits the world.</param>
+    public void Sprite(Sprite sprite, Vector2 at, float scale = Engine.Sprite.WorldScale, Color? tint = null)
+    {
+        using var saved = Save();
+        Translate(at);
+        Scale(scale);
+        if (YUp)
+            FlipY();
+        if (PixelsPerUnit * sprite.ViewBox.Width >= 1)
+            Image(sprite.Rasterised(PixelsPerUnit, out var area), area, tint ?? Color.White);
+    }
+
+    /// <summary>Draws the sprite as large as fits in the rectangle. Its glow may reach beyond.</summary>
+    public void Sprite(Sprite sprite, Rect fit, Color? tint = null)
+    {
+        var box = sprite.ViewBox;
+        var scale = Math.Min(fit.Width / box.Width, fit.Height / box.Height);
+        Sprite(sprite, fit.Center - box.Center * scale * new Vector2(1, YUp ? -1 : 1), scale, tint);
+    }
+
+    /// <summary>A soft round light.</summary>
+    public void Glow(Vector2 center, float radius, Color color) =>
+        Image(ParticleAtlas.SoftLight, Rect.Around(center, new Vector2(2 * radius)), color);
+
+    /// <summary>Draws the text with its top left corner at a point.</summary>
+    public void Text(TextBlock text, Vector2 topLeft, Color color, Color? glowColor = null)
+    {
+        using var saved = Save();
+        Translate(topLeft);
+        if (YUp)
+            FlipY();
+        text.Draw(this, color, glowColor ?? color);
+    }
+
+    public void TextCentered(TextBlock text, Vector2 center, Color color) =>
+        Text(text, center - text.Size / new Vector2(2, YUp ? -2 : 2), color);
+
+    public void Baked(BakedImage baked, Color? tint = null)
+    {
+        if (baked.Prepare(PixelsPerUnit, YUp) is not { } bake)
+            return;
+
+        using var saved = Save();
+        Translate(bake.Origin);
+        Scale(new Vector2(1, YUp ? -1 : 1) / bake.PixelsPerUnit);
+
+        // On whole pixels the picture stays sharp and is copied instead of resampled.
+        var m = Matrix;
+        if (MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.002f)
+            Matrix = Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32));
+        Image(bake.Image, new Rect(0, 0, bake.Image.Width, bake.Image.Height), tint ?? Color.White);
+    }
+
+    public void Batch(SpriteBatch batch)
+    {
+        var matrix = Matrix;
+        using var saved = Save();
+        Matrix = Matrix3x2.Identity;
+        batch.Draw(Canvas, ImagePaint(Color.White, null), matrix, Tint);
+    }
+
+    public void Ribbon(Ribbon ribbon) => ribbon.Draw(Canvas, ImagePaint(Color.White, null), Tint);
+
+    private void Image(SKImage image, Rect area, Color tint)
+    {
+        tint *= Tint;
+        if (tint.A < 0.004f)
+            return;
+
+        // A mask takes the paint's colour by itself; a colour picture needs a filter to be tinted.
+        var color = tint.ToSkia();
+        var filter = color.WithAlpha(255) == SKColors.White || image.IsAlphaOnly ? null : TintFilter(color);
+        Canvas.DrawImage(image, area.ToSkia(), Smooth, ImagePaint(tint, filter));
+    }
+
+    private SKPaint ImagePaint(Color color, SKColorFilter? filter)
+    {
+        _imagePaint.Color = color.ToSkia();
+        _imagePaint.ColorFilter = filter;
+        _imagePaint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _imagePaint;
+    }
+
+    private static SKColorFilter TintFilter(SKColor color)
+    {
+        // Five bits a channel, so that a tint that changes smoothly soon finds its filters made.
+        var key = (uint)color | 0xFF070707;
+        if (TintFilters.TryGetValue(key, out var filter))
+            return filter;
+        if (TintFilters.Count >= TintFilterLimit)
+            TintFilters.Clear();
+        return TintFilters[key] = SKColorFilter.CreateBlendMode(new SKColor(key), SKBlendMode.Modulate);
+    }
+}

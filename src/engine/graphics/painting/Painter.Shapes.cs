@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Vorlax.Engine;
+
+public sealed partial class Painter
+{
+    public void FillRect(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), FillPaint(color));
+
+    public void FillCircle(Vector2 center, float radius, Color color) =>
+        Canvas.DrawCircle(center.X, center.Y, radius, FillPaint(color));
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Fill(Shape.Remembered(points, closed: true), color);
+
+    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, FillPaint(color));
+
+    public void StrokePolygon(ReadOnlySpan<Vector2> points, Pen pen, bool closed = true) =>
+        Stroke(Shape.Remembered(points, closed), pen);
+
+    public void Stroke(Shape shape, Pen pen)
+    {
+        for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
+            Canvas.DrawPath(shape.Path, paint);
+    }
+
+    public void Line(Vector2 from, Vector2 to, Pen pen)
+    {
+        for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+    }
+
+    /// <param name="offset">Moves the dashes towards <paramref name="to"/>.</param>
+    public void DashedLine(Vector2 from, Vector2 to, Pen pen, float dash, float gap, float offset = 0)
+    {
+        var (length, direction, period) = (Vector2.Distance(from, to), (to - from).Normalized, dash + gap);
+        for (var start = Maths.Repeat(offset, period) - period; start < length; start += period)
+        {
+            if (start + dash > 0)
+                Line(from + direction * Math.Max(start, 0), from + direction * Math.Min(start + dash, length), pen);
+        }
+    }
+
+    public void Ring(Vector2 center, float radius, Pen pen)
+    {
+        for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
+            Canvas.DrawCircle(center.X, center.Y, radius, paint);
+    }
+
+    public void Arc(Vector2 center, float radius, float startAngle, float sweep, Pen pen)
+    {
+        var oval = Rect.Around(center, new Vector2(2 * radius)).ToSkia();
+        var clockwise = YUp ? -1 : 1;
+        for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
+            Canvas.DrawArc(oval, (startAngle - 90) * clockwise, sweep * clockwise, useCenter: false, paint);
+    }
+
+    /// <param name="filled">The share of the ring that the dashes cover.</param>
+    public void DashedRing(Vector2 center, float radius, Pen pen, int dashes, float filled = 0.5f, float startAngle = 0)
+    {
+        for (var i = 0; i < dashes; i++)
+            Arc(center, radius, startAngle + i * 360f / dashes, filled * 360 / dashes, pen);
+    }
+
+    /// <summary>The paint for each pass of a line, halo first; null once the line is complete.</summary>
+    private SKPaint? StrokePaint(Pen pen, int pass)
+    {
+        const int haloPasses = 2;
+        var halosLeft = (pen.Glow > 0 ? haloPasses : 0) - pass;
+        if (halosLeft < 0 || pen.Width <= 0 || pen.Color.A * Tint.A < 0.004f)
+            return null;
+
+        var reach = pen.Glow * halosLeft / haloPasses;
+        var paint = FillPaint(halosLeft == 0 ? pen.Color : pen.Color.Faded((_baking ? 0.6f : 0.22f) / halosLeft));
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = pen.Width + reach * (_baking ? 0.5f : 1.2f);
+        paint.StrokeCap = pen.Sharp ? SKStrokeCap.Butt : SKStrokeCap.Round;
+        paint.StrokeJoin = pen.Sharp && halosLeft == 0 ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
+        if (_baking)
+        {
+            using var blur = halosLeft > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 2.5f) : null;
+            paint.MaskFilter = blur;
+        }
+        return paint;
+    }
+}

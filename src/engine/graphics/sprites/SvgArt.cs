@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vorlax.Engine;
+
+/// <summary>A vector picture. <c>data-glow="6"</c> on an SVG's root lays a halo of that softness under it.</summary>
+internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
+{
+    private static readonly Lock Parser = new();
+
+    public Rect ViewBox => viewBox;
+
+    /// <summary>The view box with room for the halo.</summary>
+    public Rect Extent => viewBox.Inflated(glow * 2.5f);
+
+    public static SvgArt Load(string path)
+    {
+        try
+        {
+            var root = XElement.Parse(ContentFiles.ReadText(path));
+            var box = root.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            if (box?.Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is not [var x, var y, var width, var height])
+                throw ContentFiles.Fault(path, 1, "The svg element needs a viewBox of four numbers.");
+
+            root.SetAttributeValue("width", width);
+            root.SetAttributeValue("height", height);
+            lock (Parser)
+            {
+                using var svg = new SKSvg();
+                var parsed = svg.FromSvg(root.ToString()) ?? throw ContentFiles.Fault(path, 1, "This is not an SVG picture.");
+
+                // A copy of the bare drawing lets the parser's far larger document go.
+                using var bytes = parsed.Serialize();
+                return new SvgArt(SKPicture.Deserialize(bytes), new Rect(x, y, width, height), (float?)root.Attribute("data-glow") ?? 0);
+            }
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw ContentFiles.Fault(path, (exception as XmlException)?.LineNumber ?? 1, exception.Message);
+        }
+    }
+
+    public static SvgArt Record(Rect viewBox, Action<Painter> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        var painter = new Painter();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, viewBox.Width, viewBox.Height));
+        painter.Begin(canvas, Matrix3x2.CreateTranslation(-viewBox.Min), yUp: false, baking: true);
+        draw(painter);
+        return new SvgArt(recorder.EndRecording(), viewBox, glow: 0);
+    }
+
+    /// <returns>The image, and the area that it covers in the picture's units.</returns>
+    public (SKImage Image, Rect Area) Rasterise(float scale)
+    {
+        // A clear pixel all round gives smooth edges when the image is turned.
+        var info = new SKImageInfo((int)(Extent.Width * scale) + 3, (int)(Extent.Height * scale) + 3);
+        var area = Rect.Around(Extent.Center, new Vector2(info.Width, info.Height) / scale);
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Scale(scale);
+        canvas.DrawPicture(picture, viewBox.X - area.X, viewBox.Y - area.Y);
+
+        if (glow > 0)
+        {
+            using var sharp = surface.Snapshot();
+            using var blur = SKImageFilter.CreateBlur(glow * scale, glow * scale, SKShaderTileMode.Decal);
+            using var halo = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.DstOver };
+            canvas.ResetMatrix();
+            canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, halo);
+        }
+        return (surface.Snapshot(), area);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vorlax.Dev;
+
+/// <summary>A group of pictures. The filter of <c>gallery</c> picks pages by name, and then pictures by theirs.</summary>
+public interface IGalleryPage
+{
+    /// <summary>The prefix of its files, such as "enemies".</summary>
+    string Name { get; }
+
+    void Shoot(Gallery gallery);
+}
+
+/// <summary>What a page takes its pictures with.</summary>
+public sealed class Gallery(string folder, string page, string pictureFilter, Func<HostOptions> options)
+{
+    /// <summary>Fresh options with the command's size, language and form factor.</summary>
+    public HostOptions Options => options();
+
+    public HeadlessHost StartGame() => HeadlessHost.Game(Options);
+
+    /// <summary>Lets a page skip the work for pictures that were not asked for.</summary>
+    public bool Wants(string picture) => picture.StartsWith(pictureFilter) || pictureFilter.StartsWith(picture);
+
+    public void Take(HeadlessHost host, string picture)
+    {
+        if (!picture.StartsWith(pictureFilter))
+            return;
+        var path = Path.Combine(folder, $"{page}-{picture}.png");
+        host.Screenshot(path);
+        Console.WriteLine(path);
+    }
+}
