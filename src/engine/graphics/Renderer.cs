@@ -18,7 +18,7 @@ public static class Renderer
     private static readonly List<(int Order, int Index, IOverlay Item)> Overlays = [];
     private static readonly Painter Painter = new();
 
-    public static Color Background { get; set; } = Color.Black;
+    public static Color Background { get; set; } = Color.Hex(0x060914);
 
     public static void Draw(SKSurface surface)
     {

@@ -15,7 +15,7 @@ public sealed class BoxCollider(Vector2 size) : Collider
         }
     } = size;
 
-    private protected override void Place(Shape shape)
+    private protected override void Place(Footprint shape)
     {
         var (x, z) = (Size.X / 2, Size.Y / 2);
         shape.SetPolygon([ToWorld(new(-x, -z)), ToWorld(new(x, -z)), ToWorld(new(x, z)), ToWorld(new(-x, z))]);

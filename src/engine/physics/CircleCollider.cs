@@ -15,5 +15,5 @@ public sealed class CircleCollider(float radius) : Collider
     /// <summary>A circle stays round: it follows the larger of the x and z scale.</summary>
     public float WorldRadius => Radius * Math.Max(MathF.Abs(Transform.Scale.X), MathF.Abs(Transform.Scale.Z));
 
-    private protected override void Place(Shape shape) => shape.SetCircle(ToWorld(Vector2.Zero), WorldRadius);
+    private protected override void Place(Footprint shape) => shape.SetCircle(ToWorld(Vector2.Zero), WorldRadius);
 }

@@ -31,7 +31,7 @@ public abstract class Collider : Component
     public string Tag => Owner.Tag;
 
     /// <summary>The upright rectangle around the shape, in world (x, z).</summary>
-    public Rect Bounds => Shape.Bounds;
+    public Rect Bounds => Footprint.Bounds;
 
     /// <summary>New each time the collider is switched on, which ends its earlier contacts. Zero while it is off.</summary>
     internal int Serial { get; private set; }
@@ -39,7 +39,7 @@ public abstract class Collider : Component
     /// <summary>Counts the changes of the shape's own measures.</summary>
     internal int Revision { get; private set; }
 
-    internal Shape Shape
+    internal Footprint Footprint
     {
         get
         {
@@ -52,13 +52,13 @@ public abstract class Collider : Component
         }
     } = new();
 
-    public bool Contains(Vector3 point) => Shape.Contains(point.XZ);
+    public bool Contains(Vector3 point) => Footprint.Contains(point.XZ);
 
     /// <summary>The point of the shape's outline that is nearest to the given one.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point.XZ).OnPlane();
+    public Vector3 ClosestPoint(Vector3 point) => Footprint.ClosestPoint(point.XZ).OnPlane();
 
     /// <summary>Whether the two shapes overlap now, whatever their layers and switches.</summary>
-    public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
+    public bool Overlaps(Collider other) => Footprint.Overlaps(other.Footprint);
 
     protected override void OnEnable()
     {
@@ -72,7 +72,7 @@ public abstract class Collider : Component
         Serial = 0;
     }
 
-    private protected abstract void Place(Shape shape);
+    private protected abstract void Place(Footprint shape);
 
     private protected Vector2 ToWorld(Vector2 point) => Transform.TransformPoint((Center + point).OnPlane()).XZ;
 

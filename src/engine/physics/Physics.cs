@@ -38,7 +38,7 @@ public static class Physics
         foreach (var collider in World.Colliders)
         {
             if (!Matches(collider, mask, triggers)
-                || !collider.Shape.Cast(start, radius, heading, distance, out var travelled, out var normal))
+                || !collider.Footprint.Cast(start, radius, heading, distance, out var travelled, out var normal))
             {
                 continue;
             }
@@ -54,7 +54,7 @@ public static class Physics
     {
         foreach (var collider in World.Colliders)
         {
-            if (Matches(collider, mask, triggers) && collider.Shape.OverlapsCircle(center.XZ, radius))
+            if (Matches(collider, mask, triggers) && collider.Footprint.OverlapsCircle(center.XZ, radius))
                 return true;
         }
         return false;
@@ -67,7 +67,7 @@ public static class Physics
         found.Clear();
         foreach (var collider in World.Colliders)
         {
-            if (Matches(collider, mask, triggers) && collider.Shape.OverlapsCircle(center.XZ, radius))
+            if (Matches(collider, mask, triggers) && collider.Footprint.OverlapsCircle(center.XZ, radius))
                 found.Add(collider);
         }
     }

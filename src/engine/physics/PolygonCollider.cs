@@ -6,7 +6,7 @@ public sealed class PolygonCollider(IReadOnlyList<Vector2> points) : Collider
     public IReadOnlyList<Vector2> Points { get; } =
         points.Count >= 3 ? points : throw new ArgumentException("A polygon needs three points.", nameof(points));
 
-    private protected override void Place(Shape shape)
+    private protected override void Place(Footprint shape)
     {
         Span<Vector2> corners = stackalloc Vector2[Points.Count];
         for (var i = 0; i < corners.Length; i++)

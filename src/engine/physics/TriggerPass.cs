@@ -42,9 +42,9 @@ internal sealed class TriggerPass(LayerMatrix matrix, ContactBook contacts)
     }
 
     /// <summary>The share of its way after which the mover met the target, if it did. A polygon sweeps its centre.</summary>
-    private static float? Sweep(Entry mover, Shape target)
+    private static float? Sweep(Entry mover, Footprint target)
     {
-        if (mover is not { Travel: > 0, Collider: { Body.Path: var path, Shape: var shape } })
+        if (mover is not { Travel: > 0, Collider: { Body.Path: var path, Footprint: var shape } })
             return null;
 
         var offset = shape.Center - path[^1];
@@ -85,8 +85,8 @@ internal sealed class TriggerPass(LayerMatrix matrix, ContactBook contacts)
             return;
 
         var moment = contacts.IsOpen(a, b) ? null
-            : one.Travel >= other.Travel ? Sweep(one, b.Shape)
-            : Sweep(other, a.Shape);
+            : one.Travel >= other.Travel ? Sweep(one, b.Footprint)
+            : Sweep(other, a.Footprint);
         if (moment is not null || a.Overlaps(b))
             contacts.Report(new Contact(a, b) { Moment = moment ?? 1 });
     }

@@ -22,6 +22,7 @@ public sealed partial class HeadlessHost : IDisposable
         if (options.Phone)
             settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
         GameLoop.Boot(new BootOptions(Platform, DataFolder) { Seed = options.Seed, Clock = options.Clock, Settings = settings });
+        Display.Resize(options.Size.Width, options.Size.Height);
     }
 
     public HostOptions Options { get; }

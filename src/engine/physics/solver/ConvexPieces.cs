@@ -14,7 +14,7 @@ internal static class ConvexPieces
     private const float LeastArea = 1e-4f;
 
     /// <summary>The pieces are placed relative to the anchor's position and rotation.</summary>
-    public static List<SolverShape> Of(Shape shape, Transform anchor)
+    public static List<SolverShape> Of(Footprint shape, Transform anchor)
     {
         var undo = Quaternion.Inverse(anchor.Rotation);
         Vector2 Local(Vector2 point) => Vector3.Transform(point.OnPlane() - anchor.Position, undo).XZ;

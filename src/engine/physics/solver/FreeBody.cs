@@ -51,7 +51,7 @@ internal sealed class FreeBody
                 if (solid.IsScenery
                     && solid.Collider.Bounds.Overlaps(reach)
                     && Physics.Matrix.Meet(Body.Owner.Layer, solid.Collider.Owner.Layer)
-                    && solid.Collider.Shape.Cast(from, 0, move.Normalized, move.Length() + 0.01f, out _, out _))
+                    && solid.Collider.Footprint.Cast(from, 0, move.Normalized, move.Length() + 0.01f, out _, out _))
                 {
                     return true;
                 }

@@ -86,7 +86,7 @@ internal sealed class Solid(Collider collider, World world)
     private void Refit(Body mirror, Transform anchor)
     {
         RemoveFixtures(mirror);
-        foreach (var piece in ConvexPieces.Of(collider.Shape, anchor))
+        foreach (var piece in ConvexPieces.Of(collider.Footprint, anchor))
         {
             var fixture = new Fixture(piece) { Tag = collider };
             mirror.Add(fixture);

@@ -1,7 +1,7 @@
 namespace Vorlax.Engine;
 
 /// <summary>A collider's outline in world (x, z): a circle, or a polygon that may be concave.</summary>
-internal sealed partial class Shape
+internal sealed partial class Footprint
 {
     private Vector2[] _corners = [];
 
@@ -67,7 +67,7 @@ internal sealed partial class Shape
         ? Vector2.DistanceSquared(center, Center) < (radius + Radius) * (radius + Radius)
         : Vector2.DistanceSquared(center, ClosestPoint(center)) < radius * radius || Contains(center);
 
-    public bool Overlaps(Shape other)
+    public bool Overlaps(Footprint other)
     {
         if (other.IsCircle)
             return OverlapsCircle(other.Center, other.Radius);

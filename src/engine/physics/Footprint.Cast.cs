@@ -1,6 +1,6 @@
 namespace Vorlax.Engine;
 
-internal sealed partial class Shape
+internal sealed partial class Footprint
 {
     /// <summary>Moves a circle, or a point, along a unit direction. A cast that starts in the shape doesn't hit it.</summary>
     public bool Cast(Vector2 origin, float radius, Vector2 direction, float reach, out float distance, out Vector2 normal)
