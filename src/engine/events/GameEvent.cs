@@ -1,10 +1,15 @@
 namespace Vorlax.Engine;
 
+public interface IGameEvent
+{
+    void RemoveAllListeners();
+}
+
 /// <summary>
 /// Calls its listeners at once, in the order in which they subscribed. A change made during a raise counts from
 /// the next one. A listener ends with its owner, so a scene's components need not unsubscribe.
 /// </summary>
-public abstract class GameEventBase<THandler> where THandler : Delegate
+public abstract class GameEventBase<THandler> : IGameEvent where THandler : Delegate
 {
     private protected Listener[] Listeners { get; private set; } = [];
 

@@ -9,7 +9,26 @@ public static class VorlaxGame
     public static void Start()
     {
         Layers.SetUpMatrix();
-        Scenes.Register(FirstScene, () => new SceneObject(FirstScene));
+        Scenes.Register(FirstScene, BuildFirstScene);
         Scenes.Load(FirstScene);
     }
+
+    /// <summary>
+    /// The managers that live for the whole run, in the order of their creation. The player data comes last: it
+    /// loads its files at once and needs the others for that.
+    /// </summary>
+    private static Template[] EarlyManagers() =>
+    [
+        Manager<GameManager>,
+        AudioManagerTemplate.Build,
+        Manager<KovraNetworkChecker>,
+        Manager<GameResultManager>,
+    ];
+
+    private static SceneObject BuildFirstScene() => new(FirstScene)
+    {
+        Components = { new ComponentsInitializer(EarlyManagers()) },
+    };
+
+    private static SceneObject Manager<T>() where T : Component, new() => new(typeof(T).Name) { Components = { new T() } };
 }

@@ -1,0 +1,4 @@
+namespace Vorlax.Data;
+
+// PENDING(data)
+public sealed class Skin_SO;

@@ -1,0 +1,7 @@
+namespace Vorlax.Enemies;
+
+// PENDING(enemies)
+public sealed class PatrollerCollider : Component
+{
+    public EnemyBase? Patroller => Owner.GetInParents<EnemyBase>();
+}

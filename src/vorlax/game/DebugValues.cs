@@ -1,0 +1,16 @@
+namespace Vorlax.Game;
+
+/// <summary>The developer switches: the "Debug" section of the settings. All are off in the shipped game.</summary>
+public sealed record DebugValues
+{
+    /// <summary>Writes analytics to files instead of sending them.</summary>
+    public bool AnalyticsDummy { get; init; }
+
+    public bool AlwaysRate { get; init; }
+
+    /// <summary>Pays a level's rewards on every win.</summary>
+    public bool AlwaysReward { get; init; }
+
+    /// <summary>Keeps info messages in the log file and shows the frame rate.</summary>
+    public bool ExtraDebugLog { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Vorlax.Game;
+
+public enum Quality
+{
+    Minimum,
+    Low,
+    Normal,
+}

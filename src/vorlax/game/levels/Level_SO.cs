@@ -1,0 +1,61 @@
+namespace Vorlax.Game;
+
+public enum LevelType
+{
+    Unknown,
+    Adventure,
+    Arcade,
+    Bonus,
+    Boss,
+}
+
+/// <summary>A level as its file describes it. The file is read when something first asks for what is in it.</summary>
+public abstract class Level_SO(int id, string name, Func<LevelFile> read) : IComparable<Level_SO>
+{
+    /// <summary>Unique among levels. Saves know a level by it.</summary>
+    public int ID => id;
+
+    /// <summary>Short, like "1-3", "2-boss" or "4-bonus".</summary>
+    public string Name => name;
+
+    public abstract LevelType Type { get; }
+
+    public LevelFile File => field ??= read();
+
+    public IReadOnlyList<Vector2> MagnetLocations => File.Magnets;
+
+    public Vector2 PlayerSpawn => File.Puck;
+
+    public int CompareTo(Level_SO? other) => other is null ? 1 : ID - other.ID;
+
+    public override string ToString() => Name;
+}
+
+public class AdventureLevel_SO(int id, string name, Func<LevelFile> read) : Level_SO(id, name, read)
+{
+    public override LevelType Type => LevelType.Adventure;
+
+    /// <summary>In seconds. At 0 the level has no time star.</summary>
+    public float TimeForStar => File.Stars.Time;
+
+    /// <summary>At 0 the level has no score star.</summary>
+    public int ScoreForStar => File.Stars.Score;
+
+    public IReadOnlyList<EnemyWave> EnemyWaves => field ??= [.. File.Waves.Select(spawns => new EnemyWave(spawns))];
+}
+
+public sealed class BossLevel_SO(int id, string name, Func<LevelFile> read) : AdventureLevel_SO(id, name, read)
+{
+    public override LevelType Type => LevelType.Boss;
+
+    public SongWithIntro BossSong => SongWithIntro.Named(File.Song);
+}
+
+public sealed class ArcadeLevel_SO(int id, string name, Func<LevelFile> read) : Level_SO(id, name, read)
+{
+    public override LevelType Type => LevelType.Arcade;
+
+    public IReadOnlyList<ArcadeEnemySpawn> ListAvailableEnemySpawn => File.Spawns;
+
+    public IReadOnlyList<Vector2> ListAvailableCollectibleSpawn => File.Pickups;
+}

@@ -1,0 +1,44 @@
+namespace Vorlax.Game;
+
+public sealed class BumperEntry : ContentEntry
+{
+    public required Vector2 At { get; init; }
+
+    public float Radius { get; init; } = 0.5f;
+
+    public Mirror Mirror { get; init; }
+
+    public IEnumerable<Vector2> Places => Mirror.Flips().Select(flip => At * flip);
+}
+
+/// <summary>A block that travels along a path, starting on its first point.</summary>
+public sealed class MoverEntry : ShapeEntry
+{
+    public required List<Vector2> Path { get; init; }
+
+    public float Speed { get; init; } = 1;
+
+    /// <summary>Goes from the last point straight to the first, instead of back the way it came.</summary>
+    public bool Loop { get; init; }
+}
+
+public sealed class PortalPairEntry : ContentEntry
+{
+    public required PortalEntry From { get; init; }
+
+    public required PortalEntry To { get; init; }
+
+    public float Width { get; init; } = 2.4f;
+
+    /// <summary>Without one, each pair of a level gets a colour of its own.</summary>
+    public Color? Color { get; init; }
+}
+
+public sealed class PortalEntry : ContentEntry
+{
+    /// <summary>The middle of the portal, on a wall.</summary>
+    public required Vector2 At { get; init; }
+
+    /// <summary>The direction in which things come out.</summary>
+    public required float Facing { get; init; }
+}

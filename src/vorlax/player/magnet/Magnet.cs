@@ -1,0 +1,4 @@
+namespace Vorlax.Player;
+
+// PENDING(puck)
+public sealed class Magnet : Component;

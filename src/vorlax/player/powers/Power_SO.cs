@@ -1,0 +1,7 @@
+namespace Vorlax.Player;
+
+// PENDING(data)
+public sealed class Power_SO
+{
+    public int ID { get; init; }
+}

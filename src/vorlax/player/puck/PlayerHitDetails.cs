@@ -1,0 +1,4 @@
+namespace Vorlax.Player;
+
+// PENDING(puck)
+public sealed record PlayerHitDetails(bool AttachedToMagnet, string HitBy);
