@@ -1,6 +1,11 @@
+global using KovraGames.Achievements;
+global using KovraGames.Analytics;
 global using KovraGames.Audio;
+global using KovraGames.PlayFab;
 global using KovraGames.SDK;
 global using Vorlax.Data;
+global using KovraGames.Services;
+global using KovraGames.StoreTools;
 global using Vorlax.Enemies;
 global using Vorlax.Game;
 global using Vorlax.Player;

@@ -29,6 +29,9 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Raised last of all in a run, when every object is gone: the time to close files and sockets.</summary>
+    public static GameEvent Stopped { get; } = new();
+
     internal static IPlatform? PlatformIfBooted => _options?.Platform;
 
     private static BootOptions Options => _options ?? throw new InvalidOperationException("The engine is not booted.");
@@ -50,6 +53,7 @@ public static class Application
     internal static void Boot(BootOptions options)
     {
         _options = options;
+        Stopped.RemoveAllListeners();
         (TargetFrameRate, RunInBackground, IsFocused, QuitRequested) = (60, true, true, false);
         Settings.Load(options.DataFolder, options.Settings);
         FormFactor = Settings.Value(nameof(FormFactor), FormFactor.Desktop);

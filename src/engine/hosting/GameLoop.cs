@@ -51,6 +51,7 @@ public static class GameLoop
         MainThread.Claim();
         Scenes.CallEveryComponent(ComponentCall.OnApplicationQuit);
         Scenes.UnloadEverything();
+        Log.Guard(Application.Stopped.Invoke);
     }
 
     private static void RunPhysicsSteps()

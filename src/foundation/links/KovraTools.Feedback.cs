@@ -1,0 +1,42 @@
+namespace KovraGames.SDK;
+
+public static partial class KovraTools
+{
+    private static readonly TimeSpan FeedbackTimeout = TimeSpan.FromSeconds(4);
+
+    /// <summary>Posts the player's words to a chat webhook and waits for the answer, a few seconds at most.</summary>
+    public static void DiscordWebhookFeedbacks(string? webhookUri, string projectName, string? userName, string? content)
+    {
+        const string tag = nameof(DiscordWebhookFeedbacks);
+        if (string.IsNullOrEmpty(content))
+            return;
+        if (string.IsNullOrEmpty(webhookUri))
+        {
+            KovraLogger.Logger.LogWarning(tag, "No feedback webhook is set, so nothing was posted");
+            return;
+        }
+
+        var name = string.IsNullOrEmpty(userName) ? $"{projectName}_Feedback" : $"{projectName}_Feedback_{userName}";
+        try
+        {
+            using var http = new HttpClient { Timeout = FeedbackTimeout };
+            using var post = new HttpRequestMessage(HttpMethod.Post, webhookUri);
+            post.Content = new FormUrlEncodedContent([new("username", name), new("content", content)]);
+            using var answer = http.Send(post, HttpCompletionOption.ResponseHeadersRead);
+            answer.EnsureSuccessStatusCode();
+        }
+        catch (Exception exception)
+        {
+            KovraLogger.Logger.LogError(tag, $"Exception occured during {tag} : {DescribeWithoutLink(exception)}");
+        }
+    }
+
+    // The link holds the webhook's token, and an exception's own message may quote it.
+    private static string DescribeWithoutLink(Exception exception) => exception switch
+    {
+        HttpRequestException { StatusCode: { } status } => $"HTTP {(int)status}",
+        HttpRequestException failure => failure.HttpRequestError.ToString(),
+        OperationCanceledException => "No answer in time",
+        _ => exception.GetType().Name,
+    };
+}

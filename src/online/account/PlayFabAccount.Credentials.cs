@@ -1,0 +1,110 @@
+namespace KovraGames.PlayFab;
+
+public static partial class PlayFabAccount
+{
+    /// <summary>Creates an account. It does not log into it.</summary>
+    public static void RegisterPlayFabWithUserPassword(
+        string username, string password, string email, Action? onRegiserSuccess, Action<string>? onRegiserFailed) =>
+        Register(new { TitleId, Username = username, Password = password, Email = email }, onRegiserSuccess, onRegiserFailed);
+
+    public static void RegisterPlayFabWithUserPassword(
+        string username, string password, Action? onRegiserSuccess, Action<string>? onRegiserFailed) => Register(
+        new { TitleId, Username = username, Password = password, RequireBothUsernameAndEmail = false },
+        onRegiserSuccess,
+        onRegiserFailed);
+
+    /// <summary>Names the account in use. It reads as anonymous until the next login.</summary>
+    public static void AddPlayFabWithUserPassword(
+        string username, string password, string email, Action? onAddSuccess, Action<string>? onAddFailed)
+    {
+        const string tag = nameof(AddPlayFabWithUserPassword);
+        PlayFabClient.Call<AddUsernamePasswordResult>(
+            "Client/AddUsernamePassword",
+            new { Username = username, Password = password, Email = email },
+            result =>
+            {
+                KovraLogger.Logger.Log(tag, $"Add on Playfab existing account {result.Username}");
+                onAddSuccess?.Invoke();
+            },
+            Failure(tag, "Error during the PlayFab add user password : ", error => onAddFailed?.Invoke(error.ErrorMessage)));
+    }
+
+    public static void ResetPassword(
+        string email, Action<EmptyResult>? OnResetSuccess = null, Action<PlayFabError>? OnResetFailed = null) => PlayFabClient.Call(
+        "Client/SendAccountRecoveryEmail",
+        new { TitleId, Email = email },
+        OnResetSuccess ?? (_ => KovraLogger.Logger.Log("onResulCallback", "SendAccountRecoveryEmail success")),
+        OnResetFailed ?? Failure("onErrorCallback", "Error during SendAccountRecoveryEmail: "));
+
+    public static void UpdateDisplayName(string newDisplayName, Action? callback = null)
+    {
+        const string tag = nameof(UpdateDisplayName);
+
+        // The answer is about this account, even if another is logged in by then.
+        var account = AccountData.LoggedUserAccountInfo?.PlayFabId;
+        PlayFabClient.Call<UpdateDisplayNameResult>(
+            "Client/UpdateUserTitleDisplayName",
+            new { DisplayName = newDisplayName },
+            result =>
+            {
+                KovraLogger.Logger.Log(tag, "PlayFab update displayname done");
+                if (AccountData.LoggedUserAccountInfo?.PlayFabId == account)
+                    AccountData.LoggedUserPlayerProfile?.DisplayName = result.DisplayName;
+                callback?.Invoke();
+            },
+            Failure(tag, "Error during the PlayFab update displayname : "));
+    }
+
+    /// <summary>Removes the anonymous account that the player has just left.</summary>
+    public static void DeleteAccount(string playFabID, Action? OnDeleteAccountSucceed = null, Action? OnDeleteAccountFailed = null)
+    {
+        const string tag = nameof(DeleteAccount);
+        const string endpoint = "CloudScript/ExecuteFunction";
+        var fail = Failure(tag, "Opps Something went wrong: ", _ => OnDeleteAccountFailed?.Invoke());
+        var request = new
+        {
+            PlayFabClient.Entity,
+            FunctionName = "DeletePlayer",
+            FunctionParameter = new { playfabID = playFabID },
+            GeneratePlayStreamEvent = false,
+        };
+        PlayFabClient.Call<ExecuteFunctionResult>(endpoint, request, Answered, fail);
+
+        void Answered(ExecuteFunctionResult result)
+        {
+            if (result.Error is { } error)
+            {
+                fail(error.AsFailure(endpoint));
+            }
+            else if (result.FunctionResultTooLarge == true)
+            {
+                KovraLogger.Logger.Log(tag, "This can happen if you exceed the limit that can be returned from an "
+                    + "Azure Function, See PlayFab Limits Page for details.");
+            }
+            else
+            {
+                KovraLogger.Logger.Log(
+                    tag, $"The {result.FunctionName} function took {result.ExecutionTimeMilliseconds} to complete");
+                KovraLogger.Logger.Log(tag, $"Result: {result.FunctionResult}");
+                OnDeleteAccountSucceed?.Invoke();
+            }
+        }
+    }
+
+    private static void Register(object request, Action? onSuccess, Action<string>? onFailed) =>
+        PlayFabClient.Call<RegisterPlayFabUserResult>(
+            "Client/RegisterPlayFabUser",
+            request,
+            result =>
+            {
+                KovraLogger.Logger.Log(nameof(PlayFabAccount), $"Register on Playfab {result.PlayFabId}");
+                onSuccess?.Invoke();
+            },
+            Failure(nameof(PlayFabAccount), "Error during the PlayFab register : ", error => onFailed?.Invoke(error.ErrorMessage)));
+
+    private static Action<PlayFabError> Failure(string tag, string prefix, Action<PlayFabError>? then = null) => error =>
+    {
+        KovraLogger.Logger.LogError(tag, prefix + error.GenerateErrorReport());
+        then?.Invoke(error);
+    };
+}

@@ -1,0 +1,90 @@
+using System.Net.Http.Headers;
+using System.Text.Json;
+
+namespace KovraGames.PlayFab;
+
+/// <summary>Carries requests to the hosted or the local back end, off the main thread.</summary>
+internal sealed class BackEndConnection : IDisposable
+{
+    private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
+
+    private readonly PlayFabSettings _settings;
+    private readonly HttpClient _http;
+    private Task _lastLocalCall = Task.CompletedTask;
+
+    public BackEndConnection(PlayFabSettings settings)
+    {
+        _settings = settings;
+
+        // A redirect would take the session's ticket to another host.
+        HttpMessageHandler handler = settings.IsLocal
+            ? new LocalBackEnd(Path.Combine(Application.DataFolder, settings.LocalDatabase))
+            : new SocketsHttpHandler { AllowAutoRedirect = false };
+        _http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.TimeoutSeconds, 0.1, 600)) };
+    }
+
+    private string BaseAddress => _settings.IsLocal
+        ? "http://localhost"
+        : Wire.IfAny(_settings.BaseAddress)?.TrimEnd('/') ?? $"https://{_settings.TitleId}.playfabapi.com";
+
+    /// <summary>The task never fails: it ends with a <typeparamref name="T"/> or a <see cref="PlayFabError"/>.</summary>
+    public Task<object> Post<T>(string endpoint, byte[] body, string? credential) where T : class
+    {
+        // Local calls take turns, so that a later save never lands before an earlier one.
+        var turn = _lastLocalCall;
+        var call = Task.Run(async () =>
+        {
+            await turn;
+            return await Exchange<T>(endpoint, body, credential);
+        });
+        if (_settings.IsLocal)
+            _lastLocalCall = call;
+        return call;
+    }
+
+    public void Dispose()
+    {
+        _lastLocalCall.Wait(ClosingTime);
+        _http.Dispose();
+    }
+
+    private static object Read<T>(HttpResponseMessage response, byte[] body) where T : class
+    {
+        Envelope<T>? answer;
+        try
+        {
+            answer = JsonSerializer.Deserialize<Envelope<T>>(body, Wire.Json);
+        }
+        catch (JsonException)
+        {
+            answer = null;
+        }
+
+        if (answer?.ErrorCode is { } code)
+            return new PlayFabError(code, answer.ErrorMessage ?? $"{code}") { ErrorDetails = answer.ErrorDetails };
+        if (!response.IsSuccessStatusCode)
+            return new PlayFabError(PlayFabErrorCode.ServiceUnavailable, $"The server answered HTTP {(int)response.StatusCode}");
+        return (object?)answer?.Data ?? new PlayFabError(PlayFabErrorCode.JsonParseError, "The server's answer is not readable");
+    }
+
+    private async Task<object> Exchange<T>(string endpoint, byte[] body, string? credential) where T : class
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{BaseAddress}/{endpoint}");
+            request.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+            if (Wire.HeaderFor(endpoint) is { } header && credential is not null)
+                request.Headers.TryAddWithoutValidation(header, credential);
+            using var response = await _http.SendAsync(request);
+            return Read<T>(response, await response.Content.ReadAsByteArrayAsync());
+        }
+        catch (OperationCanceledException)
+        {
+            return new PlayFabError(PlayFabErrorCode.ConnectionError, "The server did not answer in time");
+        }
+        catch (Exception exception)
+        {
+            return new PlayFabError(PlayFabErrorCode.ConnectionError, exception.Message);
+        }
+    }
+}

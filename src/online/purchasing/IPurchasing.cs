@@ -1,0 +1,29 @@
+namespace KovraGames.Services;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    SignatureInvalid,
+    UserCancelled,
+    PaymentDeclined,
+    DuplicateTransaction,
+    Unknown,
+}
+
+public sealed record Product(string Id);
+
+/// <summary>The platform's store for real-money purchases. It answers on the main thread.</summary>
+public interface IPurchasing
+{
+    bool IsAvailable { get; }
+
+    /// <summary>The price as the player should read it, or null when the product is not on sale.</summary>
+    string? PriceOf(string productID);
+
+    void Purchase(string productID, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed);
+
+    /// <summary>Hands over, once each, the purchases that were paid while the game was not running.</summary>
+    void DeliverPending(Action<Product> onComplete);
+}
