@@ -21,7 +21,7 @@ public sealed class LoginData
 
     /// <summary>Read from files older than the credential store, and always written empty.</summary>
     [JsonInclude, JsonPropertyName("_password")]
-    private string Password { get => ""; set => _oldPassword = value ?? ""; }
+    internal string Password { get => ""; set => _oldPassword = value ?? ""; }
 
     /// <summary>For a logout: the saved password goes with the record that it belongs to.</summary>
     public static void RemoveSavedPassword() => CredentialStore.Remove(PasswordEntry);
