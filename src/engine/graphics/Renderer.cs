@@ -29,9 +29,9 @@ public static class Renderer
 
         var canvas = surface.Canvas;
         canvas.Clear(Background.ToSkia());
+        Painter.Frame = surface.Context is null ? PixelBuffer.Of(surface.PeekPixels()) : null;
         DrawWorld(canvas);
-        if (Camera.Main.Profile is { BloomIntensity: > 0 } profile)
-            Bloom.Apply(surface, profile);
+        ApplyBloom(surface);
         DrawOverlays(canvas);
         canvas.ResetMatrix();
 
@@ -84,6 +84,16 @@ public static class Renderer
                 Log.Exception(exception);
             }
         }
+    }
+
+    private static void ApplyBloom(SKSurface surface)
+    {
+        if (Camera.Main.Profile is not { BloomIntensity: > 0 } profile)
+            return;
+        if (Painter.Frame is { } pixels)
+            SoftwareBloom.Apply(pixels, profile);
+        else
+            GpuBloom.Apply(surface, profile);
     }
 
     private static void DrawOverlays(SKCanvas canvas)

@@ -3,8 +3,6 @@ namespace Vorlax.Engine;
 /// <summary>A neon line through points: a soft halo in its colour around a pale core.</summary>
 public sealed class LineRenderer : Drawable
 {
-    private readonly Ribbon _halo = new(2) { Softness = 0.95f };
-
     public List<Vector3> Points { get; } = [];
 
     /// <summary>Whether the points are world positions instead of local ones.</summary>
@@ -23,12 +21,7 @@ public sealed class LineRenderer : Drawable
     protected override void Draw(Painter painter)
     {
         for (var i = 1; i < Points.Count && GlowWidth > 0; i++)
-        {
-            _halo.Clear();
-            _halo.Add(Points[i - 1].XZ, GlowWidth, Color.White.Faded(0.55f));
-            _halo.Add(Points[i].XZ, GlowWidth, Color.White.Faded(0.55f));
-            painter.Ribbon(_halo);
-        }
+            painter.GlowLine(Points[i - 1].XZ, Points[i].XZ, GlowWidth * 1.3f, Color.White.Faded(0.65f));
         Stroke(painter, Width);
         painter.Tint = Color.White.Faded(painter.Tint.A * 0.9f);
         Stroke(painter, CoreWidth);

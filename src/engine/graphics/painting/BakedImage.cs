@@ -46,7 +46,7 @@ public sealed class BakedImage(Action<Painter> draw)
     /// <summary>Call when what is drawn has changed.</summary>
     public void Invalidate()
     {
-        _bake?.Image.Dispose();
+        _bake?.Texture.Dispose();
         _bake = null;
     }
 
@@ -103,9 +103,9 @@ public sealed class BakedImage(Action<Painter> draw)
         if (!_held)
             Held.Add(this);
         _held = true;
-        return new Bake(surface.Snapshot(), scale, new Vector2(left, top) * flip / scale);
+        return new Bake(new Texture(surface.Snapshot()), scale, new Vector2(left, top) * flip / scale);
     }
 
     /// <param name="Origin">Where the image's top left corner goes.</param>
-    internal readonly record struct Bake(SKImage Image, float PixelsPerUnit, Vector2 Origin);
+    internal readonly record struct Bake(Texture Texture, float PixelsPerUnit, Vector2 Origin);
 }

@@ -36,6 +36,21 @@ public sealed partial class Painter
     public void Glow(Vector2 center, float radius, Color color) =>
         Image(ParticleAtlas.SoftLight, Rect.Around(center, new Vector2(2 * radius)), color);
 
+    /// <summary>A soft band of light between two points.</summary>
+    public void GlowLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        var along = to - from;
+        var (across, light) = (new Vector2(along.Y, -along.X).Normalized * width, ParticleAtlas.SoftLight);
+        using var saved = Save();
+        Matrix = new Matrix3x2(across.X, across.Y, along.X, along.Y, from.X, from.Y) * Matrix;
+
+        // The middle rows of the round light, drawn out. The margin makes up for the half pixel that sampling loses.
+        const int rows = 8;
+        const float margin = 0.55f / (rows - 1.1f);
+        var middle = Rect.Around(light.Area.Center, new Vector2(light.Area.Width, rows));
+        Image(light, Frame is null ? new Rect(-0.5f, 0, 1, 1) : new Rect(-0.5f, -margin, 1, 1 + 2 * margin), color, middle);
+    }
+
     /// <summary>Draws the text with its top left corner at a point.</summary>
     public void Text(TextBlock text, Vector2 topLeft, Color color, Color? glowColor = null)
     {
@@ -62,12 +77,17 @@ public sealed partial class Painter
         var m = Matrix;
         if (MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.002f)
             Matrix = Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32));
-        Image(bake.Image, new Rect(0, 0, bake.Image.Width, bake.Image.Height), tint ?? Color.White);
+        Image(bake.Texture, bake.Texture.Area, tint ?? Color.White);
     }
 
     public void Batch(SpriteBatch batch)
     {
         var matrix = Matrix;
+        if (Blitter() is { } blitter)
+        {
+            batch.Draw(blitter, matrix, Tint);
+            return;
+        }
         using var saved = Save();
         Matrix = Matrix3x2.Identity;
         batch.Draw(Canvas, ImagePaint(Color.White, null), matrix, Tint);
@@ -75,7 +95,17 @@ public sealed partial class Painter
 
     public void Ribbon(Ribbon ribbon) => ribbon.Draw(Canvas, ImagePaint(Color.White, null), Tint);
 
-    private void Image(SKImage image, Rect area, Color tint)
+    /// <summary>The fast way into a frame in memory, unless a clip is in the way.</summary>
+    private QuadBlitter? Blitter()
+    {
+        if (Frame is not { } frame)
+            return null;
+        if (_state.Clips == 0)
+            return new QuadBlitter(frame, new SKRectI(0, 0, frame.Width, frame.Height), Additive);
+        return Canvas.IsClipRect ? new QuadBlitter(frame, Canvas.DeviceClipBounds, Additive) : null;
+    }
+
+    private void Image(Texture texture, Rect area, Color tint, Rect? part = null)
     {
         tint *= Tint;
         if (tint.A < 0.004f)
@@ -83,8 +113,20 @@ public sealed partial class Painter
 
         // A mask takes the paint's colour by itself; a colour picture needs a filter to be tinted.
         var color = tint.ToSkia();
-        var filter = color.WithAlpha(255) == SKColors.White || image.IsAlphaOnly ? null : TintFilter(color);
-        Canvas.DrawImage(image, area.ToSkia(), Smooth, ImagePaint(tint, filter));
+        var tinted = color.WithAlpha(255) != SKColors.White && !texture.Image.IsAlphaOnly;
+        var cell = part ?? texture.Area;
+
+        // Skia has a fast path of its own for a whole picture that is upright and untinted.
+        var plain = part is null && Matrix is { M12: 0, M21: 0 } && !tinted && !Additive;
+        if (!plain && texture.Pixels is { } pixels && Blitter() is { } blitter)
+        {
+            var place = Matrix3x2.CreateTranslation(-cell.Min) * Matrix3x2.CreateScale(area.Size / cell.Size)
+                * Matrix3x2.CreateTranslation(area.Min);
+            blitter.Draw(pixels, cell, place * Matrix, tint);
+            return;
+        }
+        var paint = ImagePaint(tint, tinted ? TintFilter(color) : null);
+        Canvas.DrawImage(texture.Image, cell.ToSkia(), area.ToSkia(), Smooth, paint);
     }
 
     private SKPaint ImagePaint(Color color, SKColorFilter? filter)

@@ -32,6 +32,9 @@ public sealed partial class Painter
     /// <summary>How many pixels one unit covers at the moment.</summary>
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(_state.Matrix.GetDeterminant()));
 
+    /// <summary>The canvas's own pixels, when they are in memory.</summary>
+    internal PixelBuffer? Frame { get; set; }
+
     internal bool YUp => _state.YUp;
 
     /// <summary>The canvas, with the current matrix in force.</summary>

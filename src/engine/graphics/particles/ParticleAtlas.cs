@@ -32,12 +32,12 @@ internal static class ParticleAtlas
     private const int Sizes = 4;
     private const int Pitch = Largest + 4;
 
-    public static SKImage Image { get; } = DrawAtlas();
+    public static Texture Texture { get; } = new(DrawAtlas());
 
-    public static SKImage SoftLight { get; } = DrawSoftLight();
+    public static Texture SoftLight { get; } = new(DrawSoftLight());
 
     /// <summary>The smallest picture of the shape that is at least that many pixels tall.</summary>
-    public static SKRect Cell(ParticleShape shape, float pixels)
+    public static Rect Cell(ParticleShape shape, float pixels)
     {
         var row = 0;
         while (row < Sizes - 1 && pixels <= Largest >> (row + 1))
@@ -46,7 +46,7 @@ internal static class ParticleAtlas
         // Narrow shapes get narrow cells: the rasteriser pays for every pixel of a cell, clear or not.
         var height = (Largest >> row) + 2f;
         var width = shape is ParticleShape.Spark ? (Largest >> row) / 4 + 2 : height;
-        return SKRect.Create(((int)shape + 0.5f) * Pitch - width / 2, (row + 0.5f) * Pitch - height / 2, width, height);
+        return new Rect(((int)shape + 0.5f) * Pitch - width / 2, (row + 0.5f) * Pitch - height / 2, width, height);
     }
 
     private static SKImage DrawAtlas()
@@ -67,7 +67,7 @@ internal static class ParticleAtlas
 
     private static SKImage DrawSoftLight()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(2 * Largest, 2 * Largest, SKColorType.Alpha8));
+        using var surface = SKSurface.Create(new SKImageInfo(2 * Largest, 2 * Largest));
         surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Largest, Largest, Largest, Largest));
         DrawShape(surface.Canvas, ParticleShape.Haze);
         return surface.Snapshot();

@@ -16,26 +16,44 @@ public sealed class SpriteBatch
     public void Add(ParticleShape shape, Vector2 position, float size, float yaw, Color color) =>
         _items.Add((shape, position, size, yaw, color));
 
-    internal void Draw(SKCanvas canvas, SKPaint paint, Matrix3x2 matrix, Color tint)
+    internal void Draw(QuadBlitter blitter, Matrix3x2 view, Color tint)
     {
-        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
-        var turn = MathF.Atan2(matrix.M12, matrix.M11);
+        var atlas = ParticleAtlas.Texture.Pixels!.Value;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var (cell, place) = Place(i, view);
+            blitter.Draw(atlas, cell, Matrix3x2.CreateTranslation(-cell.Min) * place, _items[i].Color * tint);
+        }
+    }
+
+    internal void Draw(SKCanvas canvas, SKPaint paint, Matrix3x2 view, Color tint)
+    {
         for (var done = 0; done < _items.Count;)
         {
             var run = Runs[Math.Min(int.Log2(_items.Count - done), Runs.Length - 1)];
-            for (var i = 0; i < run.Cells.Length; i++)
+            for (var i = 0; i < run.Cells.Length; i++, done++)
             {
-                var (shape, position, size, yaw, color) = _items[done++];
-                var cell = ParticleAtlas.Cell(shape, size * pixelsPerUnit);
-                var at = Vector2.Transform(position, matrix);
-                run.Cells[i] = cell;
-                run.Colors[i] = (color * tint).ToSkia();
-                run.Places[i] = SKRotationScaleMatrix.Create(
-                    size * pixelsPerUnit / (cell.Height - 2), turn + float.DegreesToRadians(yaw),
-                    at.X, at.Y, cell.Width / 2, cell.Height / 2);
+                var (cell, place) = Place(done, view);
+                run.Cells[i] = cell.ToSkia();
+                run.Colors[i] = (_items[done].Color * tint).ToSkia();
+                run.Places[i] = new SKRotationScaleMatrix(place.M11, place.M12, place.M31, place.M32);
             }
-            canvas.DrawAtlas(ParticleAtlas.Image, run.Cells, run.Places, run.Colors, SKBlendMode.Modulate, Painter.Smooth, paint);
+            canvas.DrawAtlas(
+                ParticleAtlas.Texture.Image, run.Cells, run.Places, run.Colors, SKBlendMode.Modulate, Painter.Smooth, paint);
         }
+    }
+
+    /// <summary>An item's cell in the atlas, and the matrix from that cell's top left corner to the screen.</summary>
+    private (Rect Cell, Matrix3x2 Place) Place(int index, Matrix3x2 view)
+    {
+        var (shape, position, size, yaw, _) = _items[index];
+        var pixels = size * MathF.Sqrt(MathF.Abs(view.GetDeterminant()));
+        var cell = ParticleAtlas.Cell(shape, pixels);
+        var place = Matrix3x2.CreateTranslation(-cell.Size / 2)
+            * Matrix3x2.CreateScale(pixels / (cell.Height - 2))
+            * Matrix3x2.CreateRotation(MathF.Atan2(view.M12, view.M11) + float.DegreesToRadians(yaw))
+            * Matrix3x2.CreateTranslation(Vector2.Transform(position, view));
+        return (cell, place);
     }
 
     private sealed class Run(int length)

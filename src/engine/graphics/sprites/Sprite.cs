@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Vorlax.Engine;
 
@@ -21,7 +20,7 @@ public sealed class Sprite
     private static long _pixelsHeld;
 
     private readonly Lazy<SvgArt> _art;
-    private readonly Dictionary<int, (SKImage Image, Rect Area)> _rasters = [];
+    private readonly Dictionary<int, (Texture Texture, Rect Area)> _rasters = [];
 
     private Sprite(string name, Func<SvgArt> load) => (Name, _art) = (name, new Lazy<SvgArt>(load));
 
@@ -54,7 +53,7 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal SKImage Rasterised(float pixelsPerUnit, out Rect area)
+    internal Texture Rasterised(float pixelsPerUnit, out Rect area)
     {
         var art = _art.Value;
         var capped = Math.Min(pixelsPerUnit, LongestSide / Math.Max(art.Extent.Width, art.Extent.Height));
@@ -64,10 +63,10 @@ public sealed class Sprite
             if (_pixelsHeld > PixelBudget)
                 DropAllRasters();
             raster = _rasters[step] = art.Rasterise(MathF.Pow(2, step / StepsPerOctave));
-            _pixelsHeld += raster.Image.Width * raster.Image.Height;
+            _pixelsHeld += raster.Texture.Image.Width * raster.Texture.Image.Height;
         }
         area = raster.Area;
-        return raster.Image;
+        return raster.Texture;
     }
 
     private static string PathOf(string name) => $"{Folder}/{name}.svg";
@@ -76,8 +75,8 @@ public sealed class Sprite
     {
         foreach (var sprite in Known.Values)
         {
-            foreach (var (image, _) in sprite._rasters.Values)
-                image.Dispose();
+            foreach (var (texture, _) in sprite._rasters.Values)
+                texture.Dispose();
             sprite._rasters.Clear();
         }
         _pixelsHeld = 0;

@@ -54,7 +54,7 @@ internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
     }
 
     /// <returns>The image, and the area that it covers in the picture's units.</returns>
-    public (SKImage Image, Rect Area) Rasterise(float scale)
+    public (Texture Texture, Rect Area) Rasterise(float scale)
     {
         // A clear pixel all round gives smooth edges when the image is turned.
         var info = new SKImageInfo((int)(Extent.Width * scale) + 3, (int)(Extent.Height * scale) + 3);
@@ -72,6 +72,6 @@ internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
             canvas.ResetMatrix();
             canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, halo);
         }
-        return (surface.Snapshot(), area);
+        return (new Texture(surface.Snapshot()), area);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vorlax.Engine;
 
 /// <summary>Spreads the light of the bright parts of a frame, working at a quarter of its size.</summary>
-internal static class Bloom
+internal static class GpuBloom
 {
     private const int Reduction = 4;
 

@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
+namespace Vorlax.Engine;
+
+/// <summary>The bloom of a frame in memory. A cell stands for four by four pixels, and dark cells cost nothing.</summary>
+internal static unsafe class SoftwareBloom
+{
+    /// <summary>Dark cells round the picture, as far as the blur reads.</summary>
+    private const int Margin = 8;
+
+    // Four 16-bit channels a cell, each sixteen times a pixel's.
+    private static ulong[] _cells = [];
+    private static ulong[] _spare = [];
+
+    public static void Apply(PixelBuffer frame, VolumeProfile profile)
+    {
+        var (columns, rows) = (frame.Width / 4, frame.Height / 4);
+        var stride = columns + 2 * Margin;
+        var length = stride * (rows + 2 * Margin);
+        if (_cells.Length != length)
+            (_cells, _spare) = (new ulong[length], new ulong[length]);
+        Array.Clear(_cells);
+
+        fixed (ulong* cells = _cells, spare = _spare)
+        {
+            var first = cells + Margin * stride + Margin;
+            Extract(frame, first, stride, profile);
+            for (var reach = 1; reach <= (rows > 240 ? 3 : 2); reach++)
+            {
+                Blur(cells, spare, length, reach);
+                Blur(spare, cells, length, reach * stride);
+            }
+            for (var y = 0; y < rows - 1; y++)
+                AddRow(first + y * stride, stride, frame.Row(4 * y + 2) + 2, frame.Stride, columns - 1);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Extract(PixelBuffer frame, ulong* cells, int stride, VolumeProfile profile)
+    {
+        var threshold = Vector128.Create((ushort)(profile.BloomThreshold * 255 * 16));
+        var scaled = (ushort)(Maths.Clamp01(profile.BloomIntensity) / (1 - profile.BloomThreshold) * 16);
+        var gain = Vector128.Create(scaled, scaled, scaled, 0, 0, 0, 0, 0);
+        var (next, columns) = (frame.Stride * sizeof(uint), frame.Width / 4);
+        for (var y = 0; y < frame.Height / 4; y++, cells += stride)
+        {
+            var block = (byte*)frame.Row(4 * y);
+            for (var x = 0; x < columns; x++, block += 16)
+            {
+                var sum = RowSum(block) + RowSum(block + next) + RowSum(block + 2 * next) + RowSum(block + 3 * next);
+                sum += Vector128.Shuffle(sum.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+                cells[x] = ((Vector128.SubtractSaturate(sum, threshold) >>> 4) * gain).AsUInt64().ToScalar();
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> RowSum(byte* fourPixels)
+    {
+        var (left, right) = Vector128.Widen(Vector128.Load(fourPixels));
+        return left + right;
+    }
+
+    /// <summary>Weights 1, 4, 6, 4, 1 over cells that are <paramref name="step"/> apart.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blur(ulong* from, ulong* to, int length, int step)
+    {
+        var span = Vector<ulong>.Count;
+        for (var i = 2 * step; i + span <= length - 2 * step; i += span)
+        {
+            var near = Vector.Load((ushort*)(from + i - step)) + Vector.Load((ushort*)(from + i + step));
+            var far = Vector.Load((ushort*)(from + i - 2 * step)) + Vector.Load((ushort*)(from + i + 2 * step));
+            ((Vector.Load((ushort*)(from + i)) * 6 + (near << 2) + far) >>> 4).Store((ushort*)(to + i));
+        }
+    }
+
+    /// <summary>Adds the light between the centres of one row of cells and the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddRow(ulong* cells, int stride, uint* pixels, int pixelStride, int count)
+    {
+        const ulong visible = 0xFFF0_FFF0_FFF0_FFF0;
+        for (var x = 0; x < count; x++, cells++, pixels += 4)
+        {
+            if (((cells[0] | cells[1] | cells[stride] | cells[stride + 1]) & visible) == 0)
+                continue;
+
+            var (upperA, upperB) = Across(cells);
+            var (lowerA, lowerB) = Across(cells + stride);
+            for (var y = 0; y < 4; y++)
+            {
+                var (down, up) = ((ushort)(2 * y + 1), (ushort)(7 - 2 * y));
+                var light = Vector128.Narrow((upperA * up + lowerA * down) >>> 7, (upperB * up + lowerB * down) >>> 7);
+                var row = (byte*)(pixels + y * pixelStride);
+                Vector128.AddSaturate(Vector128.Load(row), light).Store(row);
+            }
+        }
+    }
+
+    /// <summary>The four pixels between a cell and its right neighbour, two in each vector.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<ushort>, Vector128<ushort>) Across(ulong* cells)
+    {
+        var (left, right) = (Vector128.Create(cells[0]).AsUInt16(), Vector128.Create(cells[1]).AsUInt16());
+        var near = Vector128.Create((ushort)1, 1, 1, 1, 3, 3, 3, 3);
+        var far = Vector128.Create((ushort)5, 5, 5, 5, 7, 7, 7, 7);
+        return (((left << 3) + (right - left) * near) >>> 3, ((left << 3) + (right - left) * far) >>> 3);
+    }
+}

@@ -1,0 +1,80 @@
+using CsCheck;
+
+namespace Vorlax.Engine.Tests;
+
+public class DrawingTests
+{
+    private static readonly Sprite TopHalf = Sprite.Drawn(
+        "test/top-half", new Rect(-50, -50, 100, 100), painter => painter.FillRect(new Rect(-50, -50, 100, 50), Color.White));
+
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(90, 1024, 768)]
+    [InlineData(215, 2560, 1080)]
+    public void A_sprite_faces_where_its_object_does(float yaw, int width, int height)
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (width, height) });
+        var arrow = Scenes.Spawn(new SceneObject("Arrow")
+        {
+            Transform = { LocalPosition = new(9, 0, 2), LocalYaw = yaw },
+            Components = { new SpriteRenderer(TopHalf) { Color = new Color(1, 0.5f, 0) } },
+        }).Transform;
+        using var target = new RasterTarget(width, height);
+        target.DrawFrame();
+
+        Color At(float ahead)
+        {
+            var pixel = Camera.Main.WorldToScreen(arrow.Position + arrow.Forward * ahead);
+            return target.PixelAt((int)pixel.X, (int)pixel.Y);
+        }
+        Assert.True(At(0.25f) is { R: > 0.98f, G: > 0.46f and < 0.54f, B: < 0.02f }, $"{At(0.25f)}");
+        Assert.True(At(-0.25f).R < 0.1f);
+    }
+
+    [Fact]
+    public void Sprites_of_any_pose_stay_inside_their_clip()
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (160, 90) });
+        var chance = new Chance(5);
+        Scenes.Spawn(new SceneObject("Heap")
+        {
+            Components =
+            {
+                new Drawing(painter =>
+                {
+                    painter.Clip(new Rect(-4, -20, 40, 40));
+                    for (var i = 0; i < 3000; i++)
+                    {
+                        using var saved = painter.Save();
+                        painter.Translate(chance.InsideCircle(20));
+                        painter.Rotate(chance.Range(0, 720) / 2f);
+                        painter.Scale(new Vector2(chance.Range(-9f, 9f), chance.Range(-9f, 9f)));
+                        painter.Sprite(TopHalf, Vector2.Zero, tint: new Color(1, 0, 0));
+                    }
+                }),
+            },
+        });
+        using var target = new RasterTarget(160, 90);
+        target.DrawFrame();
+        Assert.All(Enumerable.Range(0, 90), y => Assert.True(target.PixelAt(49, y).R < 0.1f && target.PixelAt(51, y).R > 0.9f));
+    }
+
+    [Fact]
+    public void Text_never_outgrows_its_box()
+    {
+        var texts = Gen.OneOfConst("A", "équipé", "WWWWWWWWWWWWWWWW", "日本語", "😀", "?", "12/30").List[1, 14];
+        Gen.Select(texts, Gen.Enum<Typeface>(), Gen.Float[60, 500], Gen.Float[30, 120], Gen.Bool).Sample(
+            (words, typeface, width, height, wrap) =>
+            {
+                var block = new TextBlock(new TextStyle(typeface, 24))
+                {
+                    Text = string.Join(' ', words),
+                    MaxWidth = width,
+                    MaxHeight = height,
+                    Wrap = wrap,
+                };
+                return block.Size.X <= width * 1.002f && block.Size.Y <= height * 1.002f;
+            },
+            threads: 1);
+    }
+}
