@@ -62,7 +62,8 @@ public class DrawingTests
     [Fact]
     public void Text_never_outgrows_its_box()
     {
-        var texts = Gen.OneOfConst("A", "équipé", "WWWWWWWWWWWWWWWW", "日本語", "😀", "?", "12/30").List[1, 14];
+        string[] vocabulary = ["A", "équipé", "WWWWWWWWWWWWWWWW", "日本語", "😀", "?", "12/30"];
+        var texts = Gen.Int[0, vocabulary.Length - 1].Select(index => vocabulary[index]).List[1, 14];
         Gen.Select(texts, Gen.Enum<Typeface>(), Gen.Float[60, 500], Gen.Float[30, 120], Gen.Bool).Sample(
             (words, typeface, width, height, wrap) =>
             {
