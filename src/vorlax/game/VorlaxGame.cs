@@ -20,6 +20,7 @@ public static class VorlaxGame
     private static Template[] EarlyManagers() =>
     [
         Manager<GameManager>,
+        Manager<InputManager>,
         AudioManagerTemplate.Build,
         Manager<KovraNetworkChecker>,
         Manager<GameResultManager>,

@@ -51,6 +51,17 @@ public sealed class Sprite
             _ = Named(name).ViewBox;
     });
 
+    /// <summary>The picture and its glow as a square of RGBA bytes with straight alpha. Any thread may call it.</summary>
+    public byte[] ToPixels(int side)
+    {
+        var art = _art.Value;
+        using var image = art.Rasterise(side / art.Extent.Width).Image;
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var pixels = bitmap.PeekPixels();
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        return bitmap.Bytes;
+    }
+
     public override string ToString() => Name;
 
     internal Texture Rasterised(float pixelsPerUnit, out Rect area)

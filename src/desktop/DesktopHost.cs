@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Vorlax.Desktop;
+
+/// <summary>Runs the engine in a window, with the machine's devices and sound. Disposing it quits the run.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>Without frames to run, the host still looks this often for a signal to quit.</summary>
+    private const int IdleMilliseconds = 100;
+
+    private static readonly TimeSpan LastWorkLimit = TimeSpan.FromSeconds(2);
+
+    private readonly GameWindow _window;
+    private readonly WindowEvents _events;
+    private SoundDevice? _sound;
+
+    /// <summary>Opens the window and boots the engine, with no scene yet.</summary>
+    public DesktopHost(DesktopOptions options)
+    {
+        var dataFolder = MakeDataFolder(options.DataFolder);
+        _window = new GameWindow(options);
+        _events = new WindowEvents(_window);
+        Platform = new DesktopPlatform(_window);
+
+        var settings = new Dictionary<string, string?>(options.Settings);
+        if (options.Phone)
+            settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
+        try
+        {
+            GameLoop.Boot(new BootOptions(Platform, dataFolder) { Seed = options.Seed, Settings = settings });
+        }
+        catch
+        {
+            _window.Dispose();
+            throw;
+        }
+        Sprite.PreloadAll();
+        AudioOutput.Open();
+    }
+
+    public DesktopPlatform Platform { get; }
+
+    /// <summary>A whole run, until the game, the window or a signal ends it.</summary>
+    /// <param name="start">Sets the game going once the engine is booted.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Play(DesktopOptions options, Action start)
+    {
+        using var signalled = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        try
+        {
+            using var host = new DesktopHost(options);
+            start();
+            host.Run(signalled.Token);
+            return 0;
+        }
+        catch (Exception exception) when (exception.GetBaseException() is StartupException or ContentException)
+        {
+            Console.Error.WriteLine(exception.GetBaseException().Message);
+            return 1;
+        }
+
+        void Quit(PosixSignalContext signal)
+        {
+            // A second signal is left to end a game that hangs.
+            signal.Cancel = !signalled.IsCancellationRequested;
+            signalled.Cancel();
+        }
+    }
+
+    /// <summary>Takes in what has happened, runs one frame and shows it, without waiting for its time.</summary>
+    public void Frame(float realDelta)
+    {
+        _events.Pump();
+        var size = _window.PixelSize;
+        Display.Resize(size.Width, size.Height);
+        GameLoop.Tick(realDelta);
+        Present(static surface => Renderer.Draw(surface));
+        _window.FollowDevices();
+    }
+
+    /// <summary>Draws on the window's surface and shows the result.</summary>
+    public void Present(Action<SKSurface> draw)
+    {
+        _window.Present(draw);
+        if (_sound is not null)
+            return;
+
+        // Looking for hardware takes a while, so the player gets a picture first.
+        _window.Show();
+        _events.Gamepads.Open();
+        _sound = new SoundDevice();
+    }
+
+    public void Dispose()
+    {
+        _sound?.Dispose();
+        GameLoop.Shutdown();
+
+        // What was saved on the way out may still be on its way to the back end.
+        _window.Hide();
+        MainThread.FinishBackgroundWork(LastWorkLimit);
+        _window.Dispose();
+    }
+
+    private void Run(CancellationToken signalled)
+    {
+        var pacer = new FramePacer();
+        while (!Application.QuitRequested && !signalled.IsCancellationRequested)
+        {
+            if (Application.IsFocused || Application.RunInBackground)
+            {
+                Frame(pacer.WaitForNextFrame());
+                continue;
+            }
+
+            if (_events.Wait(IdleMilliseconds))
+                Frame(0);
+            pacer.Restart();
+        }
+    }
+
+    private static string MakeDataFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"Vorlax cannot use '{path}' as its data folder: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Vorlax.Desktop;
+
+/// <summary>Draws with the graphics card, straight into the window's back buffer.</summary>
+internal sealed unsafe class OpenGLSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const uint DedicatedMemoryKb = 0x9047;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private OpenGLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        _window = window;
+        _context = context;
+        _skia = skia;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>0 when the driver does not tell.</summary>
+    public int MemoryMb
+    {
+        get
+        {
+            var kilobytes = 0;
+            if (SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info"))
+                ((delegate* unmanaged<uint, int*, void>)FindFunction("glGetIntegerv"))(DedicatedMemoryKb, &kilobytes);
+            return kilobytes / 1024;
+        }
+    }
+
+    /// <summary>Says what the next window's context must offer.</summary>
+    public static void Request()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static OpenGLSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new OpenGLSurface(window, context, skia);
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKSurface? Acquire(int width, int height)
+    {
+        if (_target?.Size == new SKSizeI(width, height))
+            return _surface;
+
+        DropSurface();
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+
+        // Cached images outlive the window, and must not call into a context that is gone.
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    // X11 answers any name with an address, and Skia would crash calling EGL functions that are not there.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,125 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Vorlax.Desktop.Tests;
+
+/// <summary>These go through SDL itself, on a window that exists only in memory.</summary>
+public sealed unsafe class DesktopHostTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly DesktopHost _host;
+
+    public DesktopHostTests()
+    {
+        _host = new DesktopHost(new DesktopOptions(_folder.Path) { Offscreen = true, Size = (640, 360) });
+        Frame();
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+        Assert.Equal(0, _host.Platform.ErrorCount);
+    }
+
+    [Fact]
+    public void A_click_that_goes_down_and_up_within_one_frame_counts()
+    {
+        var magnet = InputManager.Instance.PlayerActions.Default.Magnet1;
+        List<ActionPhase> phases = [];
+        magnet.Started.AddListener(context => phases.Add(context.Phase));
+        magnet.Canceled.AddListener(context => phases.Add(context.Phase));
+        magnet.Enable();
+
+        Frame(
+            new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 40 } },
+            new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_UP, button = 1, x = 30, y = 40 } });
+
+        Assert.Equal([ActionPhase.Started, ActionPhase.Canceled], phases);
+        Assert.Contains(new PointerEvent(PointerEvent.MouseId, PointerPhase.Down, new(30, 40)), Devices.PointerEvents.ToArray());
+    }
+
+    [Fact]
+    public void Keys_go_by_the_layout_and_fingers_arrive_in_pixels()
+    {
+        Frame(
+            new SDL_Event
+            {
+                key = new() { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_A, scancode = SDL_Scancode.SDL_SCANCODE_Q, down = true },
+            },
+            new SDL_Event { tfinger = new() { type = SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)7, x = 0.5f, y = 0.25f } });
+
+        Assert.True(Devices.Keyboard[Key.A].IsPressed);
+        Assert.Equal([new Finger(7, new(320, 90))], Devices.Touchscreen.Fingers.ToArray());
+    }
+
+    [Fact]
+    public void A_gamepad_can_be_plugged_used_unplugged_and_plugged_again()
+    {
+        var input = InputManager.Instance;
+        List<string> notices = [];
+        input.OnGamepadDisconnected.AddListener(() => notices.Add("lost"));
+        input.OnGamepadReconnected.AddListener(() => notices.Add("back"));
+        input.PlayerActions.BindingMask = "Gamepad";
+        input.PlayerActions.Enable();
+        var actions = input.PlayerActions.Default;
+
+        for (var round = 0; round < 2; round++)
+        {
+            var id = AttachGamepad();
+            Frame();
+            Assert.True(input.GamepadConnected);
+
+            var joystick = SDL_GetJoystickFromID(id);
+            SDL_SetJoystickVirtualButton(joystick, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+            SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, -short.MaxValue);
+            SDL_SetJoystickVirtualAxis(joystick, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+            Frame();
+            Assert.Equal(InputManager.InputDeviceType.Gamepad, input.CurrentInput);
+            Assert.True(actions.LeftPower.InProgress && actions.Magnet2.InProgress && !actions.Magnet1.InProgress);
+            Assert.True(actions.Direction.ReadValue().Y > 0.99f);
+
+            SDL_DetachVirtualJoystick(id);
+            Frame();
+            Assert.False(input.GamepadConnected || actions.Magnet2.InProgress);
+        }
+        Assert.Equal(["lost", "back", "lost"], notices);
+    }
+
+    [Fact]
+    public void The_focus_can_be_lost_and_regained_and_closing_the_window_quits()
+    {
+        Frame(Window(SDL_EVENT_WINDOW_FOCUS_GAINED), Window(SDL_EVENT_WINDOW_FOCUS_LOST));
+        Assert.False(Application.IsFocused);
+        Frame(Window(SDL_EVENT_WINDOW_FOCUS_GAINED));
+        Assert.True(Application.IsFocused);
+        Frame(Window(SDL_EVENT_WINDOW_CLOSE_REQUESTED));
+        Assert.True(Application.QuitRequested);
+
+        static SDL_Event Window(SDL_EventType type) => new() { type = (uint)type };
+    }
+
+    private static SDL_JoystickID AttachGamepad()
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT + 1,
+        };
+        return SDL_AttachVirtualJoystick(&description);
+    }
+
+    private void Frame(params SDL_Event[] events)
+    {
+        foreach (var each in events)
+        {
+            var pushed = each;
+            Assert.True(SDL_PushEvent(&pushed));
+        }
+        _host.Frame(1 / 60f);
+    }
+}
