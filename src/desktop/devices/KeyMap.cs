@@ -1,16 +1,14 @@
-using static SDL.SDL_Keycode;
-
 namespace Vorlax.Desktop;
 
 internal static class KeyMap
 {
     /// <summary>Goes by the player's layout, so that a prompt names what is printed on the key.</summary>
-    public static Key Translate(in SDL_KeyboardEvent e) => e.key switch
+    public static Key Translate(uint keycode) => keycode switch
     {
-        >= SDLK_A and <= SDLK_Z => Key.A + (int)(e.key - SDLK_A),
-        >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(e.key - SDLK_0),
-        >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(e.key - SDLK_F1),
-        >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Numpad1 + (int)(e.key - SDLK_KP_1),
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)(keycode - SDLK_A),
+        >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(keycode - SDLK_0),
+        >= SDLK_F1 and <= SDLK_F12 => Key.F1 + (int)(keycode - SDLK_F1),
+        >= SDLK_KP_1 and <= SDLK_KP_9 => Key.Numpad1 + (int)(keycode - SDLK_KP_1),
         SDLK_SPACE => Key.Space,
         SDLK_RETURN => Key.Enter,
         SDLK_ESCAPE => Key.Escape,

@@ -63,7 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_ShowWindow(_handle);
-        MainThread.RunInBackground(() => Task.FromResult(Sprite.Named("ui/app-icon").ToPixels(IconSide)), SetIcon);
+        MainThread.RunInBackground(() => Task.FromResult(Sprite.Named("ui/emblem").ToPixels(IconSide)), SetIcon);
     }
 
     public void Hide() => SDL_HideWindow(_handle);

@@ -37,7 +37,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
 
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
-                DeviceQueue.Key(KeyMap.Translate(e.key), e.key.down);
+                DeviceQueue.Key(KeyMap.Translate((uint)e.key.key), e.key.down);
                 break;
             case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 DeviceQueue.Text(text);

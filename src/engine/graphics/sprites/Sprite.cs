@@ -51,16 +51,8 @@ public sealed class Sprite
             _ = Named(name).ViewBox;
     });
 
-    /// <summary>The picture and its glow as a square of RGBA bytes with straight alpha. Any thread may call it.</summary>
-    public byte[] ToPixels(int side)
-    {
-        var art = _art.Value;
-        using var image = art.Rasterise(side / art.Extent.Width).Image;
-        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var pixels = bitmap.PeekPixels();
-        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
-        return bitmap.Bytes;
-    }
+    /// <summary>The picture without its glow, as a square of RGBA bytes with straight alpha. Any thread may call it.</summary>
+    public byte[] ToPixels(int side) => _art.Value.ToPixels(side);
 
     public override string ToString() => Name;
 

@@ -53,6 +53,16 @@ internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
         return new SvgArt(recorder.EndRecording(), viewBox, glow: 0);
     }
 
+    public byte[] ToPixels(int side)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / viewBox.Width, side / viewBox.Height);
+        canvas.DrawPicture(picture);
+        return bitmap.Bytes;
+    }
+
     /// <returns>The image, and the area that it covers in the picture's units.</returns>
     public (Texture Texture, Rect Area) Rasterise(float scale)
     {
