@@ -27,6 +27,7 @@ public static class GameLoop
         DeviceQueue.Process();
         MainThread.RunPosted();
         FrameCalls.RunStarts();
+        Log.Guard(UI.EventSystem.Process);
 
         RunPhysicsSteps();
         FrameCalls.Update.Run();

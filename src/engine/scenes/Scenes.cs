@@ -109,6 +109,7 @@ public static class Scenes
     {
         Unload(root => !KeptAlive.Contains(root));
         ActiveName = name;
+        UI.EventSystem.NavigationEnabled = true;
         Log.Guard(() => ActiveSceneChanged.Invoke(name));
         Log.Guard(() => Spawn(Registered[name]));
         FrameCalls.RunStarts();

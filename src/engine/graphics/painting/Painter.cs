@@ -75,6 +75,8 @@ public sealed partial class Painter
 
     public void Scale(Vector2 scale) => Matrix = Matrix3x2.CreateScale(scale) * Matrix;
 
+    public void Transform(Matrix3x2 matrix) => Matrix = matrix * Matrix;
+
     public void Fade(float alpha) => Tint = Tint.Faded(alpha);
 
     /// <summary>Turns the y axis round, for instance to draw world points inside an overlay.</summary>

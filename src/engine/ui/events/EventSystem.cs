@@ -1,0 +1,118 @@
+namespace Vorlax.Engine.UI;
+
+/// <summary>Who has the selection, which view is modal, and what the pointer can reach.</summary>
+public static partial class EventSystem
+{
+    private static readonly List<View> Modals = [];
+    private static Control? _selected;
+
+    static EventSystem() => StaticState.OnReset(() =>
+    {
+        Modals.Clear();
+        (_selected, ShowsFocus) = (null, false);
+        ResetPointers();
+        ResetNavigation();
+    });
+
+    /// <summary>The control that keys and gamepad act on.</summary>
+    public static Control? Selected => _selected is { ActiveInHierarchy: true } ? _selected : null;
+
+    /// <summary>False after a click, so that a player with a mouse sees no focus frame trail behind.</summary>
+    public static bool ShowsFocus { get; private set; }
+
+    /// <summary>The view that keeps focus and clicks to itself.</summary>
+    public static View? Modal => Modals.Count > 0 ? Modals[^1] : null;
+
+    /// <summary>Selects the control, or nothing, and shows the focus. A modal view refuses to lose it.</summary>
+    public static void Select(Control? control)
+    {
+        if (control is not null && !CanReach(control))
+            return;
+
+        // The press that made a screen move the focus must not also act on it.
+        if (control is not null && (control != _selected || !ShowsFocus))
+            _focusMovedIn = Time.Frame;
+        Select(control, showFocus: control is not null || ShowsFocus);
+    }
+
+    /// <summary>False for what lies behind a modal view.</summary>
+    public static bool CanReach(Widget widget)
+    {
+        if (Modal is not { } modal)
+            return true;
+        for (var at = widget; at is not null; at = at.ParentWidget)
+        {
+            if (at == modal || (at.OnTop && Modals.Count == 1))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The frontmost reachable pointer target at a point in window pixels.</summary>
+    public static Widget? TargetAt(Vector2 point)
+    {
+        for (var i = Canvas.All.Length - 1; i >= 0; i--)
+        {
+            if (Canvas.All[i].TargetAt(point) is { } hit)
+                return CanReach(hit) ? hit : null;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a click at this point belongs to the UI rather than to the game behind it.</summary>
+    public static bool IsOverControl(Vector2 point) => Modal is not null || TargetAt(point) is not null;
+
+    internal static void Process()
+    {
+        if (Canvas.All.Length > 0)
+            ProcessPointers();
+        if (Canvas.All.Length > 0 && NavigationEnabled)
+            ProcessNavigation();
+        Devices.Keyboard.WantsText = Selected is TextInput { IsEditing: true };
+    }
+
+    internal static void SelectByPointer(Control? control)
+    {
+        if (control is { Navigable: true, CanBeSelected: true })
+            Select(control, showFocus: false);
+        else if (control is null)
+            Select(null, showFocus: false);
+    }
+
+    internal static void BeginModal(View view)
+    {
+        if (Modals.Contains(view))
+            return;
+        view.SelectedBefore = Selected;
+        Modals.Add(view);
+        IgnoreKeysOfThisFrame();
+        Select(Navigator.First(), ShowsFocus);
+    }
+
+    internal static void EndModal(View view)
+    {
+        var index = Modals.IndexOf(view);
+        if (index < 0)
+            return;
+        Modals.RemoveAt(index);
+
+        // A view that was opened from this one will give the focus back in its place.
+        if (index < Modals.Count)
+            Modals[index].SelectedBefore = view.SelectedBefore;
+        else if (!Scenes.IsUnloading)
+            Select(view.SelectedBefore is { CanBeSelected: true } before ? before : null, ShowsFocus);
+    }
+
+    private static void Select(Control? control, bool showFocus)
+    {
+        ShowsFocus = showFocus;
+        var previous = _selected;
+        _selected = control;
+        if (previous != control)
+            previous?.SendDeselect();
+        if (control is { IsSelected: false })
+            control.SendSelect();
+        if (showFocus)
+            control?.ParentWidget?.Closest<ScrollView>()?.Reveal(control);
+    }
+}

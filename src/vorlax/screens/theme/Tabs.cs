@@ -1,0 +1,66 @@
+namespace Vorlax.Screens;
+
+/// <summary>A row of tabs over their pages. The shoulder buttons of a gamepad turn the pages too.</summary>
+public sealed class Tabs : Column
+{
+    private readonly List<KovraTabButtonLink> _links = [];
+    private readonly Widget _pages = new("Pages") { Grow = 1 };
+
+    public Tabs(string? name = null) : base(name)
+    {
+        Spacing = Theme.Gap;
+        Children.Add([Bar, _pages]);
+        Group = Components.Add(new KovraTabGroup
+        {
+            TabButtonLinks = _links,
+            ColorHover = Palette.Cyan.Faded(0.06f),
+            ColorSelected = Palette.Cyan.Faded(0.22f),
+        });
+        Components.Add(new Ticker(FollowShoulders));
+    }
+
+    public KovraTabGroup Group { get; }
+
+    public Row Bar { get; } = new("Bar") { Spacing = 12, Height = 46 };
+
+    /// <summary>The tabs in order: the text of each, and its page. The text's key names the tab.</summary>
+    public IEnumerable<(string Section, string Key, Widget Page)> Pages
+    {
+        init
+        {
+            foreach (var (section, key, page) in value)
+                Add(section, key, page);
+        }
+    }
+
+    public KovraTabButtonLink Add(string section, string key, Widget page)
+    {
+        var background = new Panel { Floating = true, Cut = Theme.CornerCut };
+        var marker = new Panel { Floating = true, Anchor = Anchor.BottomEdge, Height = 3, Margin = (0, 0, Theme.CornerCut, 0), Fill = Palette.Cyan };
+        var tab = new KovraTabButton(background) { SelectedDisplayer = marker, ClickSound = AudioClip.Named(UiSound.Tab) };
+        var button = new TextButton(section, key) { Height = Bar.Height, Grow = 1, Sound = "", Children = { background, marker }, Components = { tab } };
+        button.Children.MoveTo(background, 0);
+
+        page.Active = false;
+        Bar.Children.Add(button);
+        _pages.Children.Add(page);
+        _links.Add(new KovraTabButtonLink(tab, page) { TabKey = key });
+        return _links[^1];
+    }
+
+    private void FollowShoulders()
+    {
+        if (Devices.Gamepad is not { } pad || !EventSystem.NavigationEnabled || !EventSystem.CanReach(this))
+            return;
+        if (pad[PadButton.RightShoulder].WasPressed)
+            Group.SelectNext();
+        else if (pad[PadButton.LeftShoulder].WasPressed)
+            Group.SelectPrevious();
+        else
+            return;
+
+        UiSound.Play(UiSound.Tab);
+        if (EventSystem.Selected?.IsOrIsUnder(_pages) != true && Group.SelectedTabLink is { } link)
+            (link.FirstSelectedObject ?? (Control)link.Tab.Owner).Select();
+    }
+}
