@@ -115,9 +115,11 @@ public sealed class DesktopHost : IDisposable
                 continue;
             }
 
-            if (_events.Wait(IdleMilliseconds))
-                Frame(0);
+            // The game stands still, but the window may need its picture again, or have the focus back.
+            var woken = _events.Wait(IdleMilliseconds);
             pacer.Restart();
+            if (woken)
+                Frame(pacer.WaitForNextFrame());
         }
     }
 

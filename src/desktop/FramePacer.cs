@@ -8,6 +8,8 @@ internal sealed class FramePacer
     private ulong _lastFrame = SDL_GetTicksNS();
     private ulong _due;
 
+    private static ulong Period => Application.TargetFrameRate > 0 ? Second / (ulong)Application.TargetFrameRate : 0;
+
     /// <returns>The seconds since the frame before.</returns>
     public float WaitForNextFrame()
     {
@@ -19,8 +21,7 @@ internal sealed class FramePacer
         }
 
         // Counting from the deadline makes up for oversleeping; after a slow frame there is no hurry to catch up.
-        var period = Application.TargetFrameRate > 0 ? Second / (ulong)Application.TargetFrameRate : 0;
-        _due = now - _due < period ? _due + period : now + period;
+        _due = now - _due < Period ? _due + Period : now + Period;
 
         var elapsed = now - _lastFrame;
         _lastFrame = now;
@@ -28,5 +29,9 @@ internal sealed class FramePacer
     }
 
     /// <summary>Forgets the time that has passed without frames.</summary>
-    public void Restart() => _lastFrame = SDL_GetTicksNS();
+    public void Restart()
+    {
+        _lastFrame = SDL_GetTicksNS();
+        _due = _lastFrame + Period;
+    }
 }

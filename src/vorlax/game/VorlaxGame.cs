@@ -28,7 +28,13 @@ public static class VorlaxGame
 
     private static SceneObject BuildFirstScene() => new(FirstScene)
     {
-        Components = { new ComponentsInitializer(EarlyManagers()) },
+        Components =
+        {
+            new ComponentsInitializer(EarlyManagers()),
+            new Camera(),
+            new MenuBackdrop(),
+            new TextRenderer(new TextStyle(Typeface.Stroke, 1.6f) { Glow = 0.4f }, "VORLAX") { Color = Palette.Cyan },
+        },
     };
 
     private static SceneObject Manager<T>() where T : Component, new() => new(typeof(T).Name) { Components = { new T() } };
