@@ -17,6 +17,8 @@ public sealed record Samples(short[] Data, int Channels)
         }
     }
 
+    public IEnumerable<Vector2> All => Enumerable.Range(0, Frames).Select(frame => this[frame]);
+
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * Rate);
 
     public static float PeakOf(Vector2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));

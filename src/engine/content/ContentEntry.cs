@@ -6,4 +6,17 @@ public abstract class ContentEntry
     internal (string Path, int Line) Source { get; set; } = ("", 0);
 
     public ContentException Fault(string reason) => ContentFiles.Fault(Source.Path, Source.Line, reason);
+
+    /// <summary>Reads a notation inside one of the entry's texts, and reports a misspelling as the entry's fault.</summary>
+    internal T Parsed<T>(Func<T> parse, string context = "")
+    {
+        try
+        {
+            return parse();
+        }
+        catch (FormatException exception)
+        {
+            throw Fault(context + exception.Message);
+        }
+    }
 }

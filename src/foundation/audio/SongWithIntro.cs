@@ -3,10 +3,13 @@ namespace KovraGames.Audio;
 /// <summary>A clip that plays once, and the clip that follows it and repeats.</summary>
 public sealed record SongWithIntro(AudioClip? Intro, AudioClip? Song)
 {
-    /// <summary>The song of <c>content/music/&lt;name&gt;.yaml</c>.</summary>
-    // PENDING(audio): the sequencer.
-    public static SongWithIntro Named(string name) =>
-        new(AudioClip.Silence($"music/{name}-intro", 4), AudioClip.Silence($"music/{name}", 60));
+    /// <summary>A song of <c>content/music</c>. One that is missing or faulty is logged and has no clips.</summary>
+    public static SongWithIntro Named(string name)
+    {
+        (AudioClip? Intro, AudioClip? Loop) clips = default;
+        Log.Guard(() => clips = SongBook.Load(name));
+        return new(clips.Intro, clips.Loop);
+    }
 }
 
 public sealed record SongWithIntroReference(string SongID, SongWithIntro Song);
