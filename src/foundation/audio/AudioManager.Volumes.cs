@@ -14,7 +14,7 @@ public sealed partial class AudioManager
     private const string MusicVolumeParamName = "MusicVol";
 
     // These bring the default volumes to a comfortable mix, with the music a little behind the effects.
-    private const float MusicMakeUp = 29;
+    private const float MusicMakeUp = 30;
     private const float SoundEffectMakeUp = 14;
 
     private readonly AudioMixer _audioMixer = new();
