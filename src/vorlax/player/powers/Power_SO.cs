@@ -4,4 +4,8 @@ namespace Vorlax.Player;
 public sealed class Power_SO
 {
     public int ID { get; init; }
+
+    public Power PowerType => (Power)ID;
+
+    public string PowerName => PowerType.ToString();
 }

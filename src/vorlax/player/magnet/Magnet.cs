@@ -1,4 +1,0 @@
-namespace Vorlax.Player;
-
-// PENDING(puck)
-public sealed class Magnet : Component;

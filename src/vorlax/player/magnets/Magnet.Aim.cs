@@ -1,0 +1,58 @@
+namespace Vorlax.Player;
+
+public sealed partial class Magnet
+{
+    /// <summary>A puck that merely rests against a wall can still be turned along it.</summary>
+    private const float WallTolerance = 0.03f;
+
+    private readonly float _rotationSpeed = 720;
+    private float? _targetAngle;
+
+    /// <summary>Where the arrow points, in degrees: at the aim, or with none at the puck.</summary>
+    public float ArrowAngle => _targetAngle ?? MagnetToPlayerDirection.Yaw;
+
+    public void SetTargetSpriteAngle(float angle) => _targetAngle = angle;
+
+    public void HideTarget() => _targetAngle = null;
+
+    protected override void Update()
+    {
+        if (!IsPulling || !_playerContact || _playerController is not { } puck)
+            return;
+
+        if (Vector3.DistanceSquared(Transform.Forward, MagnetToPlayerDirection) >= 1e-8f)
+        {
+            KovraLogger.Logger.Log(nameof(Update), "Adjust magnet");
+            FacePuck();
+        }
+
+        // The stuck puck is a child of the magnet, so this is what aims a throw.
+        var yaw = Transform.Yaw;
+        Transform.Yaw = Maths.MoveTowardsAngle(yaw, ArrowAngle, _rotationSpeed * Time.Delta);
+        var radius = puck.PlayerCollider.WorldRadius - WallTolerance;
+        if (Physics.CheckCircle(puck.Transform.Position, radius, Layers.WallMask, triggers: false))
+            Transform.Yaw = yaw;
+    }
+
+    protected override void LateUpdate() => Look.ArrowAngle = ArrowAngle;
+
+    /// <summary>A puck on its way is drawn to the arrow's side of the rim, so that it has less far to turn.</summary>
+    private Vector3 PullDirection(Vector3 puckPosition)
+    {
+        if (_targetAngle is not { } angle || _playerContact)
+            return -MagnetToPlayerDirection;
+        var aimPoint = Transform.Position + Vector3.FromYaw(angle) * MagnetCollider.Radius;
+        return (aimPoint - puckPosition).Flat.Normalized;
+    }
+
+    /// <summary>Turns to the puck without carrying it along.</summary>
+    private void FacePuck()
+    {
+        if (_playerController?.Transform is not { } puck)
+            return;
+        var (position, rotation) = (puck.Position, puck.Rotation);
+        Transform.Forward = MagnetToPlayerDirection;
+        if (puck.Parent == Transform)
+            (puck.Position, puck.Rotation) = (position, rotation);
+    }
+}

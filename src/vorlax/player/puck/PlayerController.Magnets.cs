@@ -1,0 +1,93 @@
+namespace Vorlax.Player;
+
+public sealed partial class PlayerController
+{
+    private readonly float _magnetCollisionIgnoreTime = 0.25f;
+    private readonly float _magnetIntensity = 2;
+    private readonly float _magnetDuration = 1;
+    private readonly float _stuckVelocityTreshold = 0.1f;
+    private readonly float _unlockForce = 10;
+    private readonly float _unstuckDirectionTimeout = 0.5f;
+    private readonly List<Collider> _overlapping = [];
+
+    private SceneObject? _defaultParent;
+    private float _lastTimeMagnetCollision;
+    private int _collisionCount;
+    private Vector3 _contactNormal;
+    private bool _unstuckOngoing;
+    private bool _unstuckPositif;
+    private float _unstuckLastTime;
+
+    /// <summary>The magnet that holds the puck and turns it along, until the puck leaves its trigger.</summary>
+    public Magnet? MagnetParent { get; private set; }
+
+    public bool IsAttached => MagnetParent is not null;
+
+    /// <summary>Launches the puck. An enemy that had crept onto it makes no new contact, so it is struck here.</summary>
+    internal void Throw(Vector3 impulse)
+    {
+        ApplyForce(impulse);
+        SetCurrentPlayerModeBasedOnSpeed(forced: false);
+        if (!IsLethal)
+            return;
+
+        Physics.OverlapCircle(Transform.Position, PlayerCollider.WorldRadius, _overlapping, Layers.EnemyMask);
+        foreach (var collider in _overlapping)
+        {
+            if (GameManager.GetEnemyBaseIfAny(collider.Owner, out var enemy))
+                DealDamageToEnemy(enemy, collider.Transform.Position);
+        }
+    }
+
+    private void StickTo(Collider trigger, bool withImpact)
+    {
+        if (IsAttached || trigger.Owner.Get<Magnet>() is not { IsPulling: true } magnet)
+            return;
+
+        PlayerRB.Velocity = Vector3.Zero;
+        if (withImpact && Time.Now - _lastTimeMagnetCollision >= _magnetCollisionIgnoreTime)
+        {
+            _cameraManager?.ShakeCamera(_magnetIntensity, _magnetDuration);
+            Play(PuckSounds.MagnetTouched);
+            magnet.PlayCatchEffect();
+            _lastTimeMagnetCollision = Time.Now;
+        }
+        Owner.SetParent(magnet.Owner);
+        MagnetParent = magnet;
+    }
+
+    private void Detach()
+    {
+        if (!IsAttached)
+            return;
+        Owner.SetParent(_defaultParent);
+        MagnetParent = null;
+    }
+
+    /// <summary>Nudges a puck that one magnet pins against a wall along that wall, until it gets round.</summary>
+    private void AvoidPlayerStuck()
+    {
+        if (MagnetActifList is not [var magnet])
+        {
+            _unstuckOngoing = false;
+            return;
+        }
+        if (PlayerRB.Speed >= _stuckVelocityTreshold || IsAttached)
+        {
+            if (_unstuckOngoing)
+                _unstuckLastTime = Time.Now;
+            _unstuckOngoing = false;
+            return;
+        }
+        if (_collisionCount < 1)
+            return;
+
+        if (!_unstuckOngoing && Time.Now > _unstuckLastTime + _unstuckDirectionTimeout)
+        {
+            _unstuckPositif = magnet.MagnetToPlayerDirection.SignedAngleTo(_contactNormal) >= 0;
+            _unstuckOngoing = true;
+        }
+        KovraLogger.Logger.Log(nameof(AvoidPlayerStuck), "Unstuck");
+        PlayerRB.AddForce(_contactNormal.Turned(_unstuckPositif ? 90 : -90) * _unlockForce);
+    }
+}

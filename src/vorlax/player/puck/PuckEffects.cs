@@ -1,0 +1,121 @@
+namespace Vorlax.Player;
+
+/// <summary>The puck's particles. Those that begin as time stops for a countdown or an offer run in real time.</summary>
+public sealed class PuckEffects
+{
+    private readonly List<ParticleSystem> _skinColored = [];
+
+    public PuckEffects()
+    {
+        Embers = Effect("Embers", SkinColored(Sparks(0, speed: (0.3f, 1.4f))));
+        (Embers.Rate, Embers.Radius, Embers.Size) = (45, (0.1f, 0.25f), (0.08f, 0.2f));
+
+        ActivateDamageMode = Effect("Ignition", SkinColored(Sparks(10, speed: (3, 8))), Ring(0.6f, 1.5f, 0.22f, Palette.White));
+        ActivateDamageMode.Arc = 70;
+
+        Hurt = Effect("Hurt", Sparks(16, speed: (3, 9), Palette.Red), Ring(0.6f, 2.2f, 0.35f, Palette.Red), Flash(2, Palette.Red));
+        Death = Effect("Death", SkinColored(Shards(22)), Sparks(30, speed: (5, 16)), SkinColored(Ring(0.5f, 7, 0.8f)), Flash(4));
+        Respawn = Effect("Respawn", SkinColored(Ring(6, 0.6f, 0.5f)), Ring(3.5f, 0.6f, 0.4f), Flash(2.5f));
+        HitGround = Effect("Landing", SkinColored(Ring(0.6f, 6, 0.7f)), Ring(0.6f, 3, 0.45f), Sparks(26, speed: (4, 11)), Flash(3));
+        RowKill = Effect("Kill row", Ring(0.8f, 5, 0.6f, Palette.Gold), Sparks(24, speed: (5, 12), Palette.Gold));
+        Teleport = Effect("Teleport", SkinColored(Ring(0.3f, 5, 0.5f)), Sparks(24, speed: (4, 12)), Flash(3));
+    }
+
+    /// <summary>Holds all the effects.</summary>
+    public SceneObject Root { get; } = new("Effects");
+
+    /// <summary>Lasts while the puck is fast enough to kill.</summary>
+    public ParticleSystem Embers { get; }
+
+    public ParticleSystem ActivateDamageMode { get; }
+
+    public ParticleSystem Hurt { get; }
+
+    public ParticleSystem Death { get; }
+
+    public ParticleSystem Respawn { get; }
+
+    public ParticleSystem HitGround { get; }
+
+    public ParticleSystem RowKill { get; }
+
+    public ParticleSystem Teleport { get; }
+
+    public void Recolor(Color color)
+    {
+        foreach (var system in _skinColored)
+            system.StartColor = color;
+    }
+
+    private static ParticleSystem Sparks(int count, Spread speed, Color? color = null) => new()
+    {
+        Shape = ParticleShape.Spark,
+        Burst = count,
+        Speed = speed,
+        Drag = 5,
+        Radius = 0.25f,
+        Size = (0.2f, 0.45f),
+        EndScale = 0.3f,
+        Lifetime = (0.25f, 0.5f),
+        WhiteHot = 0.3f,
+        StartColor = color ?? Palette.White,
+        PlayOnEnable = false,
+        RealTime = count > 0,
+    };
+
+    private static ParticleSystem Shards(int count) => new()
+    {
+        Shape = ParticleShape.Shard,
+        Burst = count,
+        Speed = (2, 9),
+        Drag = 2.5f,
+        Spin = (-500, 500),
+        Size = (0.14f, 0.34f),
+        Lifetime = (0.7f, 1.3f),
+        WhiteHot = 0.2f,
+        PlayOnEnable = false,
+        RealTime = true,
+    };
+
+    private static ParticleSystem Ring(float from, float to, float lifetime, Color? color = null) => new()
+    {
+        Shape = ParticleShape.Ring,
+        Burst = 1,
+        Size = from,
+        EndScale = to / from,
+        ScaleEase = Ease.OutCubic,
+        Lifetime = lifetime,
+        RingWidth = 0.05f,
+        StartColor = color ?? Palette.White,
+        PlayOnEnable = false,
+        RealTime = true,
+    };
+
+    private static ParticleSystem Flash(float size, Color? color = null) => new()
+    {
+        Shape = ParticleShape.Haze,
+        Burst = 1,
+        Size = size,
+        Lifetime = 0.2f,
+        StartColor = (color ?? Palette.White).Faded(0.7f),
+        PlayOnEnable = false,
+        RealTime = true,
+    };
+
+    private ParticleSystem SkinColored(ParticleSystem system)
+    {
+        system.StartColor = Palette.Cyan;
+        _skinColored.Add(system);
+        return system;
+    }
+
+    /// <summary>Playing the system that is returned plays all the parts.</summary>
+    private ParticleSystem Effect(string name, params ParticleSystem[] parts)
+    {
+        var effect = new SceneObject(name);
+        foreach (var part in parts)
+            effect.Components.Add(part).Order = DrawOrder.Effects;
+        Root.Children.Add(effect);
+        return parts[0];
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vorlax.Player;
+
+public static class PuckTemplate
+{
+    public const float Radius = 0.28f;
+
+    public static SceneObject Build()
+    {
+        var body = new Rigidbody { Mass = 0.6f, Drag = 0.5f };
+        var collider = new CircleCollider(Radius);
+        var trail = new TrailRenderer { Order = DrawOrder.Puck - 1 };
+        var look = new PuckLook(trail) { Order = DrawOrder.Puck };
+        var skin = new PlayerSkin(body);
+        var portal = new SpriteRenderer("puck/portal") { Order = DrawOrder.Effects - 1, Enabled = false };
+        var puck = new PlayerController
+        {
+            PlayerRB = body,
+            PlayerCollider = collider,
+            PlayerSkin = skin,
+            PlayerAnimator = new Animator(),
+            Look = look,
+            Effects = new PuckEffects(),
+            PowerContainer = new SceneObject("Powers"),
+        };
+        PuckAnimations.Define(puck, portal);
+
+        return new SceneObject("Puck")
+        {
+            Tag = Tags.Player,
+            Layer = Layers.Player,
+            Children =
+            {
+                new SceneObject("Skin") { Components = { trail, look, skin } },
+                new SceneObject("Portal") { Components = { portal } },
+                puck.Effects.Root,
+                puck.PowerContainer,
+            },
+            Components = { body, collider, puck, puck.PlayerAnimator },
+        };
+    }
+}
