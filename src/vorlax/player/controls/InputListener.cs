@@ -8,7 +8,6 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
 {
     private readonly List<Magnet> _magnetActifList = [];
     private readonly List<(ActionEvent Phase, Action<ActionContext> Handler)> _attached = [];
-    private PlayerController? _playerController;
     private LevelManager? _levelManager;
     private Game_UI? _gameUI;
     private bool _inputAllowed = true;
@@ -38,7 +37,7 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
     /// <summary>May be called again, when the level's magnets have changed.</summary>
     public void Init(PlayerController playerController, LevelManager levelManager, Game_UI gameUI)
     {
-        (_playerController, _levelManager, _gameUI) = (playerController, levelManager, gameUI);
+        (_levelManager, _gameUI) = (levelManager, gameUI);
         DetachHandlers();
         Actions.Direction.Enable();
         if (MagnetCount >= 1)
