@@ -19,7 +19,7 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    public bool RealTime { get; init; }
+    public bool RealTime { get; set; }
 
     /// <summary>How far the current pass is, from 0 to 1.</summary>
     public float Progress { get; private set; }

@@ -23,6 +23,15 @@ public static class Maths
     public static float MoveTowardsAngle(float from, float to, float maxStep) =>
         from + Math.Clamp(DeltaAngle(from, to), -maxStep, maxStep);
 
+    /// <summary>One step of a critically damped turn. <paramref name="velocity"/> carries over from step to step.</summary>
+    public static float SmoothDampAngle(float from, float to, ref float velocity, float smoothTime, float delta)
+    {
+        var (rate, offset) = (2 / smoothTime, DeltaAngle(to, from));
+        var (decay, drift) = (MathF.Exp(-rate * delta), (velocity + rate * offset) * delta);
+        velocity = (velocity - rate * drift) * decay;
+        return to + (offset + drift) * decay;
+    }
+
     /// <summary>Swings smoothly from 0 to 1 and back, <paramref name="hertz"/> times a second.</summary>
     public static float Pulse(float time, float hertz) => 0.5f - 0.5f * MathF.Cos(time * hertz * MathF.Tau);
 }

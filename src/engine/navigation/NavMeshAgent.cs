@@ -55,6 +55,9 @@ public sealed partial class NavMeshAgent : Component
         }
     }
 
+    public void SetPace(float speed, float acceleration, float angularSpeed) =>
+        (Speed, Acceleration, AngularSpeed) = (speed, acceleration, angularSpeed);
+
     public void ResetPath()
     {
         _path.Clear();

@@ -8,9 +8,10 @@ public abstract partial class Component
     /// Runs the first step at once and the rest as their waits end. The routine stops when the object is
     /// deactivated or destroyed, and never begins on an object that is not active.
     /// </summary>
-    public Routine StartRoutine(IEnumerable<Wait> steps)
+    /// <param name="failed">Gets the exception that ends the routine, which is otherwise logged.</param>
+    public Routine StartRoutine(IEnumerable<Wait> steps, Action<Exception>? failed = null)
     {
-        var routine = new Routine(steps);
+        var routine = new Routine(steps, failed);
         if (!Owner.ActiveInHierarchy)
             return routine;
 

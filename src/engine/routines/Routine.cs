@@ -6,12 +6,17 @@ public sealed class Routine
     private static readonly List<Routine> All = [];
 
     private readonly Stack<IEnumerator<Wait>> _steps = new(2);
+    private readonly Action<Exception> _failed;
     private Wait _wait;
     private long _waitingSince;
 
     static Routine() => StaticState.OnReset(All.Clear);
 
-    internal Routine(IEnumerable<Wait> steps) => _steps.Push(steps.GetEnumerator());
+    internal Routine(IEnumerable<Wait> steps, Action<Exception>? failed)
+    {
+        _steps.Push(steps.GetEnumerator());
+        _failed = failed ?? Log.Exception;
+    }
 
     public bool IsRunning { get; private set; }
 
@@ -49,7 +54,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             Stop();
-            Log.Exception(exception);
+            _failed(exception);
         }
     }
 

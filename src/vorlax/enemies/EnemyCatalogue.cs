@@ -1,7 +1,16 @@
 namespace Vorlax.Enemies;
 
-// PENDING(enemies)
+/// <summary>Every enemy that a level can name or a result line can show.</summary>
 public static class EnemyCatalogue
 {
-    public static IReadOnlyList<EnemyDefinition> All { get; } = [];
+    public static IReadOnlyList<EnemyDefinition> All { get; } =
+    [
+        new(EnemyType.Chaser, "enemies/chaser", ChaserTemplate.Build),
+        new(EnemyType.Trident, "enemies/trident", TridentTemplate.Build),
+        new(EnemyType.Shooter, "enemies/shooter", ShooterTemplate.Build),
+        new(EnemyType.Patroller, "enemies/patroller", PatrollerTemplate.Build),
+        new(EnemyType.Laser, "enemies/laser", LaserTemplate.Build),
+        new(EnemyType.Exploder, "enemies/exploder", ExploderTemplate.Build),
+        new(EnemyType.Tank, "enemies/tank", TankTemplate.Build),
+    ];
 }

@@ -1,7 +1,8 @@
 namespace Vorlax.Enemies;
 
-// PENDING(enemies)
+/// <summary>Leads from a patroller's moving body, which is what the puck touches, to the patroller.</summary>
 public sealed class PatrollerCollider : Component
 {
-    public EnemyBase? Patroller => Owner.GetInParents<EnemyBase>();
+    public Patroller Patroller => field ??= Owner.GetInParents<Patroller>()
+        ?? throw new InvalidOperationException($"{Owner.Name} is not part of a patroller.");
 }

@@ -1,0 +1,6 @@
+namespace Vorlax.Enemies;
+
+public enum SpecialState
+{
+    ForceShockWave,
+}

@@ -1,0 +1,21 @@
+namespace Vorlax.Enemies;
+
+/// <summary>Makes a boss's body jump about the arena.</summary>
+/// <param name="points">The poses that it jumps between; they must not move with the body.</param>
+public sealed class BossTeleporter(EnemyBaseBoss boss, Transform body, IReadOnlyList<Transform> points)
+{
+    private readonly AudioClip _teleportSound = AudioClip.Named("boss/teleport");
+    private int _teleportPositionIndex;
+
+    /// <summary>Any point but the last one drawn, which at first is the first of the list.</summary>
+    public Transform DrawPoint() =>
+        points[_teleportPositionIndex = Chance.Play.RangeExcept(0, points.Count, _teleportPositionIndex)];
+
+    public void TeleportTo(Vector3 position)
+    {
+        BossEffects.Show(BossEffects.Vanish(boss.Type.Color), body.Position);
+        BossEffects.Show(BossEffects.Appear(boss.Type.Color), position);
+        body.Position = position;
+        boss.Say(_teleportSound);
+    }
+}

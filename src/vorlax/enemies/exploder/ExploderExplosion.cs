@@ -1,0 +1,3 @@
+namespace Vorlax.Enemies;
+
+public sealed class ExploderExplosion() : EnemyElementBase(EnemyElement.ExploderExplosion);
