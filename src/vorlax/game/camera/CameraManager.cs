@@ -1,5 +1,7 @@
 namespace Vorlax.Game;
 
+public readonly record struct ZoomParameters(float InitialZoomValue, Transform? InitialZoomTarget);
+
 // PENDING(flow)
 public sealed class CameraManager : Component
 {
@@ -7,5 +9,7 @@ public sealed class CameraManager : Component
 
     public void ShakeCamera(float intensity, float duration) { }
 
-    public void ZoomInTransform(Transform target, float zoomPercentTarget, float zoomInDuration) { }
+    public ZoomParameters ZoomInTransform(Transform target, float zoomPercentTarget, float zoomInDuration) => default;
+
+    public void ZoomOutTransform(Transform? target, float zoomInitialValue, float zoomOutDuration) { }
 }

@@ -7,5 +7,7 @@ public sealed class LevelManager : Component
 
     public void LaunchNextLevel() { }
 
+    public void PlayProjectileDestructionParticle(Vector3 position, Quaternion rotation) { }
+
     public void StartSlowMotion(float timeScaleTarget, float duration, float fadeOutDuration) { }
 }
