@@ -75,3 +75,15 @@ public class GameEvent<T1, T2, T3> : GameEventBase<Action<T1, T2, T3>>
         }
     }
 }
+
+public class GameEvent<T1, T2, T3, T4> : GameEventBase<Action<T1, T2, T3, T4>>
+{
+    public void Invoke(T1 first, T2 second, T3 third, T4 fourth)
+    {
+        foreach (var listener in Listeners)
+        {
+            if (listener.IsAlive)
+                listener.Handler(first, second, third, fourth);
+        }
+    }
+}

@@ -58,11 +58,12 @@ public static class Settings
             // The binder names the key only in its message.
             var key = _configuration.AsEnumerable().Select(pair => pair.Key)
                 .FirstOrDefault(candidate => exception.Message.Contains($"'{candidate}'", StringComparison.OrdinalIgnoreCase)) ?? name;
-            throw Locate(key, $"'{_configuration[key]}' is not a valid value for {key}.");
+            throw Fault(key, $"'{_configuration[key]}' is not a valid value for {key}.");
         }
     }
 
-    private static ContentException Locate(string key, string reason)
+    /// <summary>A fault that points at the file and line, or the variable, that gave the key its value.</summary>
+    public static ContentException Fault(string key, string reason)
     {
         var file = _files.LastOrDefault(candidate => Read(candidate)[key] == _configuration[key]);
         if (file is null)

@@ -17,6 +17,9 @@ public sealed class Achievements_SO : ContentEntry
     /// <summary>The achievement's id in the phone's game services.</summary>
     public string KeyPlayStore { get; init; } = "";
 
+    /// <summary>The name of its art.</summary>
+    public string? Icon { get; init; }
+
     public int QuantityToReach { get; init; }
 
     public string DisplayName => LanguageManager.GetLabel(Section, Key);

@@ -48,12 +48,14 @@ public static partial class LanguageManager
 
     public static string GetLabel(string sectionName, string key, bool displayErrorIfAny = true)
     {
-        if ((Find(_primary, sectionName, key) ?? Find(_secondary, sectionName, key)) is { } text)
+        if (Find(sectionName, key) is { } text)
             return text;
         if (displayErrorIfAny)
             KovraLogger.Logger.LogError(nameof(GetLabel), $"Couple section {sectionName} and key {key} does not exist");
         return key;
     }
+
+    public static bool HasLabel(string sectionName, string key) => Find(sectionName, key) is not null;
 
     /// <summary>The key of the first entry with this text, or the empty text.</summary>
     public static string GetLabelKey(string label) => _primary.Values.Concat(_secondary.Values)
@@ -99,6 +101,9 @@ public static partial class LanguageManager
     public static SectionMap FromJson(string json, string path = LANGUAGES_FOLDER) => LanguageFile.Parse(json, path);
 
     public static string ToJson(IReadOnlyDictionary<string, string> dictionary) => LanguageFile.WriteSection(dictionary);
+
+    private static string? Find(string sectionName, string key) =>
+        Find(_primary, sectionName, key) ?? Find(_secondary, sectionName, key);
 
     private static string? Find(SectionMap map, string sectionName, string key) =>
         map.GetValueOrDefault(sectionName)?.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;

@@ -20,8 +20,8 @@ public sealed partial class GameManager
 
     public IReadOnlyList<SongWithIntro> ArcadeSongs => Songs.Levels;
 
-    // PENDING(data): the powers of the store's catalogue, sorted.
-    public IReadOnlyList<Power_SO> PowerList => [];
+    /// <summary>Cheapest first.</summary>
+    public IReadOnlyList<Power_SO> PowerList => field ??= [.. Catalogue.Powers.Order()];
 
     /// <summary>The level's number in the whole adventure, from 1.</summary>
     public int GetAdventureLevelIndex(World_SO world, Level_SO level)

@@ -24,6 +24,11 @@ public static class VorlaxGame
         AudioManagerTemplate.Build,
         Manager<KovraNetworkChecker>,
         Manager<GameResultManager>,
+        Manager<EarlyStorePurchaseManager>,
+        Manager<StoreManager>,
+        Manager<SkinManager>,
+        AchievementsTemplate.Build,
+        Manager<PlayerDataManager>,
     ];
 
     private static SceneObject BuildFirstScene() => new(FirstScene)

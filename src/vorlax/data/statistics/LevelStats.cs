@@ -1,9 +1,9 @@
 namespace Vorlax.Data;
 
-// PENDING(data)
-public sealed class LevelStats(int key)
+/// <summary>How one level of a game went. It is reported to the analytics and never saved.</summary>
+public sealed class LevelStats(int levelIndex)
 {
-    public int LevelIndex { get; set; } = key;
+    public int LevelIndex => levelIndex;
 
     public bool Completed { get; set; }
 
@@ -15,11 +15,33 @@ public sealed class LevelStats(int key)
 
     public float Duration { get; set; }
 
-    public List<PlayerHitDetails> PlayerHitDetailList { get; set; } = [];
-
-    public List<int> PowerUsed { get; set; } = [];
-
     public int PressLeftMagnet { get; set; }
 
     public int PressRightMagnet { get; set; }
+
+    public List<PlayerHitDetails> PlayerHitDetailList { get; } = [];
+
+    /// <summary>The id of the power of each launch.</summary>
+    public List<int> PowerUsed { get; } = [];
+
+    public void Report()
+    {
+        Dictionary<string, object?> start = new() { ["level_index"] = LevelIndex };
+        Dictionary<string, object?> end = new(start)
+        {
+            ["duration"] = Duration,
+            ["left_magnet_press"] = PressLeftMagnet,
+            ["right_magnet_press"] = PressRightMagnet,
+            ["player_hit_details"] = PlayerHitDetailList,
+            ["power_used"] = PowerUsed,
+        };
+
+        AnalyticsTools.ReportLevelStart(start);
+        if (Completed)
+            AnalyticsTools.ReportLevelComplete(end);
+        else if (Quit || Retry)
+            AnalyticsTools.ReportLevelQuit(end);
+        else if (Failed)
+            AnalyticsTools.ReportLevelFail(end);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Vorlax.Player;
 
-/// <summary>The value is the power's id in saves and on the back end.</summary>
+/// <summary>The numbers are the powers' ids in saves and on the back end.</summary>
 public enum Power
 {
     Absorption,

@@ -1,0 +1,77 @@
+namespace Vorlax.Data;
+
+public sealed partial class PlayerDataManager
+{
+    /// <summary>Logs in the way that the player last did.</summary>
+    public void PlayFabLogin()
+    {
+        const string tag = nameof(PlayFabLogin);
+        switch (PlayerData.LoginData.GetLoginData())
+        {
+            case LoginData_Anonymous { CustomID.Length: > 0 } anonymous:
+                KovraLogger.Logger.Log(tag, "Start login with customID saved");
+                LoginAnonymously(anonymous, tag);
+                break;
+            case LoginData_UserPassword named:
+                KovraLogger.Logger.Log(tag, "Start login with user password");
+                PlayFabAccount.LoginPlayFabWithUserPassword(
+                    named.Username,
+                    named.Password,
+                    (_, _, sameAccount, _) =>
+                    {
+                        KovraLogger.Logger.Log(tag, "Logged into Playfab with user password");
+                        ComputeLogin(named, sameAccount, addValues: false);
+                    },
+                    OnLoginFailed);
+                break;
+            case LoginData_Google:
+                LoginGoogleFromPlayGames(null, null);
+                break;
+            case LoginData_Steam:
+                break;
+            case null when !Enum.IsDefined(PlayerData.LoginData.AcountType):
+                KovraLogger.Logger.LogError(tag, $"Login data {PlayerData.LoginData.AcountType} type not managed");
+                break;
+            default:
+                FirstLogin();
+                break;
+        }
+    }
+
+    public void FirstLogin()
+    {
+        KovraLogger.Logger.Log(nameof(PlayFabLogin), "Start login with new customID");
+        LoginAnonymously(new LoginData_Anonymous(Guid.NewGuid().ToString()), "OnLoginSucceed");
+    }
+
+    /// <param name="onLoginSuccess">Told the account's name, whether it is the same account, and the previous one's id.</param>
+    public void LoginGoogleFromPlayGames(Action<string?, bool, string>? onLoginSuccess, Action<string>? onLoginFailed)
+    {
+        const string tag = nameof(LoginGoogleFromPlayGames);
+        // PENDING(online): sign in with Google first.
+        PlayFabAccount.LoginPlayFabWithGoogle("", "", OnLoggedIn, OnRefused);
+
+        void OnLoggedIn(string? name, bool sameAccount, string previousAccount)
+        {
+            KovraLogger.Logger.Log(tag, "Plafab login succees with playgames");
+            ComputeLogin(new LoginData_Google(), sameAccount, addValues: false);
+            onLoginSuccess?.Invoke(name, sameAccount, previousAccount);
+        }
+
+        void OnRefused(string message)
+        {
+            KovraLogger.Logger.LogError(tag, "Plafab login failed with playgames");
+            onLoginFailed?.Invoke(message);
+        }
+    }
+
+    public void OnLoginFailed(string message) =>
+        KovraLogger.Logger.LogError(nameof(OnLoginFailed), $"Failed to log into Playfab: {message}");
+
+    private void LoginAnonymously(LoginData_Anonymous login, string tag) =>
+        PlayFabAccount.LoginPlayFabWithCustomID(login.CustomID, () =>
+        {
+            KovraLogger.Logger.Log(tag, "Logged into Playfab as anonymous");
+            ComputeLogin(login, sameAccount: false, addValues: false);
+        });
+}

@@ -1,0 +1,39 @@
+namespace Vorlax.Data;
+
+/// <summary>One change of the player's holdings, which can be made again.</summary>
+public abstract record InventoryEventBase
+{
+    public abstract void MergeEvent();
+
+    private protected static void Unlock(ItemBase_SO? item)
+    {
+        if (item is not null)
+            InventoryManager.ReplaceItem(item, 1);
+    }
+}
+
+public sealed record InventoryEventCredits(int Quantity) : InventoryEventBase
+{
+    public override void MergeEvent() => PlayerDataManager.Instance.AddOrRemoveCredits(Quantity);
+}
+
+public sealed record InventoryEventGem(int Quantity) : InventoryEventBase
+{
+    public override void MergeEvent()
+    {
+        if (Quantity > 0)
+            WalletManager.AddBalance(StoreManager.Instance.HardCurrency, Quantity);
+        else if (Quantity < 0)
+            WalletManager.RemoveBalance(StoreManager.Instance.HardCurrency, -Quantity);
+    }
+}
+
+public sealed record InventoryEventPower(int PowerID) : InventoryEventBase
+{
+    public override void MergeEvent() => Unlock(GameManager.Instance.GetPowerById(PowerID));
+}
+
+public sealed record InventoryEventSkin(string SkinID) : InventoryEventBase
+{
+    public override void MergeEvent() => Unlock(SkinManager.Instance.GetSkinByID(SkinID));
+}

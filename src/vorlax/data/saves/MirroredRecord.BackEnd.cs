@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vorlax.Data;
+
+// A record has one exchange with the back end under way at a time, so that an old write never lands on a newer one
+// and a read never misses a write. It writes only to an account whose keys it has merged.
+public abstract partial class MirroredRecord
+{
+    private int _answersAwaited;
+    private string? _mergedAccount;
+    private Login? _unmergedLogin;
+    private Action? _nextExchange;
+
+    /// <summary>Each group is read and written in a request of its own.</summary>
+    private protected abstract KeyGroup[] KeyGroups { get; }
+
+    private static string? LoggedAccount => PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId;
+
+    public void OnGetKeyFailed(PlayFabError error) =>
+        KovraLogger.Logger.LogError(nameof(OnGetKeyFailed), $"Failed to call API: {error.GenerateErrorReport()}");
+
+    /// <summary>Forgets the account. Answers that are still to come change nothing.</summary>
+    internal void LeaveAccount() => (_mergedAccount, _unmergedLogin, _nextExchange) = (null, null, null);
+
+    private protected static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private protected static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private protected void LoadFromAccount(LoadDataFromPlayFabData options)
+    {
+        (_mergedAccount, _unmergedLogin) = (null, new Login(LoggedAccount, options));
+        if (_answersAwaited > 0)
+            _nextExchange = ReadKeys;
+        else
+            ReadKeys();
+    }
+
+    /// <summary>Merges the keys through <see cref="MergeKeys"/>, and then saves.</summary>
+    private protected abstract void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options);
+
+    /// <summary>Hands over each known key that has a value. One that does not parse is skipped.</summary>
+    private protected void MergeKeys(Dictionary<string, UserDataRecord> records, Action<MirroredKey, string, DateTime> merge)
+    {
+        foreach (var key in KeyGroups.SelectMany(group => group.Keys))
+        {
+            try
+            {
+                if (records.GetValueOrDefault(key.Name) is { Value: { } value } record)
+                    merge(key, value, record.LastUpdated);
+            }
+            catch (Exception exception) when (exception is FormatException or OverflowException or JsonException)
+            {
+                KovraLogger.Logger.LogError(nameof(MergeKeys), $"Unable to read the key {key.Name} : {exception.Message}");
+            }
+        }
+    }
+
+    private protected virtual void OnKeysSent() { }
+
+    private void ReadKeys()
+    {
+        if (_unmergedLogin is not { } login || login.Account != LoggedAccount)
+            return;
+
+        List<GetUserDataResult> answers = [];
+        _answersAwaited = KeyGroups.Length;
+        foreach (var group in KeyGroups)
+        {
+            PlayFabFeature.GetUserData(
+                0,
+                [.. group.Keys.Select(key => key.Name)],
+                result => OnAnswer(() => Collect(result)),
+                error => OnAnswer(() => OnGetKeyFailed(error)));
+        }
+
+        void Collect(GetUserDataResult result)
+        {
+            answers.Add(result);
+            if (answers.Count < KeyGroups.Length || !ReferenceEquals(login, _unmergedLogin) || login.Account != LoggedAccount)
+                return;
+            (_mergedAccount, _unmergedLogin, _accountWins) = (login.Account, null, false);
+            Merge(answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary(), login.Options);
+        }
+    }
+
+    private void WriteKeys(string tag)
+    {
+        if (_unmergedLogin is not null)
+        {
+            // With no answer to wait for, the read has failed. Its merge will save.
+            if (_answersAwaited == 0)
+                ReadKeys();
+        }
+        else if (_mergedAccount is not null && _mergedAccount == LoggedAccount)
+        {
+            if (_answersAwaited > 0)
+                _nextExchange = () => Save(tag);
+            else
+                SendKeys(tag);
+        }
+    }
+
+    private void SendKeys(string tag)
+    {
+        KovraLogger.Logger.Log(tag, "Save to playfab started");
+        OnKeysSent();
+        foreach (var group in KeyGroups)
+        {
+            PlayFabFeature.UpdateUserData(
+                group.Keys.ToDictionary(key => key.Name, key => key.Write()),
+                result => OnAnswer(() => OnWritten(group, result)),
+                error => OnAnswer(() => PlayFabFeature.PlayFabError(error)));
+            _answersAwaited++;
+        }
+
+        void OnWritten(KeyGroup group, UpdateUserDataResult result)
+        {
+            KovraLogger.Logger.Log(tag, $"Update playfab {group.Name} done {result.DataVersion}");
+            if (PlayFabAccount.AccountData.LoggedUser && _mergedAccount == LoggedAccount)
+                Events.OnPlayFabLoggedSaveDone.Invoke();
+        }
+    }
+
+    private void OnAnswer(Action handle)
+    {
+        _answersAwaited--;
+        Log.Guard(handle);
+        if (_answersAwaited > 0 || _nextExchange is not { } next)
+            return;
+        _nextExchange = null;
+        next();
+    }
+
+    /// <param name="Take">Takes the account's value in place of the local one or, when told to add, on top of it.</param>
+    private protected sealed record MirroredKey(string Name, Func<string> Write, Action<string, bool> Take);
+
+    private protected sealed record KeyGroup(string Name, params MirroredKey[] Keys);
+
+    private sealed record Login(string? Account, LoadDataFromPlayFabData Options);
+}

@@ -1,0 +1,122 @@
+namespace Vorlax.Data;
+
+public sealed partial class PlayerDataSecured
+{
+    private const string MergeTag = "OnGetKeysSuccess";
+
+    /// <summary>
+    /// The time of the save on which the journal's unsent changes were made. A key of the account that is at least
+    /// this recent takes the local value's place, and those changes are made again on top of it.
+    /// </summary>
+    private DateTime _journalStart;
+
+    public enum Keys
+    {
+        KEY_GEM,
+        KEY_KOVRACOIN,
+        KEY_POWER_LIST,
+        KEY_SKIN_LIST,
+        KEY_ADVENTURE_PROGRESSION,
+        KEY_DISPLAY_NAME_ASSIGNED,
+    }
+
+    private static InventoryEventManager Journal => PlayerDataManager.Instance.InventoryEventManager;
+
+    private protected override KeyGroup[] KeyGroups => field ??=
+    [
+        new(
+            "keys",
+            new(nameof(Keys.KEY_GEM), () => Text(CrystalQuantity), TakeCrystals),
+            new(nameof(Keys.KEY_KOVRACOIN), () => Text(CreditsQuantity), TakeCredits),
+            new(nameof(Keys.KEY_POWER_LIST), () => string.Join(';', PowerIDPossessed), TakePowers),
+            new(nameof(Keys.KEY_SKIN_LIST), () => string.Join(';', SkinIDPossessed), TakeSkins),
+            new(nameof(Keys.KEY_ADVENTURE_PROGRESSION), () => BackEndJson.Write(WorldResultList), TakeProgression),
+            new(nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), () => DisplayNameAssigned.ToString(), TakeDisplayNameAssigned)),
+    ];
+
+    public void LoadPlayerDataSecureFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
+
+    internal override void YieldToAccount()
+    {
+        base.YieldToAccount();
+        _journalStart = DateTime.MinValue;
+        Journal.MarkAllUnsent();
+    }
+
+    private protected override void OnKeysSent()
+    {
+        _journalStart = LastLocalUpdateTime;
+        Journal.MarkAllSent();
+    }
+
+    private protected override void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options)
+    {
+        HashSet<Keys> replaced = [];
+        Journal.SaveInventoryEvent = false;
+        MergeKeys(records, (mirrored, value, updated) =>
+        {
+            var key = Enum.Parse<Keys>(mirrored.Name);
+            var taken = _journalStart <= updated || key switch
+            {
+                Keys.KEY_GEM or Keys.KEY_KOVRACOIN => options.AddValues,
+                Keys.KEY_ADVENTURE_PROGRESSION => !options.SameAccount,
+                _ => key == Keys.KEY_DISPLAY_NAME_ASSIGNED,
+            };
+            LogMerge(key, value, updated, taken, options);
+            if (!taken)
+                return;
+            mirrored.Take(value, options.AddValues);
+            if (!options.AddValues)
+                replaced.Add(key);
+        });
+
+        // A balance that was not replaced already holds its changes.
+        Journal.MergeInventoryEvent(entry => entry switch
+        {
+            InventoryEventGem => replaced.Contains(Keys.KEY_GEM),
+            InventoryEventCredits => replaced.Contains(Keys.KEY_KOVRACOIN),
+            _ => true,
+        });
+        Journal.SaveInventoryEvent = true;
+        PlayerDataManager.Instance.OnHoldingsMerged();
+    }
+
+    private static void LogMerge(Keys key, string value, DateTime updated, bool taken, LoadDataFromPlayFabData options)
+    {
+        var source = taken ? "from playfab" : "from local";
+        var (subject, found, outcome) = key switch
+        {
+            Keys.KEY_GEM or Keys.KEY_KOVRACOIN => (
+                key == Keys.KEY_GEM ? "Crystal quantity" : "Credits quantity",
+                $": {value}, last update: {updated}",
+                options.AddValues ? "added" : source),
+            Keys.KEY_POWER_LIST => ("Power possesed list", $": {value}", source),
+            Keys.KEY_SKIN_LIST => ("Skin possesed list", $": {value}", source),
+            Keys.KEY_ADVENTURE_PROGRESSION => (
+                "Adventure progression",
+                $", last update: {updated}",
+                options.SameAccount ? source : "merge between local and account"),
+            _ => ("DisplayNAmeAssigned", $": {value}", null),
+        };
+        KovraLogger.Logger.Log(MergeTag, $"{subject} retrieved{found}");
+        if (outcome is not null)
+            KovraLogger.Logger.Log(MergeTag, $"{subject} {outcome}");
+    }
+
+    private static void TakeCrystals(string value, bool add) =>
+        WalletManager.SetBalance(Crystals, Number(value) + (add ? WalletManager.GetBalance(Crystals) : 0));
+
+    private static void TakeCredits(string value, bool add) =>
+        InventoryManager.ReplaceItem(Credits, Number(value) + (add ? InventoryManager.GetItemCount(Credits) : 0));
+
+    private static void TakePowers(string value, bool add) =>
+        SetPowers([.. value.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Number)], keepOwned: add);
+
+    private static void TakeSkins(string value, bool add) => SetSkins(value.Split(';'), keepOwned: add);
+
+    // Progress only ever grows, so the best of both sides is right whichever is newer.
+    private void TakeProgression(string value, bool add) =>
+        BackEndJson.Read<WorldResult>(value).ForEach(world => GetWorldResult(world.WorldID).Merge(world));
+
+    private void TakeDisplayNameAssigned(string value, bool add) => DisplayNameAssigned |= bool.Parse(value);
+}

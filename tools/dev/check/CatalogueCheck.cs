@@ -1,0 +1,84 @@
+namespace Vorlax.Dev;
+
+/// <summary>Everything that can be held, bought or earned has its art and its texts, and can be had.</summary>
+public sealed class CatalogueCheck : IContentCheck
+{
+    public void Run(ContentFaults faults)
+    {
+        CheckItems(faults);
+        foreach (var transaction in Catalogue.Store.TransactionAvailable.Concat(Catalogue.Store.Gifts))
+            faults.Try(() => CheckTransaction(transaction));
+        foreach (var reward in Catalogue.Store.LeaderboardRewards)
+            faults.Try(() => CheckLeaderboardReward(reward));
+        foreach (var achievement in Catalogue.Achievements)
+            faults.Try(() => CheckAchievement(achievement));
+    }
+
+    private static void CheckItems(ContentFaults faults)
+    {
+        HashSet<string> keys = [];
+        foreach (var item in Catalogue.AllItems)
+        {
+            faults.Try(() =>
+            {
+                Require(keys.Add(item.Key), item, $"The key {item.Key} is used twice.");
+                RequireArt(item, item.AnimatedIcon.Append(item.Icon));
+                RequireTexts(item, "ITEM", item.Key, $"{item.Key}_desc");
+                if (item is Skin_SO { UnlockMethodKey: { } method } earned)
+                    RequireTexts(item, earned.UnlockMethodSection, method);
+                else if (item is Item_SO sold and (Power_SO or Skin_SO))
+                    Require(sold.Price is { Credits: > 0 } or { Crystals: > 0 }, item, $"{item.Key} needs a price.");
+            });
+        }
+        foreach (var power in Enum.GetValues<Power>().Where(power => Catalogue.Powers.Count(p => p.PowerType == power) != 1))
+            faults.Add(ContentFiles.Fault("powers.yaml", 0, $"{power} must be there exactly once."));
+    }
+
+    private static void CheckTransaction(Transaction_SO transaction)
+    {
+        RequireLines([.. transaction.Costs, .. transaction.Rewards]);
+        Require(transaction.Rewards.Count is >= 1 and <= 3, transaction, "A transaction gives one to three rewards.");
+        Require(!transaction.IsIAP || transaction.ProductID.Length > 0, transaction, "A real-money purchase needs a productID.");
+        RequireArt(transaction, transaction.AnimatedIcon.Append(transaction.Icon));
+        if (transaction.SingleReward is null)
+            RequireTexts(transaction, "TRANSACTION", transaction.Key, $"{transaction.Key}_desc");
+    }
+
+    private static void CheckLeaderboardReward(LeaderboardReward reward)
+    {
+        RequireLines(reward.RewardItemsList);
+        RequireTexts(reward, reward.LanguageSection, reward.LanguageTitleKey, reward.LanguageDescriptionKey);
+    }
+
+    private static void CheckAchievement(Achievements_SO achievement)
+    {
+        var hasRule = Enum.IsDefined(typeof(AchievementComputer.AchievementKeys), achievement.Key);
+        Require(hasRule, achievement, $"There is no rule {achievement.Key}.");
+        RequireArt(achievement, [achievement.Icon]);
+        RequireTexts(achievement, "ACHIEVEMENT", achievement.Key, $"{achievement.Key}_desc");
+    }
+
+    private static void RequireLines(IEnumerable<ItemQuantity> lines)
+    {
+        foreach (var line in lines)
+            Require(line is { Item: not null, Quantity: > 0 }, line, "A quantity is at least 1.");
+    }
+
+    private static void RequireArt(ContentEntry entry, IEnumerable<string?> names)
+    {
+        foreach (var name in names.OfType<string>())
+            Require(Sprite.AllNames().Contains(name), entry, $"There is no art {name}.");
+    }
+
+    private static void RequireTexts(ContentEntry entry, string section, params string[] keys)
+    {
+        foreach (var key in keys)
+            Require(LanguageManager.HasLabel(section, key), entry, $"There is no text {section} {key}.");
+    }
+
+    private static void Require(bool condition, ContentEntry entry, string reason)
+    {
+        if (!condition)
+            throw entry.Fault(reason);
+    }
+}
