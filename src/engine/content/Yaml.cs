@@ -41,6 +41,7 @@ public static class Yaml
             .WithEnforceNullability()
             .WithEnforceRequiredMembers()
             .WithTypeConverter(new ShortForms())
+            .WithNodeTypeResolver(new ReadOnlyLists())
             .WithNodeDeserializer(inner => new Locator(inner, this), where => where.InsteadOf<ObjectNodeDeserializer>())
             .Build();
 
@@ -61,6 +62,17 @@ public static class Yaml
                     entry.Source = (file._path, line);
                 return read;
             }
+        }
+    }
+
+    private sealed class ReadOnlyLists : INodeTypeResolver
+    {
+        public bool Resolve(NodeEvent? nodeEvent, ref Type currentType)
+        {
+            if (!currentType.IsGenericType || currentType.GetGenericTypeDefinition() != typeof(IReadOnlyList<>))
+                return false;
+            currentType = typeof(List<>).MakeGenericType(currentType.GenericTypeArguments);
+            return true;
         }
     }
 

@@ -76,7 +76,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         ProtectAccountFromLostFiles();
         InventoryManager.OnInventoryUpdated.AddListener(OnHoldingsChanged);
         WalletManager.OnHardCurrencyUpdated.AddListener(OnHoldingsChanged);
-        PlayFabLogin();
+        // PENDING(data): PlayFabLogin(), once the local back end answers.
     }
 
     protected override void Start()

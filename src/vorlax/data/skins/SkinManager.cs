@@ -7,7 +7,8 @@ public sealed class SkinManager : Singleton<SkinManager>
 
     public OrderedDictionary<string, Skin_SO> SkinDictionnary { get; } = [];
 
-    public Skin_SO DefaultSkin => SkinDictionnary[DEFAULT_SKIN_KEY];
+    public Skin_SO DefaultSkin => Catalogue.Skins.FirstOrDefault(skin => skin.Key == DEFAULT_SKIN_KEY)
+        ?? throw ContentFiles.Fault("skins.yaml", 0, $"There is no skin {DEFAULT_SKIN_KEY}.");
 
     /// <summary>An empty id means the default skin.</summary>
     public Skin_SO? GetSkinByID(string? skinID)
