@@ -25,7 +25,7 @@ public sealed class ChildList(SceneObject owner) : PartList<SceneObject>
     /// <summary>Adopts the child with its local pose; under a spawned owner it comes to life at once.</summary>
     public void Add(SceneObject child) => child.SetParent(owner, keepWorldPose: false);
 
-    public void Add(IEnumerable<SceneObject> children)
+    public void Add(params IEnumerable<SceneObject> children)
     {
         foreach (var child in children)
             Add(child);

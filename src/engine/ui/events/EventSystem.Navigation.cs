@@ -15,7 +15,7 @@ public static partial class EventSystem
 
     /// <summary>
     /// Whether keys and gamepad move, submit and cancel. Play switches it off; the pointer works either way.
-    /// It is on again in the next scene.
+    /// A modal view takes them regardless, and it is on again in the next scene.
     /// </summary>
     public static bool NavigationEnabled
     {

@@ -66,7 +66,7 @@ public static partial class EventSystem
     {
         if (Canvas.All.Length > 0)
             ProcessPointers();
-        if (Canvas.All.Length > 0 && NavigationEnabled)
+        if (Canvas.All.Length > 0 && (NavigationEnabled || Modal is not null))
             ProcessNavigation();
         Devices.Keyboard.WantsText = Selected is TextInput { IsEditing: true };
     }

@@ -73,6 +73,6 @@ public sealed partial class InputListener
         _gamepadMessageOpen = false;
         InputManager.Instance.DetectInputList();
         MagnetInputAssignation();
-        Time.Scale = _gameUI?.CurrentMode is UIMode.Idle or UIMode.Play ? 1 : 0;
+        Time.Scale = _gameUI is { RunsTime: true } ? 1 : 0;
     }
 }

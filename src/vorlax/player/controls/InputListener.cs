@@ -83,7 +83,7 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
 
     protected override void LateUpdate()
     {
-        touchControls.Active = _gameUI?.CurrentMode is UIMode.Idle or UIMode.Countdown or UIMode.Play;
+        touchControls.Active = _gameUI is { IsInMenu: false };
 
         // A countdown or a slow motion that ends behind the message must not restart the game.
         if (_gamepadMessageOpen)

@@ -1,28 +1,172 @@
 namespace Vorlax.Screens;
 
-public enum UIMode
+/// <summary>The in-level screen. Its mode decides what is shown, whether time runs and where the focus is.</summary>
+public sealed partial class Game_UI(GameUILayout layout) : Component
 {
-    Countdown,
-    Play,
-    Idle,
-    Pause,
-    Continue,
-    Result,
-    Reward,
-}
+    private readonly int _countdownTime = 3;
+    private readonly AudioClip _soundCountdown1 = AudioClip.Named("level/count-last");
+    private readonly AudioClip _soundCountdown2 = AudioClip.Named("level/count");
 
-// PENDING(lead)
-public sealed class Game_UI : Component
-{
-    public UIMode CurrentMode { get; set; } = UIMode.Idle;
+    private UIMode _currentMode;
+    private UIMode _previousMode;
+    private PlayerController? _playerController;
+    private LevelManager? _levelManager;
+    private Routine? _countdownRoutine;
+    private bool _UILevelFinish;
 
-    public bool PauseExitSecurity => false;
+    public UIMode CurrentMode
+    {
+        get => _currentMode;
+        set
+        {
+            // A boss's entrance runs in real time, so its call for the countdown can come behind a pause or a quit.
+            if (value == UIMode.Countdown && _currentMode == UIMode.Pause)
+                _previousMode = value;
+            else if (value != UIMode.Countdown || !_UILevelFinish)
+                SwitchTo(value);
+        }
+    }
 
-    public Popup Popup => field ??= Scenes.Find<Popup>() ?? throw new InvalidOperationException("No popup.");
+    /// <summary>Whether the mode lets game time run.</summary>
+    public bool RunsTime => _currentMode is UIMode.Play or UIMode.Idle;
 
-    public void OnStart() { }
+    /// <summary>Whether the mode covers the arena with a menu, which takes the place of the on-screen controls.</summary>
+    public bool IsInMenu => !RunsTime && _currentMode != UIMode.Countdown;
 
-    public void LostPlayerLife(int lifeLost, int currentLife) { }
+    public bool PauseExitSecurity => !layout.Pause.IsHidden;
 
-    public void RegainPlayerLife(int lifeRegained, int currentLife) { }
+    public Popup Popup => layout.Popup;
+
+    public HudLayout Hud => layout.Hud;
+
+    private static GameData Game => GameResultManager.Instance.CurrentGameData;
+
+    private static LevelData? LevelData => GameManager.Instance.LevelData;
+
+    public void Init(PlayerController playerController, LevelManager levelManager, string specificMessageToDisplay)
+    {
+        (_playerController, _levelManager) = (playerController, levelManager);
+        _specificMessageToDisplay = specificMessageToDisplay;
+        SetPlayerLife(playerController.PlayerLife);
+
+        // PENDING(powers): bind the two power buttons in Hud.PowerSlots.
+    }
+
+    /// <summary>Pauses or resumes.</summary>
+    public void OnStart()
+    {
+        if (_UILevelFinish || _playerController is { PlayerLife: <= 0 } || !Popup.PopupView.IsHidden)
+            return;
+
+        if (layout.Pause.IsHidden)
+            SwitchTo(UIMode.Pause);
+        else if (layout.Pause.IsVisible)
+            SwitchTo(_previousMode is UIMode.Countdown or UIMode.Idle ? _previousMode : UIMode.Play);
+    }
+
+    protected override void OnCreate()
+    {
+        Hud.PauseMenuButton.Clicked.AddListener(OnStart);
+        layout.Pause.Resume.Clicked.AddListener(OnStart);
+        layout.Pause.Retry.Clicked.AddListener(Retry);
+        layout.Pause.Quit.Clicked.AddListener(QuitDuringGame);
+        layout.Continue.Accept.Clicked.AddListener(ContinueGame);
+        layout.Continue.Skip.Clicked.AddListener(SkipContinue);
+        Result.Shown.AddListener(OnScoreDisplay);
+        Result.ButtonSkip.Clicked.AddListener(SkipResultAnimation);
+        Result.ButtonQuit.Clicked.AddListener(Quit);
+        Result.ButtonRetry.Clicked.AddListener(Retry);
+        Result.ButtonNextLevel.Clicked.AddListener(NextLevel);
+    }
+
+    protected override void Start()
+    {
+        StartHud();
+        OnInputDeviceChanged();
+        InputManager.Instance.OnInputDeviceChanged.AddListener(OnInputDeviceChanged);
+        PrepareResultView();
+        SwitchTo(UIMode.Idle);
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused && _currentMode != UIMode.Pause)
+            OnStart();
+    }
+
+    protected override void OnDestroy() => Time.Scale = 1;
+
+    private static void Play(AudioClip? clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
+
+    private static string Label(string key) => LanguageManager.GetLabel("GAME_UI", key);
+
+    private void SwitchTo(UIMode mode)
+    {
+        StopCountdown();
+        if (_currentMode == UIMode.Pause)
+            layout.Pause.Hide();
+        (_previousMode, _currentMode) = (_currentMode, mode);
+
+        Time.Scale = RunsTime ? 1 : 0;
+        EventSystem.NavigationEnabled = IsInMenu;
+        switch (mode)
+        {
+            case UIMode.Countdown: _countdownRoutine = StartRoutine(Countdown()); break;
+            case UIMode.Play: _playModeOccured = true; break;
+            case UIMode.Pause: ShowPause(); break;
+            case UIMode.Continue: OfferContinue(); break;
+            case UIMode.Reward: ShowRewards(); break;
+            case UIMode.Result: ShowResult(); break;
+        }
+        FocusForGamepad();
+    }
+
+    private IEnumerable<Wait> Countdown()
+    {
+        for (var number = _countdownTime; number > 0; number--)
+        {
+            Hud.Countdown.Text = $"{number}";
+            Hud.CountdownView.Show();
+            Play(number == 1 ? _soundCountdown1 : _soundCountdown2);
+            yield return Wait.RealSeconds(0.9f);
+            Hud.CountdownView.Hide();
+            yield return Wait.RealSeconds(0.1f);
+        }
+        Play(AudioClip.Named("level/go"));
+        SwitchTo(UIMode.Play);
+    }
+
+    private void StopCountdown()
+    {
+        _countdownRoutine?.Stop();
+        Hud.CountdownView.Hide(instantly: true);
+    }
+
+    private void ShowPause()
+    {
+        Play(AudioClip.Named("level/pause"));
+        layout.Pause.Score.Text = $"{GameResultManager.Instance.CurrentPlayerScore}";
+        layout.Pause.Show();
+    }
+
+    private void OnInputDeviceChanged()
+    {
+        Hud.PauseMenuButton.Active = InputManager.Instance.CurrentInput == InputManager.InputDeviceType.TouchControl;
+        FocusForGamepad();
+    }
+
+    private void FocusForGamepad()
+    {
+        var first = _currentMode switch
+        {
+            UIMode.Pause => layout.Pause.FirstSelected,
+            UIMode.Continue => layout.Continue.FirstSelected,
+            UIMode.Result => Result.FirstSelected,
+            _ => null,
+        };
+
+        // A prompt that lies over the mode's own view keeps the focus.
+        if (first is { CanBeSelected: true } && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
+            KovraTools.ForceSelect(first);
+    }
 }

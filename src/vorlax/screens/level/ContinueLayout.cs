@@ -1,0 +1,46 @@
+namespace Vorlax.Screens;
+
+public sealed class ContinueLayout : Dialog
+{
+    public readonly Button Accept;
+    public readonly Button Skip;
+
+    private readonly Label _countdownText;
+    private float _secondsLeft;
+
+    public ContinueLayout() : base("Continue", width: 520)
+    {
+        Body.Children.Add(
+            new Title("GAME_UI", "TXT_ContinueTitle") { Align = TextAlign.Center, FontSize = 34 },
+            new Sketch(DrawRing)
+            {
+                Size = new(150),
+                Children = { (_countdownText = new Title { Anchor = Anchor.Center, FontSize = 52, GlowColor = Palette.Cyan }) },
+            },
+            new Paragraph("GAME_UI", "TXT_ContinueDesc") { Align = TextAlign.Center },
+            new Row
+            {
+                Spacing = Theme.Gap,
+                Children =
+                {
+                    (Skip = new TextButton("GAME_UI", "TXT_GiveUp") { Grow = 1, Cancels = true }),
+                    (Accept = new TextButton("GAME_UI", "TXT_Continue") { Grow = 1, Primary = true }),
+                },
+            });
+        FirstSelected = Accept;
+    }
+
+    public void ShowTimeLeft(float seconds)
+    {
+        if (MathF.Ceiling(seconds) != MathF.Ceiling(_secondsLeft))
+            _countdownText.Text = $"{MathF.Ceiling(seconds)}";
+        _secondsLeft = seconds;
+    }
+
+    private void DrawRing(Painter painter, Rect area)
+    {
+        var radius = area.Width / 2 - 8;
+        painter.Ring(area.Center, radius, new Pen(Palette.Edge, 3));
+        painter.Arc(area.Center, radius, 0, 360 * (_secondsLeft % 1), new Pen(_secondsLeft > 3 ? Palette.Cyan : Palette.Red, 6, 6));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vorlax.Screens;
+
+/// <summary>The in-level screen: the HUD, and the views that open over it.</summary>
+public sealed class GameUILayout : Canvas
+{
+    public readonly HudLayout Hud;
+    public readonly PauseLayout Pause;
+    public readonly ContinueLayout Continue;
+    public readonly ResultLayout Result;
+    public readonly Popup Popup;
+
+    private GameUILayout() : base("GameUI")
+    {
+        Children.Add(
+            Hud = new HudLayout(),
+            Pause = new PauseLayout(),
+            Continue = new ContinueLayout(),
+            Result = new ResultLayout(),
+            PopupTemplate.Build(out Popup));
+        Components.Add(new Game_UI(this));
+    }
+
+    public static SceneObject Build() => new GameUILayout();
+}

@@ -1,0 +1,12 @@
+namespace Vorlax.Screens;
+
+public enum UIMode
+{
+    Countdown,
+    Play,
+    Pause,
+    Continue,
+    Result,
+    Idle,
+    Reward,
+}

@@ -1,0 +1,101 @@
+using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
+
+namespace Vorlax.Screens;
+
+public sealed class ResultLayout : Dialog
+{
+    public readonly Dictionary<StarType, UnlockStarGameResult> Stars = [];
+    public readonly Label NothingScored;
+    public readonly Label TotalScoreText;
+    public readonly CreditsAnimation CreditsAnimation;
+    public readonly Button ButtonSkip;
+    public readonly Button ButtonQuit;
+    public readonly Button ButtonRetry;
+    public readonly Button ButtonNextLevel;
+
+    private readonly Label _outcome;
+    private readonly Widget _starRow;
+    private readonly ScrollList _scoreLineScroll;
+    private readonly Widget _scoreLineContainer;
+
+    public ResultLayout() : base("Result", width: 820)
+    {
+        (Body.Height, Body.Spacing, Body.Padding) = (656, 14, (36, 28));
+        Body.Children.Add(
+            _outcome = new Title { Align = TextAlign.Center, FontSize = 32, Height = 40 },
+            _starRow = new Row
+            {
+                Justify = Fit.Center,
+                Height = 98,
+                Children = { Enum.GetValues<StarType>().Select(type => Stars[type] = new UnlockStarGameResult { Width = 230 }) },
+            },
+            new Panel("Lines")
+            {
+                Grow = 1,
+                Fill = Theme.Well,
+                Edge = Palette.Edge,
+                Cut = 10,
+                Padding = 4,
+                Children =
+                {
+                    (_scoreLineScroll = new ScrollList { Navigable = false, Children = { (_scoreLineContainer = new Column()) } }),
+                    (NothingScored = new Note("GAME_UI", "TXT_NothingScored") { Anchor = Anchor.Center, Active = false }),
+                },
+            },
+            new Row
+            {
+                Height = 46,
+                Spacing = 16,
+                Padding = (8, 0),
+                Children =
+                {
+                    new Caption("GAME_UI", "TXT_Score") { Color = Palette.QuietText },
+                    (TotalScoreText = new Title { FontSize = 30, Grow = 1 }),
+                    (CreditsAnimation = new CreditsAnimation()),
+                },
+            },
+            new Row
+            {
+                Spacing = Theme.Gap,
+                Children =
+                {
+                    (ButtonSkip = new TextButton("GAME_UI", "TXT_Skip") { Grow = 1, Cancels = true }),
+                    (ButtonQuit = new TextButton("GAME_UI", "TXT_Quit") { Grow = 1, Cancels = true }),
+                    (ButtonRetry = new TextButton("GAME_UI", "TXT_Retry") { Grow = 1 }),
+                    (ButtonNextLevel = new TextButton("GAME_UI", "TXT_Next") { Grow = 1, Primary = true }),
+                },
+            });
+        Components.Add(new ScoreScrollControl(_scoreLineScroll));
+    }
+
+    public void ShowOutcome(string text, bool won) =>
+        (_outcome.Text, _outcome.GlowColor) = (text, won ? Palette.Cyan : Palette.Red);
+
+    /// <summary>Only an adventure level has stars, and only those for which it sets a target.</summary>
+    public void ShowTargets(AdventureLevel_SO? level)
+    {
+        _starRow.Active = level is not null;
+        if (level is null)
+            return;
+        foreach (var (type, star) in Stars)
+            (star.Goal, star.Active) = (StarGoals.Text(type, level), StarGoals.IsOffered(type, level));
+    }
+
+    public void ShowButtons(bool revealed, bool hasNextLevel)
+    {
+        var hadFocus = ButtonSkip.IsFocused;
+        (ButtonSkip.Active, ButtonQuit.Active, ButtonRetry.Active) = (!revealed, revealed, revealed);
+        ButtonNextLevel.Active = hasNextLevel;
+        FirstSelected = !revealed ? ButtonSkip : hasNextLevel ? ButtonNextLevel : ButtonRetry;
+        if (hadFocus)
+            FirstSelected.Select();
+    }
+
+    public ScoreLine AddLine()
+    {
+        var line = new ScoreLine();
+        _scoreLineContainer.Children.Add(line);
+        _scoreLineScroll.Fraction = 1;
+        return line;
+    }
+}
