@@ -33,6 +33,6 @@ public static partial class KovraTools
     {
         var time = Application.Clock.GetLocalNow().ToString("yy_MM_dd_HHmmss", CultureInfo.InvariantCulture);
         var path = Path.Combine(Application.DataFolder, $"{time}_{suffixeName}.png");
-        Log.Warning($"No renderer to capture {path} at size {superSize}"); // PENDING(online)
+        File.WriteAllBytes(path, Renderer.CapturePng(superSize));
     }
 }

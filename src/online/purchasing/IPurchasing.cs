@@ -27,3 +27,15 @@ public interface IPurchasing
     /// <summary>Hands over, once each, the purchases that were paid while the game was not running.</summary>
     void DeliverPending(Action<Product> onComplete);
 }
+
+internal sealed class NoPurchasing : IPurchasing
+{
+    public bool IsAvailable => false;
+
+    public string? PriceOf(string productID) => null;
+
+    public void Purchase(string productID, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed) =>
+        onFailed(new Product(productID), PurchaseFailureReason.PurchasingUnavailable);
+
+    public void DeliverPending(Action<Product> onComplete) { }
+}

@@ -6,6 +6,9 @@ public sealed record DebugValues
     /// <summary>Writes analytics to files instead of sending them.</summary>
     public bool AnalyticsDummy { get; init; }
 
+    /// <summary>Replaces the store for real-money purchases with a sandbox.</summary>
+    public bool DummyIAP { get; init; }
+
     public bool AlwaysRate { get; init; }
 
     /// <summary>Pays a level's rewards on every win.</summary>

@@ -1,3 +1,5 @@
+using static KovraGames.Analytics.AnalyticsTools;
+
 namespace Vorlax.Game;
 
 public sealed partial class GameManager
@@ -17,6 +19,8 @@ public sealed partial class GameManager
         KovraLogger.Logger.Log($"System info Processor Count {Environment.ProcessorCount}, Processor Freq {ProcessorMhz()}");
         if (!DebugValues.ExtraDebugLog)
             KovraLogger.LogInfoActif = false;
+        if (DebugValues.DummyIAP)
+            PlatformServices.Purchasing = new SandboxPurchasing();
     }
 
     protected override void Start()
@@ -24,7 +28,9 @@ public sealed partial class GameManager
         Scenes.ActiveSceneChanged.AddListener(OnActiveSceneChanged);
         ChooseQuality();
         InitLanguage();
-        // PENDING(online): add the Dummy (DebugValues.AnalyticsDummy) or PlayFab analytics sink, then AnalyticsTools.Init().
+        AnalyticsTools.AddThirdPartyAnalytics(
+            DebugValues.AnalyticsDummy ? AnalticsThirdParty.Dummy : AnalticsThirdParty.PlayFab);
+        AnalyticsTools.Init();
         Scenes.KeepAlive(Owner);
     }
 

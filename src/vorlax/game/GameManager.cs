@@ -43,8 +43,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
-    // PENDING(online): KovraTools.CaptureScreenshot("Vorlax", _screenshotSize)
-    public void Screenshot() => _ = _screenshotSize;
+    public void Screenshot() => KovraTools.CaptureScreenshot("Vorlax", _screenshotSize);
 
     protected override void OnApplicationQuit() => ApplicationQuitting = true;
 

@@ -23,6 +23,8 @@ public static class VorlaxGame
         Manager<InputManager>,
         AudioManagerTemplate.Build,
         Manager<KovraNetworkChecker>,
+        ServiceTemplates.Ads,
+        ServiceTemplates.StoreReview,
         Manager<GameResultManager>,
         Manager<EarlyStorePurchaseManager>,
         Manager<StoreManager>,

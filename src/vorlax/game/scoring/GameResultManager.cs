@@ -3,10 +3,10 @@ namespace Vorlax.Game;
 /// <summary>Keeps the record of the running game, and turns what the event bus reports into score and statistics.</summary>
 public sealed partial class GameResultManager : Singleton<GameResultManager>
 {
-    public const string GENERAL_LEADERBOARD = "ArcadeBest";
-    public const string WEEKLY_LEADERBOARD = "ArcadeWeek";
-    public const string GENERAL_LEADERBOARD_MOBILE = "ArcadeBestMobile";
-    public const string WEEKLY_LEADERBOARD_MOBILE = "ArcadeWeekMobile";
+    public const string GENERAL_LEADERBOARD = Leaderboards.ArcadeBest;
+    public const string WEEKLY_LEADERBOARD = Leaderboards.ArcadeWeek;
+    public const string GENERAL_LEADERBOARD_MOBILE = Leaderboards.ArcadeBestMobile;
+    public const string WEEKLY_LEADERBOARD_MOBILE = Leaderboards.ArcadeWeekMobile;
 
     private readonly int _levelCompleteScore = 20;
     private readonly float _difficultyRatio = 0.05f;
@@ -47,7 +47,7 @@ public sealed partial class GameResultManager : Singleton<GameResultManager>
 
     public void SubmitCurrentScoreToPlayFab()
     {
-        if (!PendingOnline.Logged)
+        if (!PlayFabAccount.AccountData.Logged)
         {
             KovraLogger.Logger.LogWarning("ArcadeScoreManager", "Unable to submit high score because not logged");
             return;
@@ -57,7 +57,7 @@ public sealed partial class GameResultManager : Singleton<GameResultManager>
             ? [GENERAL_LEADERBOARD, WEEKLY_LEADERBOARD, GENERAL_LEADERBOARD_MOBILE, WEEKLY_LEADERBOARD_MOBILE]
             : [GENERAL_LEADERBOARD, WEEKLY_LEADERBOARD];
         foreach (var leaderboard in leaderboards)
-            PendingOnline.SubmitScoreToLeaderboard(leaderboard, CurrentPlayerScore);
+            PlayFabFeature.SubmitScoreToLeaderboard(leaderboard, CurrentPlayerScore);
     }
 
     protected override void Start()

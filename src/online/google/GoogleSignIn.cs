@@ -1,0 +1,78 @@
+namespace KovraGames.Services;
+
+/// <summary>Obtains a Google identity for the back end: from the phone's game services, or through the browser.</summary>
+public static partial class GoogleSignIn
+{
+    private static bool _activationDone;
+
+    static GoogleSignIn() => StaticState.OnReset(() => _activationDone = false);
+
+    /// <summary>False on a desktop, where <see cref="LoginFromWebBrowser(Action{string}, Action{string})"/> is the way.</summary>
+    public static bool HasPlayGames => Games.IsAvailable;
+
+    private static IGameServices Games => PlatformServices.GameServices;
+
+    public static void ActivatePlayGamesPlatform()
+    {
+        KovraLogger.Logger.Log(nameof(ActivatePlayGamesPlatform), "Activating PlayGamesPlatform");
+        Games.Activate(new GameServicesConfiguration(
+            RequestServerAuthCode: true,
+            ForceRefresh: false,
+            Scopes: ["profile", "email"],
+            DebugLog: Settings.Value("Debug:ExtraDebugLog", false)));
+        _activationDone = true;
+    }
+
+    /// <summary>A player who is signed in already is a success at once.</summary>
+    public static void LoginFromPlayGames(Action<SignInStatus> callback)
+    {
+        if (!_activationDone)
+            ActivatePlayGamesPlatform();
+        if (Games.Player is not null)
+        {
+            callback(SignInStatus.Success);
+            return;
+        }
+
+        Games.Authenticate(SignInInteractivity.CanPromptAlways, status =>
+        {
+            if (status == SignInStatus.UiSignInRequired)
+            {
+                Games.Authenticate(SignInInteractivity.CanPromptAlways, callback);
+                return;
+            }
+            if (status == SignInStatus.Success && Games.Player is { } player)
+                LogPlayer(player);
+            callback(status);
+        });
+    }
+
+    public static string GetGetServerAuthCodeFromPlayGames() =>
+        CheckSignedIn(nameof(GetGetServerAuthCodeFromPlayGames), "server auth code") ? Games.ServerAuthCode : "";
+
+    public static string GetPlayerIDTokenFromPlayGames() =>
+        CheckSignedIn("GetPlayerAccessTokenFromPlayGames", "ID Token") ? Games.IdToken : "";
+
+    private static bool CheckSignedIn(string tag, string wanted)
+    {
+        if (Games.Player is null)
+            KovraLogger.Logger.LogError(tag, $"Player not authenticated cannot return its {wanted}");
+        else
+            KovraLogger.Logger.Log(tag, $"Player authenticated return its {wanted}");
+        return Games.Player is not null;
+    }
+
+    private static void LogPlayer(GameServicesPlayer player)
+    {
+        string[] facts =
+        [
+            $"displayname {player.DisplayName}",
+            $"mail {player.Email}",
+            $"id {player.Id}",
+            $"scope pro {player.GrantedScopes.Contains("profile")}",
+            $"scope mail {player.GrantedScopes.Contains("email")}",
+        ];
+        foreach (var fact in facts)
+            KovraLogger.Logger.Log(nameof(LoginFromPlayGames), $"Player authenticated {fact}");
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace KovraGames.PlayFab;
+
+/// <summary>Ends a request with an error answer, and undoes what it has written.</summary>
+internal sealed class Refusal(PlayFabErrorCode code, string message) : Exception(message)
+{
+    public PlayFabErrorCode Code => code;
+
+    public static Refusal Invalid(string message) => new(PlayFabErrorCode.InvalidParams, message);
+}
+
+/// <summary>The fields of one request, checked as they are read, and who sent it.</summary>
+internal sealed class LocalRequest(JsonObject fields, LocalSession? session)
+{
+    public LocalSession Session => session ?? throw new Refusal(PlayFabErrorCode.NotAuthenticated, "Not logged in");
+
+    public string Player => Session.Player;
+
+    public T? Optional<T>(string name)
+    {
+        try
+        {
+            return fields[name] is { } value ? value.Deserialize<T>(Wire.Json) : default;
+        }
+        catch (JsonException)
+        {
+            throw Refusal.Invalid($"{name} is of the wrong type");
+        }
+    }
+
+    public T Required<T>(string name) where T : class => Optional<T>(name) ?? throw Refusal.Invalid($"{name} is missing");
+
+    /// <summary>Null when the field is missing or empty.</summary>
+    public string? OptionalText(string name) => Wire.IfAny(Optional<string>(name));
+
+    public string Text(string name, int shortest, int longest) => Optional<string>(name) is { } text
+        && text.Length >= shortest && text.Length <= longest && !text.Contains('\0')
+        ? text
+        : throw Refusal.Invalid($"{name} must have {shortest} to {longest} characters");
+
+    public int Number(string name, int fallback, int least, int most) => (Optional<int?>(name) ?? fallback) is var number
+        && number >= least && number <= most
+        ? number
+        : throw Refusal.Invalid($"{name} must be from {least} to {most}");
+}

@@ -1,0 +1,35 @@
+using System.Security.Cryptography;
+
+namespace KovraGames.PlayFab;
+
+/// <param name="LeftPlayer">The account that this game was logged into just before.</param>
+internal sealed record LocalSession(string Player, string? LeftPlayer);
+
+/// <summary>The tickets of this run. They are never written down, and end with the process.</summary>
+internal sealed class LocalSessions(LocalDatabase database)
+{
+    private readonly Dictionary<(string Header, string Secret), LocalSession> _open = [];
+    private string? _lastPlayer;
+
+    public LoginResult Open(string player, bool newlyCreated, CombinedInfo? info)
+    {
+        var (ticket, token) = (RandomNumberGenerator.GetHexString(64), RandomNumberGenerator.GetHexString(64));
+        _open[(Wire.TicketHeader, ticket)] = _open[(Wire.EntityTokenHeader, token)] = new LocalSession(player, _lastPlayer);
+        _lastPlayer = player;
+        return new LoginResult
+        {
+            PlayFabId = player,
+            SessionTicket = ticket,
+            NewlyCreated = newlyCreated,
+            EntityToken = new() { EntityToken = token, Entity = new EntityKey(player, Wire.PlayerEntityType) },
+            InfoResultPayload = info,
+        };
+    }
+
+    public LocalSession Authenticate(HttpRequestMessage request, string header) =>
+        request.Headers.TryGetValues(header, out var secrets)
+        && _open.TryGetValue((header, secrets.First()), out var session)
+        && database.Exists("SELECT 1 FROM players WHERE id = ?1", session.Player)
+            ? session
+            : throw new Refusal(PlayFabErrorCode.NotAuthenticated, "Not logged in");
+}

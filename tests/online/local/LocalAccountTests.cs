@@ -1,0 +1,115 @@
+using System.Text;
+
+namespace Vorlax.Online.Tests;
+
+public class LocalAccountTests
+{
+    private const string Password = "s3cret-horse";
+
+    private static PlayFabAccountData Account => PlayFabAccount.AccountData;
+
+    [Fact]
+    public void An_anonymous_account_that_is_given_a_name_is_reached_by_it_from_another_data_folder()
+    {
+        using var shared = new TempFolder();
+        var database = Path.Combine(shared.Path, "shared.db");
+        string player;
+        using (var first = HeadlessHost.Empty(new() { Settings = { ["PlayFab:LocalDatabase"] = database } }))
+        {
+            player = first.LogIn("device");
+            Assert.Null(first.NameAccount("Ann'; --", Password));
+            Assert.True(Account.LoggedAnonymous);
+
+            Assert.Equal((true, player), first.LogIn("Ann'; --", Password));
+            Assert.Equal((true, false, "Ann'; --"), (Account.LoggedUser, Account.LoggedAnonymous, Account.DisplayName));
+
+            // Not waited for: shutting down must still let it land.
+            PlayFabFeature.UpdateUserData(new Dictionary<string, string> { ["Gems"] = "7" }, null);
+        }
+        Assert.Equal([database], Directory.GetFiles(shared.Path));
+        Assert.DoesNotContain(Password, Encoding.Latin1.GetString(File.ReadAllBytes(database)));
+
+        using var second = HeadlessHost.Empty(new() { Settings = { ["PlayFab:LocalDatabase"] = database } });
+        Assert.Equal((false, ""), second.LogIn("ANN'; --", Password));
+        Assert.Equal(player, Account.LoggedUserAccountInfo?.PlayFabId);
+        Assert.Equal("7", second.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["Gems"], done)).Data["Gems"].Value);
+    }
+
+    [Fact]
+    public void Bad_credentials_are_refused_and_leave_the_session_as_it_was()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        host.NameAccount("Ann", Password, "ann@example.org");
+        var bob = host.LogIn("bob");
+
+        (string Operation, string Name, string Password, string Email, PlayFabErrorCode Code)[] cases =
+        [
+            ("LoginWithPlayFab", "Ann", "not-the-one", "", PlayFabErrorCode.InvalidUsernameOrPassword),
+            ("LoginWithPlayFab", "Nobody", Password, "", PlayFabErrorCode.AccountNotFound),
+            ("RegisterPlayFabUser", "ann", Password, "", PlayFabErrorCode.UsernameNotAvailable),
+            ("RegisterPlayFabUser", "Al", Password, "", PlayFabErrorCode.InvalidParams),
+            ("AddUsernamePassword", "Bob", "short", "", PlayFabErrorCode.InvalidParams),
+            ("AddUsernamePassword", "Bob", Password, "ANN@example.org", PlayFabErrorCode.EmailAddressNotAvailable),
+            ("AddUsernamePassword", "Bob", Password, "no address", PlayFabErrorCode.InvalidEmailAddress),
+        ];
+        foreach (var (operation, name, password, email, code) in cases)
+            Assert.Equal(code, host.Refused($"Client/{operation}", new { Username = name, Password = password, Email = email }).Error);
+
+        var info = host.Await<GetAccountInfoResult>(done => PlayFabFeature.GetUserAccountInfo(done)).AccountInfo;
+        Assert.Equal((bob, null), (info?.PlayFabId, info?.Username));
+    }
+
+    [Fact]
+    public void Only_the_anonymous_account_just_left_can_be_deleted()
+    {
+        using var host = HeadlessHost.Empty();
+        var stranger = host.LogIn("stranger");
+        var named = host.LogIn("named");
+        host.NameAccount("Ann", Password);
+        var anonymous = host.LogIn("anonymous");
+        PlayFabFeature.SubmitScoreToLeaderboard(Leaderboards.ArcadeBest, 10);
+        Assert.False(host.Delete(named));
+        host.LogIn("anonymous");
+        Assert.False(host.Delete(anonymous));
+
+        host.LogIn("Ann", Password);
+        Assert.False(host.Delete(stranger));
+        Assert.True(host.Delete(anonymous));
+
+        host.ExpectError("Opps Something went wrong");
+        Assert.Empty(host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 5, done)).Leaderboard);
+        Assert.NotEqual(anonymous, host.LogIn("anonymous"));
+        Assert.Equal(stranger, host.LogIn("stranger"));
+    }
+
+    [Fact]
+    public void A_call_needs_a_ticket_that_was_issued_and_reaches_only_its_own_player()
+    {
+        using var host = HeadlessHost.Empty();
+        var ann = host.LogIn("ann");
+        host.LogIn("bob");
+        Assert.Equal(PlayFabErrorCode.NotAuthorized, host.Refused("Client/GetUserData", new { PlayFabId = ann }).Error);
+
+        PlayFabAccount.Logout();
+        Assert.False(Account.Logged || Account.LoggedAnonymous);
+        Assert.Equal(PlayFabErrorCode.NotAuthenticated, host.Refused("Client/GetUserData", new { }).Error);
+
+        using var forger = new BackEndConnection(new PlayFabSettings());
+        var answer = host.Await<object>(done =>
+            MainThread.RunInBackground(() => forger.Post<EmptyResult>("Client/GetUserData", "{}"u8.ToArray(), ann), done));
+        Assert.Equal(PlayFabErrorCode.NotAuthenticated, Assert.IsType<PlayFabError>(answer).Error);
+    }
+
+    [Theory]
+    [InlineData("Client/SendAccountRecoveryEmail", "Recovery mail")]
+    [InlineData("Client/LoginWithGoogleAccount", "Google")]
+    [InlineData("Client/PayForPurchase", "Payment")]
+    [InlineData("Match/CreateMatchmakingTicket", "Matchmaking")]
+    public void What_it_cannot_really_do_is_refused_by_name(string endpoint, string named)
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        Assert.StartsWith(named, host.Refused(endpoint, new { }).ErrorMessage);
+    }
+}

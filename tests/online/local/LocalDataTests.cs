@@ -1,0 +1,159 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Vorlax.Online.Tests;
+
+public class LocalDataTests
+{
+    private readonly TestClock _clock = new();
+
+    [Fact]
+    public void Saves_land_in_the_order_sent_and_each_key_keeps_its_own_time()
+    {
+        using var host = HeadlessHost.Empty(new() { Clock = _clock });
+        host.LogIn("ann");
+        var earlier = _clock.Now;
+        host.Await<UpdateUserDataResult>(done => PlayFabFeature.UpdateUserData(Data("Old", ""), done));
+
+        _clock.Now += TimeSpan.FromMinutes(5);
+        List<uint> versions = [];
+        for (var i = 1; i <= 50; i++)
+            PlayFabFeature.UpdateUserData(Data("Gems", $"{i}"), result => versions.Add(result.DataVersion));
+        var read = host.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["Old", "Gems", "Missing"], done));
+
+        Assert.Equal(Enumerable.Range(2, 50).Select(version => (uint)version), versions);
+        Assert.Equal(new() { ["Old"] = new("", earlier), ["Gems"] = new("50", _clock.Now) }, read.Data);
+        Assert.Equal(DateTimeKind.Utc, read.Data["Old"].LastUpdated.Kind);
+        Assert.Empty(host.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(51, ["Gems"], done)).Data);
+        host.LogIn("bob");
+        Assert.Empty(host.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["Gems"], done)).Data);
+    }
+
+    [Fact]
+    public void A_board_ranks_each_players_best_score_with_their_profile()
+    {
+        using var host = HeadlessHost.Empty(new() { Platform = new() { SystemCulture = CultureInfo.GetCultureInfo("fr-CA") } });
+        var ann = Play(host, "ann", 30, 90, 40);
+        var bob = Play(host, "bob", 90);
+        PlayFabAccount.UpdateDisplayName("Bobby");
+        PlayFabFeature.UpdateUserAvatarURL("Skin=Nova");
+
+        var board = host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 100, done));
+        Assert.Equal([(ann, 0, 90), (bob, 1, 90)], board.Leaderboard.Select(entry => (entry.PlayFabId, entry.Position, entry.StatValue)));
+
+        var own = OwnEntry(host);
+        Assert.Equal((1, "Bobby", "Skin=Nova"), (own.Position, own.DisplayName, own.Profile?.AvatarUrl));
+        Assert.Equal([new("CA")], own.Profile?.Locations);
+        Assert.Equal((host.LogIn("new"), 0), (OwnEntry(host).PlayFabId, OwnEntry(host).StatValue));
+    }
+
+    [Fact]
+    public void A_finished_week_stays_readable_and_rewards_its_first_three_once()
+    {
+        using var host = HeadlessHost.Empty(new() { Clock = _clock });
+        foreach (var score in new[] { 10, 30, 40, 20 })
+            Play(host, $"scored {score}", score);
+        Assert.Empty(Inventory(host));
+        var before = CurrentWeek(host);
+
+        _clock.Now += TimeSpan.FromHours(1);
+        var after = CurrentWeek(host);
+        Assert.Equal((before.Version + 1, _clock.Now), (after.Version, before.NextReset));
+        Assert.Empty(after.Leaderboard);
+        Assert.Equal(20, OwnEntry(host).StatValue);
+        var past = host.Await<GetLeaderboardResult>(done =>
+            PlayFabFeature.GetLeaderboardFromPosition(Leaderboards.ArcadeWeek, before.Version, 1, 1, done));
+        Assert.Equal(30, Assert.Single(past.Leaderboard).StatValue);
+
+        var reward = Assert.Single(Inventory(host));
+        Assert.Equal((Leaderboards.WeeklyRewardItem, 1, _clock.Now), (reward.ItemId, reward.RemainingUses, reward.PurchaseDate));
+        var consumption = new { reward.ItemInstanceId, ConsumeCount = 1 };
+        host.LogIn("scored 10");
+        Assert.Empty(Inventory(host));
+        Assert.Equal(PlayFabErrorCode.ItemNotFound, host.Refused("Client/ConsumeItem", consumption).Error);
+
+        host.LogIn("scored 20");
+        host.Await<ConsumeItemResult>(done => PlayFabFeature.ConsumePlayerItem(reward.ItemInstanceId, 1, done));
+        Assert.Empty(Inventory(host));
+        Assert.Equal(PlayFabErrorCode.NoRemainingUses, host.Refused("Client/ConsumeItem", consumption).Error);
+    }
+
+    [Theory]
+    [InlineData("FR", "VITESSE")]
+    [InlineData("DE", "SPEED")]
+    public void The_news_are_in_the_language_of_the_profile_or_else_in_English(string language, string heading)
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        PlayFabFeature.UpdateUserLanguage(language);
+        var tip = host.Await<GetTitleNewsResult>(done => PlayFabFeature.GetTitleNews(done)).News[0];
+        Assert.StartsWith("CAROUSEL_", tip.Title);
+        Assert.StartsWith(heading, (string?)JsonNode.Parse(tip.Body)?["Message"]);
+    }
+
+    [Fact]
+    public void Only_the_newest_events_are_kept()
+    {
+        using var host = HeadlessHost.Empty();
+        AnalyticsTools.AddThirdPartyAnalytics(AnalyticsTools.AnalticsThirdParty.PlayFab);
+        host.LogIn("ann");
+        for (var level = 0; level < LocalUserData.EventsKept + 5; level++)
+            AnalyticsTools.ReportLevelStart(level);
+        host.Step();
+
+        using var database = new LocalDatabase(Path.Combine(host.DataFolder, "LocalBackEnd.db"), _clock);
+        var bodies = database.InTransaction(() => database.Query(row => row.GetString(0), "SELECT body FROM events ORDER BY id"));
+        Assert.Equal((LocalUserData.EventsKept, """{"LevelIndex":5}"""), (bodies.Count, bodies[0]));
+    }
+
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("truncated")]
+    [InlineData("foreign")]
+    public void A_damaged_database_is_kept_aside_and_started_anew(string damage)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "LocalBackEnd.db");
+        if (damage == "foreign")
+        {
+            using var other = new SqliteConnection($"Data Source={file};Pooling=False");
+            other.Open();
+            new SqliteCommand("CREATE TABLE players (name)", other).ExecuteNonQuery();
+        }
+        else
+        {
+            using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
+                first.LogIn("ann");
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, damage == "noise" ? [.. bytes.Select(value => (byte)~value)] : bytes[..10_000]);
+        }
+
+        using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
+        host.LogIn("ann");
+        host.ExpectError("The local database is damaged");
+        Assert.NotEmpty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    private static Dictionary<string, string> Data(string key, string value) => new() { [key] = value };
+
+    private static string Play(HeadlessHost host, string customId, params int[] scores)
+    {
+        var player = host.LogIn(customId);
+        foreach (var score in scores)
+        {
+            PlayFabFeature.SubmitScoreToLeaderboard(Leaderboards.ArcadeBest, score);
+            PlayFabFeature.SubmitScoreToLeaderboard(Leaderboards.ArcadeWeek, score);
+        }
+        return player;
+    }
+
+    private static PlayerLeaderboardEntry OwnEntry(HeadlessHost host) =>
+        Assert.Single(host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeBest, done)).Leaderboard);
+
+    private static GetLeaderboardResult CurrentWeek(HeadlessHost host) =>
+        host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetCurrentLeaderboardData(Leaderboards.ArcadeWeek, done));
+
+    private static List<ItemInstance> Inventory(HeadlessHost host) =>
+        host.Await<GetUserInventoryResult>(done => PlayFabFeature.GetPlayerInventory(done)).Inventory;
+}
