@@ -67,7 +67,14 @@ public class Canvas : Widget, IOverlay
         protected override void OnEnable() =>
             Running.Insert(Running.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
-        protected override void Start() => canvas.LayOut();
+        protected override void Start()
+        {
+            canvas.LayOut();
+
+            // A player who came here by keys or gamepad goes on from the screen's first control.
+            if (canvas.FirstSelected is not null && EventSystem.ShowsFocus && EventSystem.Selected is null)
+                EventSystem.SelectFirst();
+        }
 
         protected override void LateUpdate() => canvas.LayOut();
 

@@ -35,6 +35,9 @@ public static partial class EventSystem
         Select(control, showFocus: control is not null || ShowsFocus);
     }
 
+    /// <summary>Takes the selection to where it starts, showing the focus only if it shows already.</summary>
+    public static void SelectFirst() => Select(Navigator.First(), ShowsFocus);
+
     /// <summary>False for what lies behind a modal view.</summary>
     public static bool CanReach(Widget widget)
     {
@@ -86,7 +89,7 @@ public static partial class EventSystem
         view.SelectedBefore = Selected;
         Modals.Add(view);
         IgnoreKeysOfThisFrame();
-        Select(Navigator.First(), ShowsFocus);
+        SelectFirst();
     }
 
     internal static void EndModal(View view)

@@ -67,7 +67,9 @@ public sealed class Popup : Component
         CancelButton.Active = cancelCallback is not null;
 
         PopupView.FirstSelected = FirstSelected;
-        if (!PopupView.IsOpen)
+        if (PopupView.IsOpen)
+            EventSystem.SelectFirst();
+        else
             UiSound.Play(UiSound.Popup);
         PopupView.Show();
         FocusForGamepad();

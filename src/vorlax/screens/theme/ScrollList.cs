@@ -5,7 +5,7 @@ public sealed class ScrollList : ScrollView
 {
     private const float BarWidth = 4;
 
-    public ScrollList(string? name = null) : base(name) => Padding = (10, 10, 20, 10);
+    public ScrollList(string? name = null) : base(name) => (Margin, Padding) = ((-10, 0, 0, 0), (10, 10, 20, 10));
 
     protected override void DrawOver(Painter painter)
     {

@@ -44,7 +44,7 @@ public sealed class TextField : TextInput, IClickHandler
 
     protected override void Draw(Painter painter)
     {
-        TextColor = Palette.White.Faded(Skin.Ink.A);
+        (TextColor, Placeholder.Alpha) = (Palette.White.Faded(Skin.Ink.A), Skin.Ink.A);
         Skin.Draw(painter, LocalRect);
         base.Draw(painter);
     }
