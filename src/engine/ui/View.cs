@@ -103,15 +103,17 @@ public class View : Widget
     {
         _transition?.Kill();
         Pose(_shown);
-        _transition = Tween.To(this, () => _shown, shown => Pose(_shown = shown), target, Duration).InRealTime().OnComplete(done);
+        _transition = Tween.To(this, () => _shown, shown => Pose(_shown = shown), target, Duration).InRealTime()
+            .OnComplete(done);
         if (instantly)
             _transition.Complete();
     }
 
-    /// <summary>A view that leaves with its parent must not stay modal.</summary>
+    /// <summary>A view that comes and goes with its parent is only modal while it is there.</summary>
     private sealed class Presence(View view) : Component
     {
-        protected override void OnEnable()
+        // Not in OnEnable, where its children are not active yet and could not take the focus.
+        protected override void LateUpdate()
         {
             if (view is { Modal: true, IsOpen: true })
                 EventSystem.BeginModal(view);

@@ -33,7 +33,8 @@ public partial class Widget
         return this is THandler;
     }
 
-    internal Widget? ClosestHandling<THandler>() => Handles<THandler>() ? this : ParentWidget?.ClosestHandling<THandler>();
+    internal Widget? ClosestHandling<THandler>() =>
+        Handles<THandler>() ? this : ParentWidget?.ClosestHandling<THandler>();
 
     /// <summary>The frontmost pointer target of this tree at a point of the parent's space.</summary>
     internal Widget? HitTest(Vector2 pointInParent)

@@ -75,7 +75,8 @@ public partial class Widget
     }
 
     /// <summary>The child as a widget that takes part in the flow, else null.</summary>
-    protected static Widget? InFlow(SceneObject child) => child is Widget { Active: true, Floating: false } widget ? widget : null;
+    protected static Widget? InFlow(SceneObject child) =>
+        child is Widget { Active: true, Floating: false } widget ? widget : null;
 
     protected virtual Vector2 MeasureContent(float room)
     {

@@ -26,7 +26,9 @@ public partial class Widget : SceneObject, IFadeable
     /// <summary>Lifts the widget above the rest of its canvas, out of every mask and of a modal view's shade.</summary>
     public bool OnTop { get; set; }
 
-    /// <summary>Stops the pointer even with nothing to handle it. A widget with a pointer handler always does.</summary>
+    /// <summary>
+    /// Stops the pointer even with nothing to handle it. A widget with a pointer handler always does.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>The pointer passes through this widget and all its children.</summary>

@@ -2,7 +2,9 @@ using Vorlax.Engine.UI;
 
 namespace KovraGames.SDK;
 
-/// <summary>Like <see cref="TranslateText"/>, with another text for as long as the network has not been reached.</summary>
+/// <summary>
+/// Like <see cref="TranslateText"/>, with another text for as long as the network has not been reached.
+/// </summary>
 public sealed class TranslateRichText(string sectionName = "", string languageKey = "TXT_") : Component
 {
     public (string SectionName, string LanguageKey)? AlternativeMessageForNoInternet { get; init; }
@@ -18,7 +20,8 @@ public sealed class TranslateRichText(string sectionName = "", string languageKe
             KovraNetworkChecker.Instance.OnInternetReachable.AddListener(Translate);
     }
 
-    private void Translate() => ((Label)Owner).Text = ShowsAlternative && AlternativeMessageForNoInternet is var (section, key)
-        ? LanguageManager.GetLabel(section, key)
-        : LanguageManager.GetLabel(sectionName, languageKey);
+    private void Translate() =>
+        ((Label)Owner).Text = ShowsAlternative && AlternativeMessageForNoInternet is var (section, key)
+            ? LanguageManager.GetLabel(section, key)
+            : LanguageManager.GetLabel(sectionName, languageKey);
 }

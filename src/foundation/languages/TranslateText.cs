@@ -17,6 +17,8 @@ public sealed class TranslateText(string sectionName = "", string languageKey = 
     private void Translate()
     {
         var text = LanguageManager.GetLabel(sectionName, languageKey);
-        ((Label)Owner).Text = SecondPart is var (section, key) ? $"{text} {LanguageManager.GetLabel(section, key)}" : text;
+        ((Label)Owner).Text = SecondPart is var (section, key)
+            ? $"{text} {LanguageManager.GetLabel(section, key)}"
+            : text;
     }
 }

@@ -73,12 +73,15 @@ public sealed class KovraTabGroup : Component
     private void Step(int by)
     {
         // A tab that a screen has switched off is passed over.
-        var tabs = TabButtonLinks.Select(link => link.Tab).Where(tab => tab.Owner.Active || tab == _selectedTab).ToList();
+        var tabs = TabButtonLinks.Select(link => link.Tab).Where(tab => tab.Owner.Active || tab == _selectedTab)
+            .ToList();
         if (tabs.Count == 0)
             return;
         if (_selectedTab is null)
             OnTabSelected(by > 0 ? tabs[0] : tabs[^1]);
+        else if (tabs.IndexOf(_selectedTab) is >= 0 and var at)
+            OnTabSelected(tabs[(at + by + tabs.Count) % tabs.Count]);
         else
-            OnTabSelected(tabs.IndexOf(_selectedTab) is >= 0 and var at ? tabs[(at + by + tabs.Count) % tabs.Count] : tabs[0]);
+            OnTabSelected(tabs[0]);
     }
 }

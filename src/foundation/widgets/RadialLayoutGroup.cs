@@ -7,7 +7,9 @@ public sealed class RadialLayoutGroup(string? name = null) : Widget(name)
 {
     public float Distance { get; set; }
 
-    /// <summary>With <see cref="MaxAngle"/> it only gives the span; the first child is at <see cref="StartAngle"/>.</summary>
+    /// <summary>
+    /// With <see cref="MaxAngle"/> it only gives the span; the first child is at <see cref="StartAngle"/>.
+    /// </summary>
     public float MinAngle { get; set; }
 
     public float MaxAngle { get; set; }
@@ -22,7 +24,8 @@ public sealed class RadialLayoutGroup(string? name = null) : Widget(name)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(StartAngle + i * step));
             if (Children[i] is Widget child)
-                child.Arrange(Rect.Around(area.Center + new Vector2(cos, -sin) * Distance, child.Measure(float.PositiveInfinity)));
+                child.Arrange(Rect.Around(
+                    area.Center + new Vector2(cos, -sin) * Distance, child.Measure(float.PositiveInfinity)));
         }
     }
 }

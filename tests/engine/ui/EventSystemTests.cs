@@ -140,7 +140,11 @@ public sealed class EventSystemTests : IDisposable
     public void Dragging_a_list_scrolls_it_without_clicking_and_its_mask_hides_from_the_pointer()
     {
         var rows = Enumerable.Range(0, 10).Select(i => new Button { Height = 50, OnClick = () => _clicks.Add($"{i}") });
-        var list = Scenes.Spawn(new ScrollView { Size = new(200), Children = { new Column { Children = { rows } } } }, _canvas);
+        var list = Scenes.Spawn(new ScrollView
+        {
+            Size = new(200),
+            Children = { new Column { Children = { rows } } },
+        }, _canvas);
         _host.Step();
         _host.Drag(list.ScreenRect.Center, list.ScreenRect.Center - new Vector2(0, 80));
         Assert.Equal(80, list.Position, 0.01f);

@@ -23,7 +23,9 @@ public sealed class LayoutTests
         using var host = HeadlessHost.Empty();
         Widget first = new() { Width = 100 }, second = new() { Grow = 1 }, third = new() { Grow = 2, Height = 20 };
         Show(host, new Row { Size = new(440, 60), Padding = 10, Spacing = 10, Children = { first, second, third } });
-        Assert.Equal([new(10, 10, 100, 40), new(120, 10, 100, 40), new Rect(230, 20, 200, 20)], [first.Bounds, second.Bounds, third.Bounds]);
+        Assert.Equal(
+            [new(10, 10, 100, 40), new(120, 10, 100, 40), new Rect(230, 20, 200, 20)],
+            [first.Bounds, second.Bounds, third.Bounds]);
 
         second.Active = false;
         host.Step();
@@ -67,7 +69,8 @@ public sealed class LayoutTests
             new Button("B") { Size = new(100), Offset = new(50, 0) },
             new Button("C") { Size = new(100), Offset = new(640, 0) });
 
-        Assert.Equal(["\"Far too long for this\" is cut short", "C spills out of Canvas", "B overlaps A"], host.AuditLayout());
+        Assert.Equal(
+            ["\"Far too long for this\" is cut short", "C spills out of Canvas", "B overlaps A"], host.AuditLayout());
     }
 
     private static void Show(HeadlessHost host, params Widget[] widgets)

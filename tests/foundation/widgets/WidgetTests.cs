@@ -11,8 +11,17 @@ public sealed class WidgetTests : IDisposable
     public void Tabs_wrap_around_pass_over_hidden_ones_and_colour_the_hovered_one()
     {
         var links = Enumerable.Range(0, 3).Select(_ => new KovraTabButtonLink(new(new Panel()), new Widget())).ToList();
-        var group = new KovraTabGroup { TabButtonLinks = links, ColorHover = Palette.Gold, ColorSelected = Palette.Cyan };
-        Add(new Row { Children = { links.Select(link => new Button { Grow = 1, Components = { link.Tab } }) }, Components = { group } });
+        var group = new KovraTabGroup
+        {
+            TabButtonLinks = links,
+            ColorHover = Palette.Gold,
+            ColorSelected = Palette.Cyan,
+        };
+        Add(new Row
+        {
+            Children = { links.Select(link => new Button { Grow = 1, Components = { link.Tab } }) },
+            Components = { group },
+        });
         List<int> seen = [];
         group.OnKovraTabChanged.AddListener(() => seen.Add(links.IndexOf(group.SelectedTabLink!)));
 
@@ -34,7 +43,9 @@ public sealed class WidgetTests : IDisposable
     {
         Widget[] dots = [new() { Size = new(10) }, new() { Size = new(10) }, new() { Size = new(10) }];
         Add(new RadialLayoutGroup { StartAngle = 90, MaxAngle = 180, Distance = 100, Children = { dots } });
-        Assert.Equal([new(640, 260), new(540, 360), new Vector2(640, 460)], dots.Select(dot => Vector2.Round(dot.Bounds.Center)));
+        Assert.Equal(
+            [new(640, 260), new(540, 360), new Vector2(640, 460)],
+            dots.Select(dot => Vector2.Round(dot.Bounds.Center)));
     }
 
     [Fact]
@@ -78,7 +89,13 @@ public sealed class WidgetTests : IDisposable
         var button = Add(new Button { OnClick = () => clicks++, Components = { new ButtonStateInternet(), refusal } });
         var label = Add(new Label
         {
-            Components = { new TranslateRichText("COMMON", "TXT_Back") { AlternativeMessageForNoInternet = ("COMMON", "TXT_Cancel") } },
+            Components =
+            {
+                new TranslateRichText("COMMON", "TXT_Back")
+                {
+                    AlternativeMessageForNoInternet = ("COMMON", "TXT_Cancel"),
+                },
+            },
         });
         _host.Click(button);
         Assert.Equal((0, 1, "Cancel"), (clicks, refusals, label.Text));
@@ -94,7 +111,10 @@ public sealed class WidgetTests : IDisposable
     {
         var error = "";
         LanguageManager.Init(ref error, "Vorlax");
-        var label = Add(new Label { Components = { new TranslateText("COMMON", "TXT_Back") { SecondPart = ("COMMON", "TXT_Ok") } } });
+        var label = Add(new Label
+        {
+            Components = { new TranslateText("COMMON", "TXT_Back") { SecondPart = ("COMMON", "TXT_Ok") } },
+        });
         Assert.Equal("Back OK", label.Text);
         LanguageManager.SetLanguage(LanguageCode.FRA_FR);
         Assert.Equal("Retour OK", label.Text);
@@ -123,7 +143,11 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_toggle_image_follows_its_toggle()
     {
-        var toggle = Add(new Toggle { Children = { new Image().As(out var image) }, Components = { new ToggleImage(Star.Filled, Star.Empty) } });
+        var toggle = Add(new Toggle
+        {
+            Children = { new Image().As(out var image) },
+            Components = { new ToggleImage(Star.Filled, Star.Empty) },
+        });
         Assert.Same(Star.Empty, image.Sprite);
         _host.Click(toggle);
         Assert.Same(Star.Filled, image.Sprite);

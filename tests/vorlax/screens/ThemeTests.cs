@@ -23,8 +23,9 @@ public sealed class ThemeTests
         Assert.False(toggle.IsOn);
 
         press(host.FindWidget<SliderRow>().As(out var slider));
+        var track = slider.OnScreen(slider.Track);
         if (hand == Hand.Mouse)
-            host.Drag(slider.OnScreen(slider.Track).Center, slider.OnScreen(slider.Track with { Width = slider.Track.Width * 0.4f }).Max);
+            host.Drag(track.Center, Vector2.Lerp(track.Min, track.Max, 0.4f));
         else
             host.Move(Direction.Right, pad);
         Assert.Equal(0.4f, slider.Value, 0.001f);
@@ -38,7 +39,8 @@ public sealed class ThemeTests
         Assert.Equal("secreta", field.Text);
 
         var pressed = 0;
-        foreach (var button in (Button[])[(Button)host.FindWidget<Grid>().Children[^1], host.FindWidget<Button>("Play"), sheet.Back])
+        var lastCell = (Button)host.FindWidget<Grid>().Children[^1];
+        foreach (var button in (Button[])[lastCell, host.FindWidget<Button>("Play"), sheet.Back])
         {
             button.Clicked.AddListener(() => pressed++);
             press(button);
@@ -81,6 +83,16 @@ public sealed class ThemeTests
         using var host = HeadlessHost.Empty(new HostOptions { Size = (width, height) });
         foreach (var picture in WidgetsPage.Stage(host))
             Assert.Empty(host.AuditLayout().Select(fault => $"{picture}: {fault}"));
+    }
+
+    [Fact]
+    public void The_currency_bar_follows_the_wallet_and_the_inventory()
+    {
+        using var host = ShowSheet(out _);
+        InventoryManager.AddItem(StoreManager.Instance.MainSoftCurrency, 2480);
+        WalletManager.SetBalance(StoreManager.Instance.HardCurrency, 35);
+        var bar = host.FindWidget<CurrencyBar>();
+        Assert.Equal(("2480", "35"), (bar.Credits.Label.Text, bar.Crystals.Label.Text));
     }
 
     [Fact]

@@ -8,12 +8,15 @@ public static class WidgetSheets
 
     public static MenuFrame States() => new("States")
     {
-        Content = { Children = { new Row { Spacing = 24, Children = { Enum.GetValues<ControlState>().Select(InState) } } } },
+        Content =
+        {
+            Children = { new Row { Spacing = 24, Children = { Enum.GetValues<ControlState>().Select(InState) } } },
+        },
     };
 
     public static MenuFrame Parts() => new("Widgets")
     {
-        Header = { Children = { new IconButton("ui/account") } },
+        Header = { Children = { new CurrencyBar(), new IconButton("ui/account") } },
         Content =
         {
             Children =
@@ -23,7 +26,11 @@ public static class WidgetSheets
                     Spacing = 24,
                     Children =
                     {
-                        new Tabs { Grow = 1, Pages = [("COMMON", "TXT_KeyShift", Options()), ("COMMON", "TXT_KeySpace", new Widget())] },
+                        new Tabs
+                        {
+                            Grow = 1,
+                            Pages = [("COMMON", "TXT_KeyShift", Options()), ("COMMON", "TXT_KeySpace", new Widget())],
+                        },
                         new Card { Width = 400, Children = { Texts() } },
                     },
                 },
@@ -42,7 +49,11 @@ public static class WidgetSheets
                 new Caption(state.ToString()) { Color = Palette.QuietText },
                 new TextButton("Play") { Height = 68, Primary = true },
                 new TextButton("Powers"),
-                new Row { Spacing = 20, Children = { new IconButton("ui/account"), new IconButton("ui/left"), new IconButton("ui/lock") } },
+                new Row
+                {
+                    Spacing = 20,
+                    Children = { new IconButton("ui/account"), new IconButton("ui/left"), new IconButton("ui/lock") },
+                },
                 new SwitchRow("On") { IsOn = true },
                 new SwitchRow("Off"),
                 new SliderRow { Value = 0.6f },
@@ -100,7 +111,15 @@ public static class WidgetSheets
         new Row
         {
             Spacing = Theme.Gap,
-            Children = { Enum.GetValues<FillMethod>().Select(way => new Image("ui/credits") { Size = new(56), FillMethod = way, FillAmount = 0.65f }) },
+            Children =
+            {
+                Enum.GetValues<FillMethod>().Select(way => new Image("ui/credits")
+                {
+                    Size = new(56),
+                    FillMethod = way,
+                    FillAmount = 0.65f,
+                }),
+            },
         },
         new Spacer(),
         new TextButton("Unlock") { Icon = Sprite.Named("ui/crystals"), Accent = Palette.Magenta },

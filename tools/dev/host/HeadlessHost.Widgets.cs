@@ -5,7 +5,8 @@ public sealed partial class HeadlessHost
 {
     /// <summary>The widgets that are on screen, from back to front.</summary>
     public IEnumerable<Widget> Widgets =>
-        Canvas.All.ToArray().SelectMany(canvas => canvas.SelfAndDescendants()).OfType<Widget>().Where(widget => widget.ActiveInHierarchy);
+        Canvas.All.ToArray().SelectMany(canvas => canvas.SelfAndDescendants()).OfType<Widget>()
+            .Where(widget => widget.ActiveInHierarchy);
 
     public bool Shows(string name) => Widgets.Any(widget => widget.Name == name);
 
@@ -15,7 +16,8 @@ public sealed partial class HeadlessHost
 
     /// <summary>The frontmost such widget on screen. The theme names a control after the key of its text.</summary>
     public T FindWidget<T>(string? name = null) where T : Widget =>
-        Widgets.OfType<T>().Where(widget => name is null || widget.Name == name).OrderBy(EventSystem.CanReach).LastOrDefault()
+        Widgets.OfType<T>().Where(widget => name is null || widget.Name == name)
+            .OrderBy(widget => EventSystem.CanReach(widget) && widget.Closest<View>()?.IsOpen != false).LastOrDefault()
         ?? throw new InvalidOperationException(
             $"No {name ?? typeof(T).Name} is on screen. Controls: {string.Join(", ", Widgets.OfType<Control>())}");
 
@@ -28,7 +30,9 @@ public sealed partial class HeadlessHost
 
     public void Click(string name) => Click(FindWidget(name));
 
-    /// <summary>Wheels the widget into view and clicks its centre. Fails when something else would get the click.</summary>
+    /// <summary>
+    /// Wheels the widget into view and clicks its centre. Fails when something else would get the click.
+    /// </summary>
     public void Click(Widget widget)
     {
         SettleViews();

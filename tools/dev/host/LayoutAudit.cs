@@ -8,7 +8,8 @@ public static class LayoutAudit
 
     public static List<string> Faults(List<Widget> onScreen)
     {
-        var parts = onScreen.Where(widget => widget is Control or Label { Text.Length: > 0 } && IsOpaque(widget)).ToList();
+        var parts = onScreen.Where(widget => widget is Control or Label { Text.Length: > 0 } && IsOpaque(widget))
+            .ToList();
         return [.. parts.SelectMany(OwnFaults), .. Overlaps(parts.FindAll(EventSystem.CanReach))];
     }
 
@@ -18,10 +19,12 @@ public static class LayoutAudit
             yield return $"{Describe(widget)} is cut short";
 
         // What is in a list may lie outside it, but only along it.
-        var frame = Ancestors(widget).FirstOrDefault(parent => parent is Control or Panel or Card or Canvas || parent.ClipsChildren);
+        var frame = Ancestors(widget)
+            .FirstOrDefault(parent => parent is Control or Panel or Card or Canvas || parent.ClipsChildren);
         if (frame is not null && !widget.Floating && !Holds(frame, widget))
             yield return $"{Describe(widget)} spills out of {Describe(frame)}";
-        else if (!Ancestors(widget).Any(parent => parent.ClipsChildren) && widget.Closest<Canvas>() is { } canvas && !Holds(canvas, widget))
+        else if (!Ancestors(widget).Any(parent => parent.ClipsChildren) && widget.Closest<Canvas>() is { } canvas
+            && !Holds(canvas, widget))
             yield return $"{Describe(widget)} is off screen";
     }
 
@@ -48,7 +51,8 @@ public static class LayoutAudit
         return min.X < max.X && min.Y < max.Y ? new Rect(min, max - min) : null;
     }
 
-    private static Rect InkOf(Widget widget) => widget is Label label ? label.OnScreen(label.TextRect) : widget.ScreenRect;
+    private static Rect InkOf(Widget widget) =>
+        widget is Label label ? label.OnScreen(label.TextRect) : widget.ScreenRect;
 
     private static bool IsOpaque(Widget widget) => Ancestors(widget).Prepend(widget).All(part => part.Alpha > 0);
 

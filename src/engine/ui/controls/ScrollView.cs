@@ -36,7 +36,9 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
         set => MoveTo(_target = Math.Clamp(value, 0, Range));
     }
 
-    /// <summary>0 at the top or the left, 1 at the other end. Setting it also counts content added in this frame.</summary>
+    /// <summary>
+    /// 0 at the top or the left, 1 at the other end. Setting it also counts content added in this frame.
+    /// </summary>
     public float Fraction
     {
         get => _toFraction ?? (Range > 0 ? _position / Range : 0);
@@ -51,7 +53,8 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
         get
         {
             _inside.Clear();
-            Collect(_inside, static control => control is not ScrollView && control.Navigable && control.IsInteractable);
+            Collect(
+                _inside, static control => control is not ScrollView && control.Navigable && control.IsInteractable);
             return base.Navigable && Range > 0 && _inside.Count == 0;
         }
     }
@@ -114,7 +117,8 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     }
 
     private void Glide() =>
-        MoveTo(Maths.MoveTowards(_position, _target, (Math.Abs(_target - _position) * GlideRate + 20) * Time.RealDelta));
+        MoveTo(
+            Maths.MoveTowards(_position, _target, (Math.Abs(_target - _position) * GlideRate + 20) * Time.RealDelta));
 
     private void MoveTo(float position)
     {

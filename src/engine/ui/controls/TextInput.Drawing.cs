@@ -17,7 +17,8 @@ public partial class TextInput
     public Color CaretColor { get; set; } = Color.White;
 
     /// <summary>The text as the player sees it.</summary>
-    public string ShownText => !IsPassword ? Text : _dots.Length == Text.Length ? _dots : _dots = new string('•', Text.Length);
+    public string ShownText =>
+        !IsPassword ? Text : _dots.Length == Text.Length ? _dots : _dots = new string('•', Text.Length);
 
     private Rect TextArea => Padding.Inside(LocalRect);
 
@@ -66,7 +67,8 @@ public partial class TextInput
         for (var line = first; line <= last; line++)
         {
             var (left, right) = (line == first ? from.X : 0, line == last ? to.X : lines[line].Size.X);
-            painter.FillRect(new Rect(left, line * lines.LineHeight, right - left, lines.LineHeight), CaretColor.Faded(0.3f));
+            painter.FillRect(
+                new Rect(left, line * lines.LineHeight, right - left, lines.LineHeight), CaretColor.Faded(0.3f));
         }
     }
 }

@@ -34,7 +34,8 @@ internal static class Navigator
             var rect = candidate.ScreenRect;
             if (candidate == from || (itsList != list && itsList?.ScreenRect.Contains(rect.Center) == false))
                 continue;
-            var cost = Cost(origin, rect, direction) + (itsList == list ? 0 : list?.ScreenRect.Size[direction.Axis] ?? 0);
+            var cost =
+                Cost(origin, rect, direction) + (itsList == list ? 0 : list?.ScreenRect.Size[direction.Axis] ?? 0);
             if (cost < best.Cost)
                 best = (candidate, cost);
         }

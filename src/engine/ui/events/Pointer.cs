@@ -30,7 +30,8 @@ public sealed class Pointer
     internal void MoveTo(Vector2 position)
     {
         (Delta, Position) = (position - Position, position);
-        if (_draggable is { } draggable && Vector2.Distance(position, PressPosition) > DragThreshold * Canvas.ScaleFactor)
+        if (_draggable is { } draggable
+            && Vector2.Distance(position, PressPosition) > DragThreshold * Canvas.ScaleFactor)
             BeginDrag(draggable);
         if (Delta != Vector2.Zero)
             Dragged?.Send<IDragHandler, Pointer>(this, static (handler, pointer) => handler.OnDrag(pointer));
@@ -54,7 +55,8 @@ public sealed class Pointer
         MoveTo(position);
         LetGo();
         if (Dragged is not null)
-            Hovered?.ClosestHandling<IDropHandler>()?.Send<IDropHandler, Pointer>(this, static (handler, pointer) => handler.OnDrop(pointer));
+            Hovered?.ClosestHandling<IDropHandler>()?.Send<IDropHandler, Pointer>(
+                this, static (handler, pointer) => handler.OnDrop(pointer));
         else if (_clickable is not null && _clickable == Hovered?.ClosestHandling<IClickHandler>())
             _clickable.Send<IClickHandler, Pointer>(this, static (handler, pointer) => handler.OnPointerClick(pointer));
         Abort();
@@ -69,7 +71,8 @@ public sealed class Pointer
     }
 
     internal void Turn(float notches) =>
-        Hovered?.ClosestHandling<IWheelHandler>()?.Send<IWheelHandler, float>(notches, static (handler, by) => handler.OnWheel(by));
+        Hovered?.ClosestHandling<IWheelHandler>()?.Send<IWheelHandler, float>(
+            notches, static (handler, by) => handler.OnWheel(by));
 
     internal void Hover(Widget? target)
     {

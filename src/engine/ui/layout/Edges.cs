@@ -13,5 +13,6 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
         new(each.Left, each.Top, each.Right, each.Bottom);
 
     /// <summary>What is left of the rectangle inside these edges.</summary>
-    public Rect Inside(Rect rect) => new(rect.Min + new Vector2(Left, Top), Vector2.Max(rect.Size - Size, Vector2.Zero));
+    public Rect Inside(Rect rect) =>
+        new(rect.Min + new Vector2(Left, Top), Vector2.Max(rect.Size - Size, Vector2.Zero));
 }

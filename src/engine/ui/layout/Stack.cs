@@ -56,8 +56,9 @@ public abstract class Stack(string? name, int axis) : Widget(name)
 
     private bool IsRigid(Widget widget) => (IsRow ? widget.Width : widget.Height) is not null;
 
-    private float LengthOf(Widget widget, Shares share, float width) =>
-        widget.Grow > 0 ? widget.Grow * share.PerGrow : widget.Measure(width)[axis] * (IsRigid(widget) ? 1 : share.Squeeze);
+    private float LengthOf(Widget widget, Shares share, float width) => widget.Grow > 0
+        ? widget.Grow * share.PerGrow
+        : widget.Measure(width)[axis] * (IsRigid(widget) ? 1 : share.Squeeze);
 
     private Shares Share(float length, float width)
     {

@@ -41,8 +41,9 @@ public sealed class Plate
         _built = (size, Cut);
         _halo?.Invalidate();
         var cut = Math.Min(Cut, Math.Min(size.X, size.Y) / 2);
-        return _outline = Shape.Polygon(
-            [new(cut, 0), new(size.X, 0), new(size.X, size.Y - cut), new(size.X - cut, size.Y), new(0, size.Y), new(0, cut)]);
+        var (x, y) = (size.X, size.Y);
+        _outline = Shape.Polygon([new(cut, 0), new(x, 0), new(x, y - cut), new(x - cut, y), new(0, y), new(0, cut)]);
+        return _outline;
     }
 
     private BakedImage HaloOf(Vector2 size)
@@ -52,5 +53,6 @@ public sealed class Plate
         return _halo;
     }
 
-    private void DrawHalo(Painter painter) => painter.Stroke(OutlineOf(_built.Size), new Pen(Color.White, 1, GlowReach));
+    private void DrawHalo(Painter painter) =>
+        painter.Stroke(OutlineOf(_built.Size), new Pen(Color.White, 1, GlowReach));
 }

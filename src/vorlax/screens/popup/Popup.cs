@@ -22,7 +22,8 @@ public sealed class Popup : Component
 
     private Control FirstSelected => InputText.Active ? InputText : ValidButton;
 
-    public void Show(string text, Action? validCallback, Action? cancelCallback) => Show("", text, validCallback, cancelCallback);
+    public void Show(string text, Action? validCallback, Action? cancelCallback) =>
+        Show("", text, validCallback, cancelCallback);
 
     public void Show(string title, string text, Action? validCallback, Action? cancelCallback) =>
         Show(title, text, validCallback, null, cancelCallback);
@@ -35,7 +36,8 @@ public sealed class Popup : Component
     }
 
     /// <param name="inputTextHolder">The placeholder; an empty one leaves it as it is.</param>
-    public void ShowWithInput(string title, string text, string inputTextHolder, Action<string>? validCallback, Action? cancelCallback)
+    public void ShowWithInput(
+        string title, string text, string inputTextHolder, Action<string>? validCallback, Action? cancelCallback)
     {
         InputText.Active = true;
         if (inputTextHolder.Length > 0)

@@ -29,7 +29,11 @@ public static class PopupTemplate
                         Justify = Fit.Center,
                         Children =
                         {
-                            new TextButton("COMMON", "TXT_Cancel") { Width = 240, Sound = UiSound.Cancel }.As(out var cancel),
+                            new TextButton("COMMON", "TXT_Cancel")
+                            {
+                                Width = 240,
+                                Sound = UiSound.Cancel,
+                            }.As(out var cancel),
                             new TextButton("COMMON", "TXT_Ok") { Width = 240, Primary = true }.As(out var valid),
                         },
                     },

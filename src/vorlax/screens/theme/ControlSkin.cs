@@ -65,10 +65,13 @@ public sealed class ControlSkin : Component
     private void DrawBrackets(Painter painter, Rect rect)
     {
         var pen = new Pen(Palette.White.Faded(_look.Brackets), 2.5f);
-        foreach (var (corner, inwards) in (ReadOnlySpan<(Vector2, float)>)[(new(rect.Right, rect.Y), -1), (new(rect.X, rect.Bottom), 1)])
+        Draw(new Vector2(rect.Right, rect.Y), -BracketLength);
+        Draw(new Vector2(rect.X, rect.Bottom), BracketLength);
+
+        void Draw(Vector2 corner, float arm)
         {
-            painter.Line(corner, corner + new Vector2(inwards * BracketLength, 0), pen);
-            painter.Line(corner, corner - new Vector2(0, inwards * BracketLength), pen);
+            painter.Line(corner, corner + new Vector2(arm, 0), pen);
+            painter.Line(corner, corner - new Vector2(0, arm), pen);
         }
     }
 

@@ -13,7 +13,13 @@ public class Dialog : View
             Margin = 20,
             Padding = (36, 32),
             Spacing = 22,
-            Plate = { Fill = Palette.Panel, Edge = Palette.Blue.Faded(0.8f), Glow = Palette.Blue.Faded(0.35f), Cut = 22 },
+            Plate =
+            {
+                Fill = Palette.Panel,
+                Edge = Palette.Blue.Faded(0.8f),
+                Glow = Palette.Blue.Faded(0.35f),
+                Cut = 22,
+            },
         });
     }
 

@@ -5,9 +5,19 @@ public class MenuFrame : Canvas
 {
     public MenuFrame(string title = "")
     {
-        Back = new TextButton("COMMON", "TXT_Back") { Height = Theme.SmallControlHeight, MinWidth = 110, Cancels = true };
-        Title = new Title(title);
-        Header = new Row("Header") { Height = Theme.SmallControlHeight, Spacing = 28, Children = { Back, Title, new Spacer() } };
+        Back = new TextButton("COMMON", "TXT_Back")
+        {
+            Height = Theme.SmallControlHeight,
+            MinWidth = 110,
+            Cancels = true,
+        };
+        Title = new Title(title) { Margin = (12, 0) };
+        Header = new Row("Header")
+        {
+            Height = Theme.SmallControlHeight,
+            Spacing = Theme.Gap,
+            Children = { Back, Title, new Spacer() },
+        };
         Components.Add(Backdrop);
         Children.Add(new SafeFrame
         {

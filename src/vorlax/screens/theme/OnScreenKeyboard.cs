@@ -15,15 +15,32 @@ public sealed class OnScreenKeyboard : Dialog
     {
         _field = field;
         Body.Children.Add(_preview);
-        Body.Children.Add(new Grid { Columns = 10, Spacing = 10, Children = { Enumerable.Range(0, Plain.Length).Select(NewKey) } });
+        Body.Children.Add(new Grid
+        {
+            Columns = 10,
+            Spacing = 10,
+            Children = { Enumerable.Range(0, Plain.Length).Select(NewKey) },
+        });
         Body.Children.Add(new Row
         {
             Spacing = 10,
             Children =
             {
-                new TextButton("COMMON", "TXT_KeyShift") { Grow = 1, OnClick = () => ShowSigns(_signs == Plain ? Shifted : Plain) },
-                new TextButton("COMMON", "TXT_KeySpace") { Grow = 1, OnClick = () => Edit(editor => editor.Insert(" ")) },
-                new TextButton("COMMON", "TXT_KeyErase") { Grow = 1, OnClick = () => Edit(editor => editor.Backspace()) },
+                new TextButton("COMMON", "TXT_KeyShift")
+                {
+                    Grow = 1,
+                    OnClick = () => ShowSigns(_signs == Plain ? Shifted : Plain),
+                },
+                new TextButton("COMMON", "TXT_KeySpace")
+                {
+                    Grow = 1,
+                    OnClick = () => Edit(editor => editor.Insert(" ")),
+                },
+                new TextButton("COMMON", "TXT_KeyErase")
+                {
+                    Grow = 1,
+                    OnClick = () => Edit(editor => editor.Backspace()),
+                },
                 new TextButton("COMMON", "TXT_Ok") { Grow = 1, Primary = true, Cancels = true, OnClick = Hide },
             },
         });
@@ -38,7 +55,13 @@ public sealed class OnScreenKeyboard : Dialog
 
     private PlateButton NewKey(int index)
     {
-        var cap = new Label { Typeface = Typeface.Sans, FontSize = 24, Align = TextAlign.Center, Color = Palette.White };
+        var cap = new Label
+        {
+            Typeface = Typeface.Sans,
+            FontSize = 24,
+            Align = TextAlign.Center,
+            Color = Palette.White,
+        };
         _caps.Add(cap);
         return new PlateButton($"Key {Plain[index]}")
         {

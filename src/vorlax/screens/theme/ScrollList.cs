@@ -13,12 +13,17 @@ public sealed class ScrollList : ScrollView
             return;
         var lead = (1 - ThumbShare) * Fraction;
         var (width, height) = (Bounds.Width, Bounds.Height);
-        var track = Horizontal ? new Rect(0, height - BarWidth, width, BarWidth) : new Rect(width - 2 * BarWidth, 0, BarWidth, height);
+        var track = Horizontal
+            ? new Rect(0, height - BarWidth, width, BarWidth)
+            : new Rect(width - 2 * BarWidth, 0, BarWidth, height);
         var thumb = Horizontal
             ? track with { X = width * lead, Width = width * ThumbShare }
             : track with { Y = height * lead, Height = height * ThumbShare };
 
         painter.FillRect(track, Palette.Edge.Faded(0.5f));
-        painter.FillRect(IsFocused ? thumb.Inflated(1.5f) : thumb, IsFocused ? Palette.White : Palette.Cyan.Faded(IsHovered ? 1 : 0.6f));
+        if (IsFocused)
+            painter.FillRect(thumb.Inflated(1.5f), Palette.White);
+        else
+            painter.FillRect(thumb, Palette.Cyan.Faded(IsHovered ? 1 : 0.6f));
     }
 }

@@ -45,6 +45,7 @@ public sealed class SwitchRow : Toggle
         _track.Edge = Color.Lerp(Theme.ControlEdge, Skin.Accent, _on);
         _track.Draw(painter, track);
         _knob.Fill = Color.Lerp(Palette.QuietText, Palette.White, _on);
-        _knob.Draw(painter, new Rect(track.X + Maths.Lerp(4, track.Width - 28, _on), track.Y + 4, 24, track.Height - 8));
+        _knob.Draw(
+            painter, new Rect(track.X + Maths.Lerp(4, track.Width - 28, _on), track.Y + 4, 24, track.Height - 8));
     }
 }

@@ -36,9 +36,27 @@ public sealed class Tabs : Column
     public KovraTabButtonLink Add(string section, string key, Widget page)
     {
         var background = new Panel { Floating = true, Cut = Theme.CornerCut };
-        var marker = new Panel { Floating = true, Anchor = Anchor.BottomEdge, Height = 3, Margin = (0, 0, Theme.CornerCut, 0), Fill = Palette.Cyan };
-        var tab = new KovraTabButton(background) { SelectedDisplayer = marker, ClickSound = AudioClip.Named(UiSound.Tab) };
-        var button = new TextButton(section, key) { Height = Bar.Height, Grow = 1, Sound = "", Children = { background, marker }, Components = { tab } };
+        var marker = new Panel
+        {
+            Floating = true,
+            Anchor = Anchor.BottomEdge,
+            Height = 3,
+            Margin = (0, 0, Theme.CornerCut, 0),
+            Fill = Palette.Cyan,
+        };
+        var tab = new KovraTabButton(background)
+        {
+            SelectedDisplayer = marker,
+            ClickSound = AudioClip.Named(UiSound.Tab),
+        };
+        var button = new TextButton(section, key)
+        {
+            Height = Bar.Height,
+            Grow = 1,
+            Sound = "",
+            Children = { background, marker },
+            Components = { tab },
+        };
         button.Children.MoveTo(background, 0);
 
         page.Active = false;

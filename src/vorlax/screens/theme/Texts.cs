@@ -28,7 +28,8 @@ public sealed class Caption : Label
 /// <summary>Running text.</summary>
 public sealed class Paragraph : Label
 {
-    public Paragraph(string text = "") : base(text) => (Typeface, FontSize, Wrap, Color) = (Typeface.Sans, 18, true, Palette.Text);
+    public Paragraph(string text = "") : base(text) =>
+        (Typeface, FontSize, Wrap, Color) = (Typeface.Sans, 18, true, Palette.Text);
 
     public Paragraph(string section, string key) : this() => this.Translated(section, key);
 }
@@ -36,7 +37,8 @@ public sealed class Paragraph : Label
 /// <summary>Running text that steps back: a hint, a placeholder.</summary>
 public sealed class Note : Label
 {
-    public Note(string text = "") : base(text) => (Typeface, FontSize, Wrap, Color) = (Typeface.Sans, 16, true, Palette.QuietText);
+    public Note(string text = "") : base(text) =>
+        (Typeface, FontSize, Wrap, Color) = (Typeface.Sans, 16, true, Palette.QuietText);
 
     public Note(string section, string key) : this() => this.Translated(section, key);
 }

@@ -1,6 +1,8 @@
 namespace Vorlax.Screens;
 
-/// <summary>The measures and tones that the widgets share. The colours that mean something are in the palette.</summary>
+/// <summary>
+/// The measures and tones that the widgets share. The colours that mean something are in the palette.
+/// </summary>
 public static class Theme
 {
     /// <summary>Between neighbouring controls.</summary>

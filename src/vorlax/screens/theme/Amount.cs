@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Vorlax.Screens;
+
+/// <summary>An icon and a number: a balance, a price, a reward.</summary>
+public sealed class Amount : Row
+{
+    public static readonly Sprite CreditsIcon = Sprite.Named("ui/credits");
+    public static readonly Sprite CrystalsIcon = Sprite.Named("ui/crystals");
+
+    /// <param name="size">The height of the digits.</param>
+    public Amount(Sprite? icon, float size = 16)
+    {
+        Spacing = size * 0.45f;
+        Icon = new Image(icon) { Size = new Vector2(size * 1.5f) };
+        Label = new Caption("0") { FontSize = size };
+        Children.Add([Icon, Label]);
+    }
+
+    public Image Icon { get; }
+
+    public Label Label { get; }
+
+    public int Value
+    {
+        get;
+        set => (field, Label.Text) = (value, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Sets the value, with a pop when it is a new one.</summary>
+    public void PopTo(int value)
+    {
+        if (value == Value)
+            return;
+        Value = value;
+        Icon.PunchScale(0.4f, 0.3f);
+    }
+}

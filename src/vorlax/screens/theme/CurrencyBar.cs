@@ -1,0 +1,34 @@
+namespace Vorlax.Screens;
+
+/// <summary>The player's credits and crystals. A number pops when it changes.</summary>
+public sealed class CurrencyBar : Row
+{
+    private readonly Plate _plate = Theme.NewPlate();
+
+    public CurrencyBar()
+    {
+        (Size, Padding, Spacing) = (new Vector2(290, Theme.SmallControlHeight), (14, 0), Theme.Gap);
+        Children.Add([Credits, Crystals]);
+        Components.Add(new Balances(this));
+    }
+
+    public Amount Credits { get; } = new(Amount.CreditsIcon) { Grow = 1.2f };
+
+    public Amount Crystals { get; } = new(Amount.CrystalsIcon) { Grow = 1 };
+
+    protected override void Draw(Painter painter) => _plate.Draw(painter, LocalRect);
+
+    private sealed class Balances(CurrencyBar bar) : Component
+    {
+        private static int Credits => InventoryManager.GetItemCount(StoreManager.Instance.MainSoftCurrency);
+
+        private static int Crystals => StoreManager.Instance.GetCoinBalance();
+
+        protected override void Start()
+        {
+            (bar.Credits.Value, bar.Crystals.Value) = (Credits, Crystals);
+            InventoryManager.OnInventoryUpdated.AddListener(() => bar.Credits.PopTo(Credits), this);
+            WalletManager.OnHardCurrencyUpdated.AddListener(() => bar.Crystals.PopTo(Crystals), this);
+        }
+    }
+}
