@@ -58,7 +58,7 @@ public sealed class HazardZone : Drawable
         else if (_warning is var (from, until))
             DrawWarning(painter, radius, Maths.InverseLerp(from, until, Time.Now));
         else if (ShowsReach || flare > 0)
-            painter.DashedRing(Vector2.Zero, radius, new Pen(_color.Faded(Math.Max(flare, 0.25f)), 0.025f), 12, 0.3f);
+            painter.DashedRing(Vector2.Zero, radius, new Pen(_color.Faded(Math.Max(flare, 0.35f)), 0.03f), 12, 0.3f);
     }
 
     private void Switch(bool live)
@@ -81,7 +81,7 @@ public sealed class HazardZone : Drawable
         var hot = Color.Lerp(_color, Palette.White, 0.6f);
         painter.Additive = true;
         painter.FillCircle(Vector2.Zero, radius, _color.Faded(0.26f + 0.35f * flare));
-        painter.Glow(Vector2.Zero, radius * 1.1f, _color.Faded(0.8f));
+        painter.Glow(Vector2.Zero, radius * 1.1f, _color.Faded(0.3f));
         painter.Ring(Vector2.Zero, radius, new Pen(_color, 0.07f, 0.14f));
         painter.Ring(Vector2.Zero, radius, new Pen(hot, 0.025f));
 

@@ -11,7 +11,7 @@ public sealed class LaserBeam(BeamLook look) : EnemyElementBase(EnemyElement.Las
 
     public required Color BeamColor { get; init; }
 
-    public Color BeamHitColor { get; set; } = Palette.Red;
+    public Color BeamHitColor { get; set; } = Palette.White;
 
     /// <summary>The layers that stop the ray.</summary>
     public int CollisionLaserMask { get; set; } = Layers.WallMask | Layers.PlayerMask;
