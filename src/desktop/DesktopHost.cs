@@ -8,8 +8,6 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Without frames to run, the host still looks this often for a signal to quit.</summary>
     private const int IdleMilliseconds = 100;
 
-    private static readonly TimeSpan LastWorkLimit = TimeSpan.FromSeconds(2);
-
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private SoundDevice? _sound;
@@ -96,11 +94,10 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _sound?.Dispose();
-        GameLoop.Shutdown();
 
-        // What was saved on the way out may still be on its way to the back end.
+        // Saving may take a moment, which the player need not watch.
         _window.Hide();
-        MainThread.FinishBackgroundWork(LastWorkLimit);
+        GameLoop.Shutdown();
         _window.Dispose();
     }
 

@@ -3,7 +3,9 @@ namespace Vorlax.Desktop;
 public sealed record DesktopOptions(string DataFolder)
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Vorlax");
 
     /// <summary>Outranks the saved window mode until the player changes that.</summary>

@@ -12,6 +12,10 @@ var phone = new Option<bool>("--phone") { Description = "Play by the phone's rul
 
 var command = new RootCommand("Vorlax. Pull, aim, let go.") { dataDir, windowed, phone };
 command.SetAction(line => DesktopHost.Play(
-    new DesktopOptions(line.GetRequiredValue(dataDir)) { Windowed = line.GetValue(windowed), Phone = line.GetValue(phone) },
+    new DesktopOptions(line.GetRequiredValue(dataDir))
+    {
+        Windowed = line.GetValue(windowed),
+        Phone = line.GetValue(phone),
+    },
     VorlaxGame.Start));
 return command.Parse(args).Invoke();

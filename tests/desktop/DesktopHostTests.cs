@@ -33,23 +33,24 @@ public sealed unsafe class DesktopHostTests : IDisposable
         magnet.Canceled.AddListener(context => phases.Add(context.Phase));
         magnet.Enable();
 
+        var left = new SDL_MouseButtonEvent { button = 1, x = 30, y = 40 };
         Frame(
-            new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 30, y = 40 } },
-            new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_UP, button = 1, x = 30, y = 40 } });
+            new SDL_Event { button = left with { type = SDL_EVENT_MOUSE_BUTTON_DOWN, down = true } },
+            new SDL_Event { button = left with { type = SDL_EVENT_MOUSE_BUTTON_UP } });
 
         Assert.Equal([ActionPhase.Started, ActionPhase.Canceled], phases);
-        Assert.Contains(new PointerEvent(PointerEvent.MouseId, PointerPhase.Down, new(30, 40)), Devices.PointerEvents.ToArray());
+        var press = new PointerEvent(PointerEvent.MouseId, PointerPhase.Down, new(30, 40));
+        Assert.Contains(press, Devices.PointerEvents.ToArray());
     }
 
     [Fact]
     public void Keys_go_by_the_layout_and_fingers_arrive_in_pixels()
     {
+        var frenchA = new SDL_KeyboardEvent { key = SDL_Keycode.SDLK_A, scancode = SDL_Scancode.SDL_SCANCODE_Q };
+        var finger = new SDL_TouchFingerEvent { fingerID = (SDL_FingerID)7, x = 0.5f, y = 0.25f };
         Frame(
-            new SDL_Event
-            {
-                key = new() { type = SDL_EVENT_KEY_DOWN, key = SDL_Keycode.SDLK_A, scancode = SDL_Scancode.SDL_SCANCODE_Q, down = true },
-            },
-            new SDL_Event { tfinger = new() { type = SDL_EVENT_FINGER_DOWN, fingerID = (SDL_FingerID)7, x = 0.5f, y = 0.25f } });
+            new SDL_Event { key = frenchA with { type = SDL_EVENT_KEY_DOWN, down = true } },
+            new SDL_Event { tfinger = finger with { type = SDL_EVENT_FINGER_DOWN } });
 
         Assert.True(Devices.Keyboard[Key.A].IsPressed);
         Assert.Equal([new Finger(7, new(320, 90))], Devices.Touchscreen.Fingers.ToArray());

@@ -54,7 +54,7 @@ internal sealed unsafe class GameWindow : IDisposable
         get => SDL_GetWindowFlags(_handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
         set
         {
-            // Once the game has itself asked for a window, a wish for the full screen is the player's and not the save's.
+            // After the game has once asked for a window, a wish for the full screen is the player's own.
             _keptWindowed &= value;
             SDL_SetWindowFullscreen(_handle, value && !_keptWindowed);
         }
@@ -123,7 +123,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Left to itself, SDL may settle for a screen that nobody can see.
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!started || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        var unseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
+        if (!started || (unseen && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
             throw new StartupException("Vorlax needs a display, and found none.");
     }
 

@@ -49,5 +49,6 @@ public static class BindingOverrides
 
     private sealed record Document(Entry?[]? Bindings);
 
-    private sealed record Entry(string? Action, string? Id, string? Path, string? Interactions = "", string? Processors = "");
+    private sealed record Entry(
+        string? Action, string? Id, string? Path, string? Interactions = "", string? Processors = "");
 }

@@ -10,7 +10,7 @@ public enum DeviceChange
     /// <summary>Comes just before <see cref="Removed"/>.</summary>
     Disconnected,
 
-    /// <summary>Comes just after <see cref="Added"/>, for a gamepad with the name of one that was disconnected.</summary>
+    /// <summary>Comes just after <see cref="Added"/>, for a gamepad named like one that was lost.</summary>
     Reconnected,
 }
 
@@ -54,7 +54,7 @@ public static class Devices
 
     public static GameEvent<InputDevice, DeviceChange> Changed { get; } = new();
 
-    /// <summary>What on-screen controls write to. It drives actions, but never passes for a connected gamepad.</summary>
+    /// <summary>What on-screen controls write to. It drives actions, but never counts as a gamepad.</summary>
     internal static Gamepad OnScreenPad { get; private set; } = NewOnScreenPad();
 
     /// <summary>The control at that path on a connected device.</summary>

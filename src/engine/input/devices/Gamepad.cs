@@ -61,7 +61,8 @@ public sealed class Gamepad : InputDevice
 
     public static string PathOf(PadButton button) => $"{PathPrefix}/{NameOf(button)}";
 
-    private ButtonControl AddButton(PadButton button) => Add(new ButtonControl(this, NameOf(button), button.ToString()));
+    private ButtonControl AddButton(PadButton button) =>
+        Add(new ButtonControl(this, NameOf(button), button.ToString()));
 
     private static string NameOf(PadButton button) => button switch
     {

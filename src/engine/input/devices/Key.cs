@@ -30,6 +30,6 @@ public readonly record struct Keystroke(Key Key, KeyModifiers Modifiers, string?
 {
     public bool Shift => Modifiers.HasFlag(KeyModifiers.Shift);
 
-    /// <summary>With Ctrl or a Mac's Command key. AltGr, which some systems report as Ctrl and Alt, is neither.</summary>
+    /// <summary>With Ctrl or a Mac's Command key. AltGr, which may come as Ctrl and Alt, is neither.</summary>
     public bool IsShortcut => (Modifiers & ~KeyModifiers.Shift) is KeyModifiers.Ctrl or KeyModifiers.Meta;
 }

@@ -6,7 +6,7 @@ public enum PointerPhase
     Move,
     Up,
 
-    /// <summary>The press ended without the player letting go, as when the window loses the focus. Never a click.</summary>
+    /// <summary>The press was cut short, as when the window loses the focus. Never a click.</summary>
     Cancel,
 }
 

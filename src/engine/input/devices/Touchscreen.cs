@@ -11,7 +11,7 @@ public sealed class Touchscreen : InputDevice
 
     internal Touchscreen() : base("<Touchscreen>", nameof(Touchscreen), nameof(Touchscreen)) { }
 
-    /// <summary>The fingers that are down now. <see cref="Devices.PointerEvents"/> tells when they come and go.</summary>
+    /// <summary>Those that are down. <see cref="Devices.PointerEvents"/> tells when they come and go.</summary>
     public ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(_fingers);
 
     internal void Write(int id, PointerPhase phase, Vector2 position)

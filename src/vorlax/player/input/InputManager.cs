@@ -1,6 +1,6 @@
 namespace Vorlax.Player;
 
-/// <summary>The game's one input hub: which devices there are, which one the player uses, and what is bound to it.</summary>
+/// <summary>The game's one input hub: the devices, the one that the player uses, and the bindings.</summary>
 public sealed partial class InputManager : Singleton<InputManager>
 {
     private string? _currentGamepadID;
@@ -121,7 +121,8 @@ public sealed partial class InputManager : Singleton<InputManager>
                 SetCurrentInput(InputDeviceType.TouchControl);
         }
 
-        foreach (var button in (ReadOnlySpan<PadButton>)[PadButton.South, PadButton.East, PadButton.Start, PadButton.Select])
+        ReadOnlySpan<PadButton> switching = [PadButton.South, PadButton.East, PadButton.Start, PadButton.Select];
+        foreach (var button in switching)
         {
             if (Devices.Gamepad?[button].WasPressed == true)
                 SetCurrentInput(InputDeviceType.Gamepad);
@@ -134,7 +135,8 @@ public sealed partial class InputManager : Singleton<InputManager>
             return;
         CurrentInput = type;
         Devices.Mouse.CursorVisible = type == InputDeviceType.KeyboardMouse;
-        // PENDING(input): ForcePointExit when the cursor hides.
+        if (!Devices.Mouse.CursorVisible)
+            KovraTools.ForcePointExit();
         OnInputDeviceChanged.Invoke();
     }
 }

@@ -43,6 +43,7 @@ public sealed class PlayerActions(PlayerActions.DefaultActions actions) : InputA
             new InputBinding("<Keyboard>/d", KeyboardMouseGroup, "c6d2d1b5-748e-4444-9a18-6f120804672d"),
             new InputBinding("<Gamepad>/buttonEast", GamepadGroup, "8a1405b4-11a7-4f1d-90fb-5950701109f4"));
 
-        internal InputActionMap Map => new(nameof(Default), [Magnet1, Magnet2, Direction, Start, LeftPower, RightPower]);
+        internal InputActionMap Map =>
+            new(nameof(Default), [Magnet1, Magnet2, Direction, Start, LeftPower, RightPower]);
     }
 }

@@ -113,7 +113,8 @@ public sealed class InputManagerTests
     {
         using var host = HeadlessHost.Empty();
         var pad = host.PlugGamepad();
-        foreach (var cancel in (Action[])[() => host.Tap(Key.Escape), () => pad.Tap(PadButton.Start), () => host.Run(2)])
+        Action[] ways = [() => host.Tap(Key.Escape), () => pad.Tap(PadButton.Start), () => host.Run(2)];
+        foreach (var cancel in ways)
         {
             var outcomes = RebindLeftPower(ControlSchemeName.Gamepad);
             pad.Tap(PadButton.DpadUp);
@@ -133,7 +134,8 @@ public sealed class InputManagerTests
         Input.LoadBindingOverridesFromJson("Default", json);
 
         host.ExpectError("binding overrides cannot be read");
-        Assert.Equal("<Keyboard>/a", Input.GetBinding("Default", ControlSchemeName.KeyboardMouse, "LeftPower").EffectivePath);
+        var binding = Input.GetBinding("Default", ControlSchemeName.KeyboardMouse, "LeftPower");
+        Assert.Equal("<Keyboard>/a", binding.EffectivePath);
     }
 
     private static List<string> RebindLeftPower(ControlSchemeName scheme)

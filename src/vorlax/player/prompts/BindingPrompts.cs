@@ -7,13 +7,20 @@ public static class BindingPrompts
 {
     /// <summary>The action's binding in the action map that is in use.</summary>
     public static InputBinding BindingOf(InputActionName action, ControlSchemeName scheme) =>
-        InputManager.Instance.GetBinding(GameManager.Instance.CurrentActionMapName.ToString(), scheme, action.ToString());
+        InputManager.Instance.GetBinding(
+            GameManager.Instance.CurrentActionMapName.ToString(), scheme, action.ToString());
 
     /// <summary>The short name of its key or mouse button; empty when no device has that control.</summary>
     public static string KeyName(InputActionName action) =>
         ControlOf(action, ControlSchemeName.KeyboardMouse) is { } control
             ? control.ShortDisplayName ?? control.DisplayName
             : "";
+
+    /// <summary>The icon of its mouse button; null for a key.</summary>
+    public static Sprite? MouseIcon(InputActionName action) =>
+        ControlOf(action, ControlSchemeName.KeyboardMouse) is ButtonControl { Device: Mouse } button
+            ? Sprite.Named($"prompts/mouse/{button.Name}")
+            : null;
 
     /// <summary>The icon of its button on the current gamepad; null with no gamepad.</summary>
     /// <param name="logTag">For the error about a control that has no icon.</param>

@@ -1,0 +1,36 @@
+namespace Vorlax.Player;
+
+/// <summary>Tab or Enter moves the selection on from its control, as in a form.</summary>
+public sealed class KeyboardNextSelectable : Component, ISelectionHandler
+{
+    // Only the selected control listens, or one press would run down the whole form.
+    private readonly InputAction _next =
+        InputAction.For("<Keyboard>/tab", "<Keyboard>/enter", "<Keyboard>/numpadEnter");
+
+    public void OnSelect() => _next.Enable();
+
+    public void OnDeselect() => _next.Disable();
+
+    protected override void Start()
+    {
+        if (Owner is Control control)
+            _next.Started.AddListener(_ => OnNextPerformed(control), this);
+        else
+            KovraLogger.Logger.Log(nameof(Start), $"Unable to get the selectable on object {Owner.Name}");
+    }
+
+    protected override void OnDestroy() => _next.Disable();
+
+    private void OnNextPerformed(Control control)
+    {
+        if (!IsRunning || !control.IsSelected)
+            return;
+        var named = control.Down ?? control.Right;
+        if ((named ?? control.Neighbour(Direction.Down) ?? control.Neighbour(Direction.Right)) is { } next)
+        {
+            next.Select();
+            return;
+        }
+        KovraLogger.Logger.LogWarning(nameof(OnNextPerformed), "Neither down or right selectable setup in navigation");
+    }
+}
