@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorlax.Desktop;
 
-/// <summary>Streams the engine's mix to the default output. With none, the mix plays on unheard.</summary>
+/// <summary>Streams the engine's mix to the default output. With none, nothing is mixed.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int ChunkSamples = 512 * AudioOutput.Channels;
@@ -12,19 +12,13 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
-        if (_stream is null)
+        if (_stream is not null)
         {
-            // Sounds must still come to their end, so the mix goes to a driver that throws it away in real time.
-            Log.Info($"No sound device, so the game runs silent: {SDL_GetError()}");
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
-            _stream = TryOpen();
-        }
-
-        if (_stream is null)
-            AudioOutput.Close();
-        else
             SDL_ResumeAudioStreamDevice(_stream);
+            return;
+        }
+        Log.Info($"No sound device, so the game runs silent: {SDL_GetError()}");
+        AudioOutput.Close();
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);

@@ -15,6 +15,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     private readonly int _stops = source.Stops;
     private readonly float _detune = MathF.Pow(2, Detuning.Range(-1f, 1f) * clip.Recipe.Vary / 12);
     private volatile bool _released;
+    private bool _followsOn;
     private double _position;
     private float _gain;
 
@@ -50,6 +51,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     {
         var skipped = Math.Min(Delay, output.Length);
         Delay -= skipped;
+        _followsOn |= skipped > 0;
         if (IsOver || IsWaiting || skipped == output.Length || !_samples.IsCompleted)
             return;
 
@@ -57,8 +59,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
         var target = TargetGain();
         var speed = source.Pitch * _detune;
 
-        // A clip begins at rest, so it can start at full gain and keep its attack; a loop begins in mid-swing.
-        if (_position == 0 && (!Loops || skipped > 0 || clip.Recipe.IsLarge))
+        // A clip begins at rest, so it can start at full gain and keep its attack; a hum begins in mid-swing.
+        // So does a song, but its intro leads up to that very sample.
+        if (_position == 0 && (!clip.Recipe.Loop || _followsOn))
             _gain = target;
 
         foreach (ref var frame in output[skipped..])

@@ -83,9 +83,11 @@ public sealed partial class AudioManager
     {
         var (introLength, songLength) = (song.Intro?.Length ?? 0, song.Song?.Length ?? 0);
         (MusicIntroSource.Clip, MusicSource.Clip) = (song.Intro, song.Song);
-        MusicSource.Volume = 1;
         MusicIntroSource.Play();
         MusicSource.PlayDelayed(introLength);
+
+        // Only now, or the old song might be heard once more at full volume.
+        MusicSource.Volume = 1;
         StartCountLoopNumber(introLength + songLength, songLength);
     }
 

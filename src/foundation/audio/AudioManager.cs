@@ -9,6 +9,10 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     public IReadOnlyList<SoundReference> SoundList { get; init; } = [];
 
+    public Sprite? SoundEnableIcon { get; init; }
+
+    public Sprite? CurrentAudioStatusIcon => SoundEnableIcon;
+
     public AudioSource SoundSource { get; } = new();
 
     public void PlaySoundFromList(string soundID)

@@ -7,5 +7,9 @@ public sealed class ArtCheck : IContentCheck
         faults.Try(() => TextBlock.Measure("A", new TextStyle(Typeface.Stroke, 1)));
         foreach (var name in Sprite.AllNames())
             faults.Try(() => _ = Sprite.Named(name).ViewBox);
+
+        string[] makers = ["Sprite.Named", "new SpriteRenderer", "new Image"];
+        foreach (var call in makers.SelectMany(maker => SourceScan.Calls(maker)).Where(call => !Sprite.Exists(call.Texts[0])))
+            faults.Add(call.Fault($"There is no sprite named '{call.Texts[0]}'."));
     }
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vorlax.Dev;
 
-/// <summary>Every text is in every language, once, with the same placeholders.</summary>
+/// <summary>Every text is in every language, once, with the same placeholders, and the code names no other.</summary>
 public sealed partial class LanguageCheck : IContentCheck
 {
     public void Run(ContentFaults faults)
@@ -13,6 +13,25 @@ public sealed partial class LanguageCheck : IContentCheck
 
         foreach (var fault in languages.SelectMany(language => Compare(language.Key, languages)))
             faults.Add(fault);
+        foreach (var fault in languages.Values.Take(1).SelectMany(UnknownKeys))
+            faults.Add(fault);
+    }
+
+    /// <summary>The keys that the code spells out: with their section where it stands beside them, else in any.</summary>
+    private static IEnumerable<ContentException> UnknownKeys(SectionMap language)
+    {
+        var pairs = SourceScan.Calls("GetLabel", literals: 2)
+            .Concat(SourceScan.Matches(@"""([A-Z_]+)(?<!""TXT_\w*)"",\s*""(TXT_\w+)""\s*[,)]"));
+        foreach (var pair in pairs)
+        {
+            if (language.GetValueOrDefault(pair.Texts[0])?.ContainsKey(pair.Texts[1]) != true)
+                yield return pair.Fault($"There is no text {pair.Texts[0]} {pair.Texts[1]}.");
+        }
+        foreach (var key in SourceScan.Matches(@"(?<!"",\s*)""(TXT_\w+)""\s*[,):]"))
+        {
+            if (!language.Values.Any(section => section.ContainsKey(key.Texts[0])))
+                yield return key.Fault($"There is no text {key.Texts[0]} in any section.");
+        }
     }
 
     private static IEnumerable<ContentException> Compare(string path, Dictionary<string, SectionMap> languages) =>

@@ -22,6 +22,8 @@ internal static class Oscillator
     {
         var sinceJump = MathF.Max(0, 1 - phase / step);
         var untilJump = MathF.Max(0, 1 - (1 - phase) / step);
-        return 2 * phase - 1 + sinceJump * sinceJump - untilJump * untilJump;
+
+        // Falling, which puts it in phase with a sine on the same note. A rising saw would cancel that sine.
+        return 1 - 2 * phase - sinceJump * sinceJump + untilJump * untilJump;
     }
 }

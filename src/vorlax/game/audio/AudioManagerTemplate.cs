@@ -9,6 +9,7 @@ public static class AudioManagerTemplate
             new AudioManager
             {
                 DefaultSongWithIntro = Songs.Menu,
+                SoundEnableIcon = Sprite.Named("ui/sound-on"),
                 SoundList =
                 [
                     new("ButtonClick", AudioClip.Named("ui/click")),
