@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>A sound effect or a part of a song. Its samples are only made when a device is there to play them.</summary>
+/// <summary>
+/// A sound effect or a part of a song. Its samples are only made when a device is there to play them.
+/// </summary>
 public sealed class AudioClip
 {
     private readonly Lazy<Task<Samples>> _kept;

@@ -43,7 +43,9 @@ public static class AudioOutput
             _mix = null;
     }
 
-    /// <summary>Fills the buffer with the next interleaved stereo samples, from -1 to 1. Any thread may call it.</summary>
+    /// <summary>
+    /// Fills the buffer with the next interleaved stereo samples, from -1 to 1. Any thread may call it.
+    /// </summary>
     public static void Read(Span<float> buffer)
     {
         buffer.Clear();

@@ -36,7 +36,9 @@ public sealed class AudioSource : Component
 
     public void Play() => PlayDelayed(0);
 
-    /// <summary>Starts the clip after that much real time, exact to the sample against this frame's other starts.</summary>
+    /// <summary>
+    /// Starts the clip after that much real time, exact to the sample against this frame's other starts.
+    /// </summary>
     public void PlayDelayed(float seconds)
     {
         _clipVoice?.Release();

@@ -3,7 +3,9 @@ namespace Vorlax.Engine;
 /// <summary>One play of a clip. The main thread makes it; from then on it belongs to the device's thread.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip)
 {
-    /// <summary>The share of a change of gain made up in each frame: about 4 ms, which is quick but never clicks.</summary>
+    /// <summary>
+    /// The share of a change of gain made up in each frame: about 4 ms, which is quick but never clicks.
+    /// </summary>
     private const float Smoothing = 0.006f;
 
     private const float Inaudible = 1e-4f;

@@ -43,7 +43,9 @@ internal sealed class VoiceMix
             output[i] *= (float)(toSilence ? output.Length - 1 - i : i) / output.Length;
     }
 
-    /// <summary>A song must not begin before its intro ends, so its delay waits with the intro for the samples.</summary>
+    /// <summary>
+    /// A song must not begin before its intro ends, so its delay waits with the intro for the samples.
+    /// </summary>
     private bool IsHeldBack(Voice voice)
     {
         if (voice.Delay == 0)
@@ -60,7 +62,8 @@ internal sealed class VoiceMix
     {
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            if (_voices[i] is { IsOneShot: true, IsReleased: false } voice && (clip ?? voice.Clip) == voice.Clip && --count < 0)
+            var voice = _voices[i];
+            if (voice.IsOneShot && !voice.IsReleased && (clip is null || voice.Clip == clip) && --count < 0)
                 voice.Release();
         }
     }

@@ -54,7 +54,8 @@ public sealed partial class AudioManager
     public void ResetDefaultAudioValues()
     {
         AudioEnable = true;
-        (GlobalVolume, MusicVolume, SoundEffectVolume) = (DefaultGlobalVolume, DefaultMusicVolume, DefaultSoundEffectVolume);
+        (GlobalVolume, MusicVolume, SoundEffectVolume) =
+            (DefaultGlobalVolume, DefaultMusicVolume, DefaultSoundEffectVolume);
     }
 
     public float GetMixerVolumeFromExposedParameter(string name)
@@ -62,7 +63,8 @@ public sealed partial class AudioManager
         if (!_audioMixer.TryGetLevel(name, out var level))
         {
             KovraLogger.Logger.LogError(
-                nameof(GetMixerVolumeFromExposedParameter), $"Unable to find the exposed parameter {name} in the audio mixer");
+                nameof(GetMixerVolumeFromExposedParameter),
+                $"Unable to find the exposed parameter {name} in the audio mixer");
         }
         return level;
     }

@@ -126,7 +126,9 @@ public sealed class AudioOutputTests : IDisposable
 
     private static AudioSource NewSource() => Scenes.Spawn(new SceneObject("Source")).Components.Add(new AudioSource());
 
-    /// <summary>A clip that has been heard once, so that its samples are there. It leaves the output open and empty.</summary>
+    /// <summary>
+    /// A clip that has been heard once, so that its samples are there. It leaves the output open and empty.
+    /// </summary>
     private AudioClip Ready(Steady recipe)
     {
         var clip = new AudioClip("steady", recipe);
@@ -140,7 +142,7 @@ public sealed class AudioOutputTests : IDisposable
     private float[] AwaitSound()
     {
         float[] heard = [];
-        Assert.True(SpinWait.SpinUntil(() => (heard = Listen(512)).Any(sample => sample != 0), TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => (heard = Listen(512)).Any(sample => sample != 0), 30_000));
         return heard;
     }
 

@@ -66,7 +66,8 @@ public class SynthesisTests
     [Fact]
     public void Loudness_agrees_with_the_standards_reference_tone()
     {
-        var leftOnly = Enumerable.Range(0, Samples.Rate).Select(i => new Vector2((float)Math.Sin(Math.Tau * 997 * i / Samples.Rate), 0));
+        var leftOnly = Enumerable.Range(0, Samples.Rate)
+            .Select(i => new Vector2((float)Math.Sin(Math.Tau * 997 * i / Samples.Rate), 0));
         Assert.Equal(-3.01f, Loudness.Overall(leftOnly), 0.1f);
     }
 

@@ -2,9 +2,9 @@ namespace Vorlax.Foundation.Tests;
 
 public sealed class AudioManagerTests : IDisposable
 {
-    private static readonly SongWithIntro Menu = new(AudioClip.Silence("menu-intro", 4), AudioClip.Silence("menu", 30));
-    private static readonly SongWithIntro Level = new(AudioClip.Silence("level-intro", 1), AudioClip.Silence("level", 5));
-    private static readonly SongWithIntro Boss = new(AudioClip.Silence("boss-intro", 1), AudioClip.Silence("boss", 5));
+    private static readonly SongWithIntro Menu = Song("menu", 4, 30);
+    private static readonly SongWithIntro Level = Song("level", 1, 5);
+    private static readonly SongWithIntro Boss = Song("boss", 1, 5);
 
     private readonly HeadlessHost _host = HeadlessHost.Empty();
 
@@ -15,11 +15,11 @@ public sealed class AudioManagerTests : IDisposable
     {
         var audio = Start(new AudioManager());
         (audio.MusicVolume, audio.GlobalVolume, audio.SoundEffectVolume, audio.AudioEnable) = (-100, 30, -3, false);
-        Assert.Equal((-80, 20, -3, false), (audio.MusicVolume, audio.GlobalVolume, audio.SoundEffectVolume, audio.AudioEnable));
+        Assert.Equal((-80, 20, -3, false), Volumes(audio));
         Assert.Equal(0, audio.SoundSource.Group?.Gain);
 
         audio.ResetDefaultAudioValues();
-        Assert.Equal((-35, 0, -15, true), (audio.MusicVolume, audio.GlobalVolume, audio.SoundEffectVolume, audio.AudioEnable));
+        Assert.Equal((-35, 0, -15, true), Volumes(audio));
     }
 
     [Fact]
@@ -50,13 +50,15 @@ public sealed class AudioManagerTests : IDisposable
         _host.Run(0.9f);
         Assert.Equal(("level", 1), (audio.CurrentSongName, audio.MusicLoopDone));
         _host.Run(0.2f);
-        Assert.Equal(("boss", 0, 1, false), (audio.CurrentSongName, audio.MusicLoopDone, audio.MusicSource.Volume, audio.IsMenuSong));
+        Assert.Equal(("boss", 0, 1), (audio.CurrentSongName, audio.MusicLoopDone, audio.MusicSource.Volume));
+        Assert.False(audio.IsMenuSong);
     }
 
     [Fact]
     public void A_single_clip_stands_in_for_an_incomplete_menu_song_and_fades_in()
     {
-        var audio = Start(new AudioManager { DefaultSongWithIntro = Menu with { Intro = null }, DefaultSong = Level.Song });
+        var incomplete = Menu with { Intro = null };
+        var audio = Start(new AudioManager { DefaultSongWithIntro = incomplete, DefaultSong = Level.Song });
         _host.Run(0.9f);
         Assert.False(audio.MusicSource.IsPlaying);
 
@@ -68,7 +70,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void With_the_effects_off_only_the_managers_own_source_plays()
     {
-        var audio = Start(new AudioManager { SoundList = [new("Beep", AudioClip.Silence("first", 1)), new("Beep", null)] });
+        var audio = Start(new AudioManager { SoundList = [new("Beep", Level.Intro), new("Beep", null)] });
         var source = audio.Owner.Components.Add(new AudioSource());
         audio.SoundEffectVolume = -80;
 
@@ -90,6 +92,12 @@ public sealed class AudioManagerTests : IDisposable
         _host.ExpectError("Unable to find the song ID Waltz");
         _host.ExpectError("Unable to find the exposed parameter VoiceVol in the audio mixer");
     }
+
+    private static SongWithIntro Song(string name, float intro, float loop) =>
+        new(AudioClip.Silence($"{name}-intro", intro), AudioClip.Silence(name, loop));
+
+    private static (float, float, float, bool) Volumes(AudioManager audio) =>
+        (audio.MusicVolume, audio.GlobalVolume, audio.SoundEffectVolume, audio.AudioEnable);
 
     private AudioManager Start(AudioManager audio)
     {

@@ -9,7 +9,8 @@ public sealed class ArtCheck : IContentCheck
             faults.Try(() => _ = Sprite.Named(name).ViewBox);
 
         string[] makers = ["Sprite.Named", "new SpriteRenderer", "new Image"];
-        foreach (var call in makers.SelectMany(maker => SourceScan.Calls(maker)).Where(call => !Sprite.Exists(call.Texts[0])))
+        var calls = makers.SelectMany(maker => SourceScan.Calls(maker));
+        foreach (var call in calls.Where(call => !Sprite.Exists(call.Texts[0])))
             faults.Add(call.Fault($"There is no sprite named '{call.Texts[0]}'."));
     }
 }

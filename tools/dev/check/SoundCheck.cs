@@ -8,11 +8,15 @@ public sealed class SoundCheck : IContentCheck
         foreach (var path in SoundBank.Paths)
             faults.Try(() => SoundBank.ClipsOf(path));
         foreach (var call in SourceScan.Calls("AudioClip.Named"))
-            faults.Try(() => _ = SoundBank.Find(call.Texts[0]) ?? throw call.Fault($"There is no sound named '{call.Texts[0]}'."));
+        {
+            var name = call.Texts[0];
+            faults.Try(() => _ = SoundBank.Find(name) ?? throw call.Fault($"There is no sound named '{name}'."));
+        }
 
         foreach (var name in SongBook.Names)
             faults.Try(() => SongBook.Load(name));
-        foreach (var call in SourceScan.Calls("SongWithIntro.Named").Where(call => !SongBook.Names.Contains(call.Texts[0])))
+        var songCalls = SourceScan.Calls("SongWithIntro.Named");
+        foreach (var call in songCalls.Where(call => !SongBook.Names.Contains(call.Texts[0])))
             faults.Add(call.Fault($"There is no song named '{call.Texts[0]}'."));
     }
 }

@@ -14,16 +14,19 @@ public static class SourceScan
     private static readonly Lazy<(string File, string Text)[]> Sources = new(ReadSources);
 
     /// <summary>The calls of a method whose first arguments are that many string literals.</summary>
-    public static IEnumerable<SourceMatch> Calls(string method, int literals = 1) =>
-        Matches($@"\b{Regex.Escape(method)}\(\s*{string.Join(@",\s*", Enumerable.Repeat("\"([^\"]+)\"", literals))}\s*[,)]");
+    public static IEnumerable<SourceMatch> Calls(string method, int literals = 1)
+    {
+        var arguments = string.Join(@",\s*", Enumerable.Repeat("\"([^\"]+)\"", literals));
+        return Matches($@"\b{Regex.Escape(method)}\(\s*{arguments}\s*[,)]");
+    }
 
     public static IEnumerable<SourceMatch> Matches(string pattern) =>
         from source in Sources.Value
         from match in Regex.Matches(source.Text, pattern)
         let before = source.Text[..match.Index]
         where !before[(before.LastIndexOf('\n') + 1)..].TrimStart().StartsWith("//", StringComparison.Ordinal)
-        select new SourceMatch(
-            source.File, before.AsSpan().Count('\n') + 1, [.. match.Groups.Values.Skip(1).Select(caught => caught.Value)]);
+        let texts = match.Groups.Values.Skip(1).Select(caught => caught.Value)
+        select new SourceMatch(source.File, before.AsSpan().Count('\n') + 1, [.. texts]);
 
     private static (string File, string Text)[] ReadSources()
     {
@@ -34,6 +37,7 @@ public static class SourceScan
             ? []
             : [.. Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
                 .Order(StringComparer.Ordinal)
-                .Select(file => (Path.GetRelativePath(root.FullName, file).Replace('\\', '/'), File.ReadAllText(file)))];
+                .Select(file => (Path.GetRelativePath(root.FullName, file).Replace('\\', '/'),
+                    File.ReadAllText(file)))];
     }
 }

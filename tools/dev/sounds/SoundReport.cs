@@ -13,7 +13,8 @@ public sealed record SoundReport(string Name, float Seconds, float Peak, float L
 
     private static readonly Samples Silence = new(new short[SeamSurroundings], 1);
 
-    public string? Fault => Peak > HighestPeak ? "clips" : Seam > WorstSeam ? "clicks" : Level < LowestLevel ? "is silent" : null;
+    public string? Fault =>
+        Peak > HighestPeak ? "clips" : Seam > WorstSeam ? "clicks" : Level < LowestLevel ? "is silent" : null;
 
     /// <param name="next">What follows the clip without a gap: itself for a loop, the loop for an intro.</param>
     public static SoundReport Of(string name, Samples samples, Samples? next = null, bool isMusic = false) => new(
@@ -23,7 +24,9 @@ public sealed record SoundReport(string Name, float Seconds, float Peak, float L
         isMusic ? Loudness.Overall(samples.All) : Loudness.LoudestMoment(samples.All),
         Math.Max(SeamBetween(samples, next ?? Silence), next == samples ? 0 : SeamBetween(Silence, samples)));
 
-    /// <summary>The kink where two clips meet, against the sharpest one near it. A click stands out well above 1.</summary>
+    /// <summary>
+    /// The kink where two clips meet, against the sharpest one near it. A click stands out well above 1.
+    /// </summary>
     public static float SeamBetween(Samples before, Samples after)
     {
         Vector2 At(int frame) => frame < 0 ? before[before.Frames + frame] : after[frame];
@@ -34,5 +37,5 @@ public sealed record SoundReport(string Name, float Seconds, float Peak, float L
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Name,-28} {Seconds,6:0.00} s  peak {Peak,5:0.0} dB  loudness {Level,5:0.0} LUFS  seam {Seam:0.00}  {Fault}").TrimEnd();
+        $"{Name,-28} {Seconds,6:0.00} s  peak {Peak,5:0.0} dB  loudness {Level,5:0.0} LUFS  seam {Seam:0.00}");
 }

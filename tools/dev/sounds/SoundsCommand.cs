@@ -10,12 +10,13 @@ public sealed class SoundsCommand : IDevCommand
     public Command Create()
     {
         var folder = new Argument<DirectoryInfo>("dir");
-        var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "", Description = "Part of a clip's name." };
-        var command = new Command("sounds", "Writes every effect and song as WAV, with its peak and loudness.") { folder, filter };
+        var filter = new Argument<string>("filter") { DefaultValueFactory = _ => "" };
+        var command = new Command("sounds", "Writes effects and songs as WAV and measures them.") { folder, filter };
         command.SetAction(arguments =>
         {
             var faults = new ContentFaults();
-            faults.Try(() => Run(arguments.GetRequiredValue(folder).FullName, arguments.GetRequiredValue(filter), faults));
+            var path = arguments.GetRequiredValue(folder).FullName;
+            faults.Try(() => Run(path, arguments.GetRequiredValue(filter), faults));
             foreach (var message in faults.Messages)
                 Console.Error.WriteLine(message);
             return faults.Messages.Any() ? 1 : 0;
@@ -43,7 +44,8 @@ public sealed class SoundsCommand : IDevCommand
         }
 
         List<SoundReport> songs = [];
-        foreach (var (intro, loop) in SongBook.Names.Select(SongBook.Load).Where(song => song.Loop.Name.Contains(filter)))
+        var music = SongBook.Names.Select(SongBook.Load);
+        foreach (var (intro, loop) in music.Where(song => song.Loop.Name.Contains(filter)))
         {
             var samples = loop.Recipe.Render();
             Write(intro, intro.Recipe.Render(), samples, isMusic: true);
@@ -52,7 +54,7 @@ public sealed class SoundsCommand : IDevCommand
         foreach (var song in songs)
         {
             if (songs.Exists(other => other.Level - song.Level > WidestSongSpread))
-                faults.Add(new ContentException(song.Name, 0, $"It is over {WidestSongSpread} dB quieter than another song."));
+                faults.Add(new ContentException(song.Name, 0, $"Another song is over {WidestSongSpread} dB louder."));
             if (song.Seconds < ShortestSongLoop)
                 faults.Add(new ContentException(song.Name, 0, $"The loop is shorter than {ShortestSongLoop} s."));
         }

@@ -42,10 +42,12 @@ internal sealed class Arrangement
 
         foreach (var (trackName, patternName) in section.Play)
         {
-            var track = Score.Tracks.GetValueOrDefault(trackName) ?? throw section.Fault($"There is no track '{trackName}'.");
+            var track = Score.Tracks.GetValueOrDefault(trackName)
+                ?? throw section.Fault($"There is no track '{trackName}'.");
             var pattern = Score.Patterns.GetValueOrDefault(patternName) ?? _band.Patterns.GetValueOrDefault(patternName)
                 ?? throw section.Fault($"There is no pattern '{patternName}'.");
-            Notes.AddRange(section.Parsed(() => Place(track, new NotePattern(pattern), chords), $"In '{patternName}': "));
+            Notes.AddRange(section.Parsed(() => Place(track, new NotePattern(pattern), chords),
+                $"In '{patternName}': "));
         }
 
         var frames = chords.Length * NotePattern.StepsPerBar * StepFrames;

@@ -22,7 +22,9 @@ internal sealed record Chord(int Root, int[] Intervals)
             : throw new FormatException($"'{name}' is not a chord like Am, F or Gsus4.");
     }
 
-    /// <summary>Every note, within the octave from <paramref name="lowest"/> up, so that chords join by small steps.</summary>
+    /// <summary>
+    /// Every note, within the octave from <paramref name="lowest"/> up, so that chords join by small steps.
+    /// </summary>
     public IEnumerable<int> Voicing(int lowest) => Intervals.Select(interval => Above(lowest, Root + interval));
 
     /// <summary>1 is the root, 3 the third, 5 the fifth; 8, 10 and 12 are the same an octave up.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorlax.Engine;
 
-/// <summary>What one track plays, in bars of sixteen steps. The notation is described in <c>docs/sound.md</c>.</summary>
+/// <summary>
+/// What one track plays, in bars of sixteen steps. The notation is described in <c>docs/sound.md</c>.
+/// </summary>
 internal sealed class NotePattern
 {
     public const int StepsPerBar = 16;
@@ -20,7 +22,8 @@ internal sealed class NotePattern
             foreach (var word in Notes.Words(bar))
                 Read(word, ref length);
             if (_steps != (index + 1) * StepsPerBar)
-                throw new FormatException($"Bar {index + 1} has {_steps - index * StepsPerBar} steps, not {StepsPerBar}.");
+                throw new FormatException(
+                    $"Bar {index + 1} has {_steps - index * StepsPerBar} steps, not {StepsPerBar}.");
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>Plays an arrangement through the mixing desk, in small blocks, so that only the result takes memory.</summary>
+/// <summary>
+/// Plays an arrangement through the mixing desk, in small blocks, so that only the result takes memory.
+/// </summary>
 internal sealed class Sequencer
 {
     private const int BlockFrames = 128;

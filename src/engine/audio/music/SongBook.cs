@@ -10,8 +10,9 @@ public static class SongBook
     private static readonly ConcurrentDictionary<string, Lazy<(AudioClip, AudioClip)>> Songs = [];
     private static readonly Lazy<SongBand> Band = new(ReadBand);
 
-    public static string[] Names =>
-        [.. ContentFiles.List("music", "*.yaml").Except([BandPath]).Select(path => Path.GetFileNameWithoutExtension(path))];
+    public static string[] Names => [.. ContentFiles.List("music", "*.yaml")
+        .Except([BandPath])
+        .Select(path => Path.GetFileNameWithoutExtension(path))];
 
     /// <exception cref="ContentException">The song is missing or faulty.</exception>
     public static (AudioClip Intro, AudioClip Loop) Load(string name) =>
@@ -20,8 +21,10 @@ public static class SongBook
     public static (AudioClip Intro, AudioClip Loop) Parse(string name, string text)
     {
         var score = Yaml.Parse<SongScore>(text, PathOf(name));
-        var (intro, loop) = (new Arrangement(score, Band.Value, score.Intro), new Arrangement(score, Band.Value, score.Loop));
-        return (new AudioClip($"music/{name}-intro", new IntroRecipe(intro, loop)), new AudioClip($"music/{name}", new LoopRecipe(loop)));
+        var intro = new Arrangement(score, Band.Value, score.Intro);
+        var loop = new Arrangement(score, Band.Value, score.Loop);
+        return (new AudioClip($"music/{name}-intro", new IntroRecipe(intro, loop)),
+            new AudioClip($"music/{name}", new LoopRecipe(loop)));
     }
 
     private static string PathOf(string name) => $"music/{name}.yaml";
@@ -53,7 +56,9 @@ public static class SongBook
 
         public bool Loop => false;
 
-        /// <summary>The loop starts as if it had just played, so the intro blends into the loop's last moment.</summary>
+        /// <summary>
+        /// The loop starts as if it had just played, so the intro blends into the loop's last moment.
+        /// </summary>
         public Samples Render()
         {
             var samples = new Sequencer(intro, repeating: false).Render(0, Frames);

@@ -42,7 +42,9 @@ public sealed class SoundLayer : ContentEntry
     /// <summary>For instruments: the level at which the decay ends.</summary>
     public float Sustain { get; init; }
 
-    /// <summary>For instruments: the fade after the end of the note. Without one, the note's length is ignored.</summary>
+    /// <summary>
+    /// For instruments: the fade after the end of the note. Without one, the note's length is ignored.
+    /// </summary>
     public float Release { get; init; }
 
     /// <summary>[semitones, time]: starts that far off the note and falls onto it, as a drum does.</summary>
@@ -60,7 +62,9 @@ public sealed class SoundLayer : ContentEntry
     /// <summary>How many times faster vibrato and tremolo are at the end.</summary>
     public float Hurry { get; init; } = 1;
 
-    /// <summary>[ratio, depth] of a sine that bends the wave. Whole ratios ring like glass, others like metal.</summary>
+    /// <summary>
+    /// [ratio, depth] of a sine that bends the wave. Whole ratios ring like glass, others like metal.
+    /// </summary>
     public Vector2 Fm { get; init; }
 
     /// <summary>[oscillators, semitones either side]</summary>
@@ -74,7 +78,9 @@ public sealed class SoundLayer : ContentEntry
     /// <summary>Saturation after the filter; 0 is clean.</summary>
     public float Drive { get; init; }
 
-    /// <summary>[from, to] in hertz, like <see cref="Band"/> and <see cref="High"/>. A layer has one filter at most.</summary>
+    /// <summary>
+    /// [from, to] in hertz, like <see cref="Band"/> and <see cref="High"/>. A layer has one filter at most.
+    /// </summary>
     public Vector2? Low { get; init; }
 
     public Vector2? Band { get; init; }

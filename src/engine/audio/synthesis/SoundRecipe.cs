@@ -60,7 +60,9 @@ public sealed class SoundRecipe : ContentEntry, IClipRecipe
         return sound;
     }
 
-    /// <summary>The second time round, when the filters have settled; its end blends into what led up to its start.</summary>
+    /// <summary>
+    /// The second time round, when the filters have settled; its end blends into what led up to its start.
+    /// </summary>
     private Vector2[] RenderLoop()
     {
         var twice = Play(2 * Frames, Length);

@@ -96,7 +96,8 @@ internal sealed class Tone
     }
 
     /// <summary>In a loop, the nearest frequency that fits a whole number of times.</summary>
-    private float Periodic(float hertz) => _strike.Period > 0 ? MathF.Round(hertz * _strike.Period) / _strike.Period : hertz;
+    private float Periodic(float hertz) =>
+        _strike.Period > 0 ? MathF.Round(hertz * _strike.Period) / _strike.Period : hertz;
 
     private Vector2 NextWave()
     {
