@@ -22,3 +22,12 @@ public enum EnemyType
     Knight,
     KnightCore,
 }
+
+public static class EnemyTypeExtensions
+{
+    extension(EnemyType type)
+    {
+        /// <summary>A whole boss, as opposed to one of its parts or a common enemy.</summary>
+        public bool IsBoss => type is EnemyType.TheFortress or EnemyType.Hexatank or EnemyType.Blinker or EnemyType.Knight;
+    }
+}

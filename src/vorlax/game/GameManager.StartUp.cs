@@ -63,9 +63,10 @@ public sealed partial class GameManager
             KovraLogger.Logger.Log(tag, $"Quality {quality} index {(int)quality}");
 
         var platform = Application.Platform;
-        (CurrentQualityLevel, Application.TargetFrameRate) = Application.IsPhone
+        (var chosen, Application.TargetFrameRate) = Application.IsPhone
             ? platform.GraphicsMemoryMb <= _graphMemForMinimum ? (Quality.Minimum, 30) : (Quality.Low, 45)
             : (platform.HasOpenGL ? Quality.Normal : Quality.Minimum, 60);
+        QualitySettings.Level = (int)chosen;
         KovraLogger.Logger.Log(tag, $"Quality set to {CurrentQualityLevel}");
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>What the level scene is to play. A screen writes it before it loads that scene.</summary>
     public LevelData? LevelData { get; set; }
 
-    public Quality CurrentQualityLevel { get; private set; } = Quality.Normal;
+    public Quality CurrentQualityLevel => (Quality)QualitySettings.Level;
 
     public string PreviousSceneName { get; set; } = "";
 

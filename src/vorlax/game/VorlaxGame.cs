@@ -9,9 +9,30 @@ public static class VorlaxGame
     public static void Start()
     {
         Layers.SetUpMatrix();
-        Scenes.Register(FirstScene, BuildFirstScene);
+        foreach (var (name, template) in AllScenes())
+            Scenes.Register(name, template);
         Scenes.Load(FirstScene);
     }
+
+    /// <summary>Starts the game and goes straight on to one of the <see cref="LevelLauncher.Names"/>.</summary>
+    public static void StartOnLevel(string level)
+    {
+        Start();
+        Scenes.Register(FirstScene, () => new SceneObject(FirstScene)
+        {
+            Components = { new ComponentsInitializer(EarlyManagers()), new LevelShortcut(level) },
+        });
+    }
+
+    private static (string Name, Template Template)[] AllScenes() =>
+    [
+        (FirstScene, BuildFirstScene),
+        (nameof(SceneName.GameLevelGenerator), LevelSceneTemplate.Build),
+
+        // PENDING(menus): leaving a level starts play again, and the executable opens on the first level.
+        (nameof(SceneName.AdventureUI), () => new("Adventure") { Components = { new LevelShortcut("1-1") } }),
+        (nameof(SceneName.ArcadeUI), () => new("Arcade") { Components = { new LevelShortcut(LevelLauncher.Arcade) } }),
+    ];
 
     /// <summary>
     /// The managers that live for the whole run, in the order of their creation. The player data comes last: it
@@ -25,6 +46,7 @@ public static class VorlaxGame
         Manager<KovraNetworkChecker>,
         ServiceTemplates.Ads,
         ServiceTemplates.StoreReview,
+        Pools.BuildManager,
         Manager<GameResultManager>,
         Manager<EarlyStorePurchaseManager>,
         Manager<StoreManager>,

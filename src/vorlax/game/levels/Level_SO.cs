@@ -26,6 +26,14 @@ public abstract class Level_SO(int id, string name, Func<LevelFile> read) : ICom
 
     public Vector2 PlayerSpawn => File.Puck;
 
+    /// <summary>Half the height that the camera shows.</summary>
+    public float CameraDistance => File.CameraDistance ?? ArenaFraming.DistanceFor(File.Bounds);
+
+    /// <summary>What an adventure level gives when it is won.</summary>
+    public IReadOnlyList<TransactionReward> Rewards => File.Rewards;
+
+    public Sprite LevelPreview => LevelPreviews.SpriteOf(this);
+
     public int CompareTo(Level_SO? other) => other is null ? 1 : ID - other.ID;
 
     public override string ToString() => Name;

@@ -18,7 +18,9 @@ public sealed class World_SO : IComparable<World_SO>
     public int StarNeededForBonusLevel { get; init; } = 30;
 
     /// <summary>The colour of the world's floors and walls.</summary>
-    public Color FloorHexagoneColor { get; init; } = Color.White;
+    public Color FloorHexagoneColor { get; init; } = Palette.Blue;
+
+    public VolumeProfile VolumeProfile => LevelVolumes.Current;
 
     /// <summary>In map order.</summary>
     public IEnumerable<AdventureLevel_SO> AllLevels => LevelList.Append(BossLevel).Append(BonusLevel).OfType<AdventureLevel_SO>();

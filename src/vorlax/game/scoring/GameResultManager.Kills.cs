@@ -13,7 +13,7 @@ public sealed partial class GameResultManager
         if (++game.EnemyCombo >= 2)
             ClimbKillRow(game);
         EntryOf(game.DicEnemyKilled, type, _ => new()).AddEnemyKilled(game.KillRow, 1);
-        if (type is EnemyType.TheFortress or EnemyType.Hexatank or EnemyType.Blinker or EnemyType.Knight)
+        if (type.IsBoss)
             game.BossKilled++;
         Events.OnScoreUpdated.Invoke(CurrentPlayerScore);
         ChainKill(game);

@@ -9,6 +9,10 @@ public sealed class BumperEntry : ContentEntry
     public Mirror Mirror { get; init; }
 
     public IEnumerable<Vector2> Places => Mirror.Flips().Select(flip => At * flip);
+
+    /// <summary>Polygons that just hold the circles.</summary>
+    public IEnumerable<Vector2[]> Footprints =>
+        Places.Select(place => Polygons.Regular(12, Radius * 1.04f).Select(corner => place + corner).ToArray());
 }
 
 /// <summary>A block that travels along a path, starting on its first point.</summary>
@@ -20,6 +24,9 @@ public sealed class MoverEntry : ShapeEntry
 
     /// <summary>Goes from the last point straight to the first, instead of back the way it came.</summary>
     public bool Loop { get; init; }
+
+    public IEnumerable<Vector2[]> StartPolygons =>
+        Mirror.Flips().Select(flip => Polygon.Select(corner => (Path.FirstOrDefault() + corner) * flip).ToArray());
 }
 
 public sealed class PortalPairEntry : ContentEntry

@@ -27,8 +27,7 @@ public sealed class LevelFile : ContentEntry
 
     public StarsEntry Stars { get; init; } = new();
 
-    /// <summary>Quantities by item key.</summary>
-    public Dictionary<string, int> Rewards { get; init; } = [];
+    public List<TransactionReward> Rewards { get; init; } = [];
 
     public BonusEntry? Bonus { get; init; }
 
@@ -40,6 +39,13 @@ public sealed class LevelFile : ContentEntry
 
     /// <summary>Where the pickups of an arcade arena may appear.</summary>
     public List<Vector2> Pickups { get; init; } = [];
+
+    public Rect Bounds => Rect.Enclosing(Outline.Polygon);
+
+    public IEnumerable<Vector2[]> BlockPolygons => Blocks.SelectMany(block => block.Copies);
+
+    /// <summary>Everything solid within the outline that stays where it is.</summary>
+    public IEnumerable<Vector2[]> Obstacles => BlockPolygons.Concat(Bumpers.SelectMany(bumper => bumper.Footprints));
 }
 
 /// <summary>A star whose goal is left out does not exist in that level.</summary>

@@ -1,0 +1,33 @@
+namespace Vorlax.Game;
+
+/// <summary>A level's floor, walls and fixed elements, at the places that its file gives.</summary>
+public static class ArenaTemplate
+{
+    public static SceneObject Build(LevelFile level, Color color)
+    {
+        var outline = level.Outline.Polygon;
+        var arena = new SceneObject("Arena")
+        {
+            Children =
+            {
+                WallTemplate.Build([.. WallTemplate.Surroundings(outline), .. level.BlockPolygons]).As(out var wall),
+                new SceneObject("Decoration") { Components = { new DecoController(outline) { Color = color } } },
+            },
+            Components =
+            {
+                new CachedLayer(level.Bounds.Inflated(ArenaLook.GlowReach), painter => ArenaLook.Draw(painter, level, color))
+                {
+                    Order = DrawOrder.Floor,
+                },
+                new WallBlink(wall.Require<Wall>(), outline) { Color = color },
+            },
+        };
+
+        var elements = level.Bumpers.SelectMany(entry => entry.Places.Select(place => BumperTemplate.Build(place, entry.Radius, color)))
+            .Concat(level.Movers.SelectMany(entry => entry.Mirror.Flips().Select(flip => MovingPartTemplate.Build(entry, flip, color))))
+            .Concat(level.Portals.Select(PortalTemplate.BuildPair));
+        foreach (var element in elements)
+            arena.Children.Add(element);
+        return arena;
+    }
+}

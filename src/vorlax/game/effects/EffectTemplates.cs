@@ -1,0 +1,135 @@
+namespace Vorlax.Game;
+
+/// <summary>The pooled effects of a level. Each frees itself when it has played.</summary>
+public static class EffectTemplates
+{
+    /// <summary>How long a spawn is announced before the enemy is there.</summary>
+    public const float SpawnDuration = 1.1f;
+
+    public static SceneObject Collision() => Effect(
+        nameof(Collision), Color.Hex(0xa8dcff), Flash(0.9f, 0.14f), Sparks(7, speed: 6, size: 0.2f, lifetime: 0.26f));
+
+    public static SceneObject ProjectileDestruction() => Effect(
+        nameof(ProjectileDestruction), Palette.Orange,
+        Flash(0.7f, 0.16f), Sparks(6, speed: 4, size: 0.16f, lifetime: 0.28f), Ring(0.15f, 0.6f, 0.22f));
+
+    public static SceneObject Death() => Effect(
+        nameof(Death), Palette.Red,
+        Flash(2.6f, 0.28f),
+        Ring(0.5f, 2.1f, 0.42f),
+        Sparks(14, speed: 10, size: 0.36f, lifetime: 0.5f),
+        new ParticleSystem
+        {
+            Shape = ParticleShape.Shard,
+            Burst = 12,
+            Radius = (0.05f, 0.25f),
+            Speed = (1.5f, 6),
+            Drag = 3.5f,
+            Spin = (-600, 600),
+            Size = (0.16f, 0.34f),
+            EndScale = 0.5f,
+            Lifetime = (0.55f, 0.95f),
+            WhiteHot = 0.12f,
+        });
+
+    /// <summary>Rings and sparks close in on the place, where a marker in the enemy's colour grows.</summary>
+    public static SceneObject Spawn() => Effect(
+        nameof(Spawn), Palette.Red,
+        new ParticleSystem
+        {
+            Shape = ParticleShape.Haze,
+            Burst = 1,
+            Size = 0.6f,
+            EndScale = 3,
+            Lifetime = SpawnDuration,
+            FadeIn = 0.95f,
+        },
+        new ParticleSystem
+        {
+            Shape = ParticleShape.Hexagon,
+            Burst = 1,
+            Size = 0.1f,
+            EndScale = 4.5f,
+            Spin = 220,
+            Lifetime = SpawnDuration,
+            FadeIn = 0.9f,
+        },
+        new ParticleSystem
+        {
+            Shape = ParticleShape.Ring,
+            Rate = 4,
+            Duration = SpawnDuration - 0.55f,
+            Size = 2,
+            EndScale = 0.35f,
+            Lifetime = 0.55f,
+            FadeIn = 0.55f,
+            RingWidth = 0.045f,
+        },
+        new ParticleSystem
+        {
+            Shape = ParticleShape.Spark,
+            Rate = 22,
+            Duration = SpawnDuration - 0.35f,
+            Radius = (0.9f, 1.1f),
+            Speed = -2.2f,
+            Size = 0.22f,
+            Lifetime = 0.33f,
+            FadeIn = 0.5f,
+        });
+
+    public static SceneObject Teleport()
+    {
+        var effect = Effect(
+            nameof(Teleport), Palette.Magenta,
+            Flash(2.2f, 0.3f).As(out var root),
+            Ring(0.3f, 1.9f, 0.4f),
+            Sparks(14, speed: 6, size: 0.28f, lifetime: 0.45f));
+        effect.Components.Add(new TPEffect(root) { TpSound = AudioClip.Named("arena/portal") });
+        return effect;
+    }
+
+    private static SceneObject Effect(string name, Color color, params ParticleSystem[] systems)
+    {
+        var effect = new SceneObject(name);
+        foreach (var system in systems)
+        {
+            (system.StartColor, system.Order, system.Additive) = (color, DrawOrder.Effects, true);
+            effect.Components.Add(system);
+        }
+        effect.Components.Add(new ParticleSystem { PlayOnEnable = false, DeactivateWhenDone = true });
+        return effect;
+    }
+
+    private static ParticleSystem Flash(float size, float lifetime) => new()
+    {
+        Shape = ParticleShape.Haze,
+        Burst = 1,
+        Size = size,
+        EndScale = 0.6f,
+        Lifetime = lifetime,
+        WhiteHot = 0.4f,
+    };
+
+    private static ParticleSystem Ring(float from, float to, float lifetime) => new()
+    {
+        Shape = ParticleShape.Ring,
+        Burst = 1,
+        Size = from,
+        EndScale = to / from,
+        ScaleEase = Ease.OutCubic,
+        Lifetime = lifetime,
+        WhiteHot = 0.2f,
+    };
+
+    private static ParticleSystem Sparks(int count, float speed, float size, float lifetime) => new()
+    {
+        Shape = ParticleShape.Spark,
+        Burst = count,
+        Speed = (0.4f * speed, speed),
+        Drag = 5,
+        Size = (0.6f * size, size),
+        EndScale = 0.5f,
+        Lifetime = (0.6f * lifetime, lifetime),
+        WhiteHot = 0.4f,
+    };
+}

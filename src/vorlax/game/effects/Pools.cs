@@ -1,0 +1,39 @@
+namespace Vorlax.Game;
+
+/// <summary>The pools of effects, which last for the whole run.</summary>
+public static class Pools
+{
+    public const string CollisionParticle = nameof(CollisionParticle);
+    public const string ProjectileDestructionParticle = nameof(ProjectileDestructionParticle);
+    public const string DeathParticle = nameof(DeathParticle);
+    public const string SpawnParticle = nameof(SpawnParticle);
+    public const string TeleportEffect = nameof(TeleportEffect);
+
+    public static SceneObject BuildManager() => new(nameof(PoolManager))
+    {
+        Components =
+        {
+            new PoolManager
+            {
+                PoolSystems =
+                [
+                    new(CollisionParticle, 6, EffectTemplates.Collision),
+                    new(ProjectileDestructionParticle, 6, EffectTemplates.ProjectileDestruction),
+                    new(DeathParticle, 8, EffectTemplates.Death),
+                    new(SpawnParticle, 10, EffectTemplates.Spawn),
+                    new(TeleportEffect, 2, EffectTemplates.Teleport),
+                    new(ScoreLineParticle.PoolName, 2, ScoreLineParticle.Build),
+                ],
+            },
+        },
+    };
+
+    /// <summary>Colours the particles that the effect sends out from now on.</summary>
+    public static void TintParticles(this SceneObject effect, Color color)
+    {
+        foreach (var component in effect.Components)
+            (component as ParticleSystem)?.StartColor = color;
+        foreach (var child in effect.Children)
+            child.TintParticles(color);
+    }
+}

@@ -1,0 +1,37 @@
+using System.CommandLine;
+using Vorlax.Desktop;
+
+namespace Vorlax.Dev;
+
+public sealed class PlayCommand : IDevCommand
+{
+    private readonly Argument<string> _level = new("level") { Description = "Such as 1-3, 2-boss, 4-bonus or arcade." };
+    private readonly Option<bool> _phone = new("--phone") { Description = "With the phone's rules." };
+
+    public Command Create()
+    {
+        var command = new Command("play", "Opens the window straight on a level.") { _level, _phone };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var level = arguments.GetRequiredValue(_level);
+        if (!LevelLauncher.Names.Contains(level))
+        {
+            Console.Error.WriteLine($"There is no level named '{level}'. Try one of: {string.Join(' ', LevelLauncher.Names)}");
+            return 1;
+        }
+
+        using var folder = new TempFolder();
+        var failed = false;
+        var exitCode = DesktopHost.Play(new DesktopOptions(folder.Path) { Windowed = true, Phone = arguments.GetValue(_phone) }, () =>
+        {
+            Log.MessageReceived += (message, _, severity) =>
+                failed |= severity is LogLevel.Error or LogLevel.Exception && !message.Contains(Portal.LingeringMessage);
+            VorlaxGame.StartOnLevel(level);
+        });
+        return failed ? 1 : exitCode;
+    }
+}
