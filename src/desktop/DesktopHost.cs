@@ -86,7 +86,6 @@ public sealed class DesktopHost : IDisposable
             return;
 
         // Looking for hardware takes a while, so the player gets a picture first.
-        _window.Show();
         _events.Gamepads.Open();
         _sound = new SoundDevice();
     }

@@ -10,6 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _handle;
     private bool _keptWindowed;
+    private bool _shown;
 
     public GameWindow(DesktopOptions options)
     {
@@ -60,12 +61,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show()
-    {
-        SDL_ShowWindow(_handle);
-        MainThread.RunInBackground(() => Task.FromResult(Sprite.Named("ui/emblem").ToPixels(IconSide)), SetIcon);
-    }
-
     public void Hide() => SDL_HideWindow(_handle);
 
     public void Present(Action<SKSurface> draw)
@@ -74,6 +69,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Surface.Acquire(width, height) is not { } surface)
             return;
         draw(surface);
+        if (!_shown)
+            Show();
         Surface.Present();
     }
 
@@ -97,6 +94,13 @@ internal sealed unsafe class GameWindow : IDisposable
         Surface.Dispose();
         SDL_DestroyWindow(_handle);
         SDL_Quit();
+    }
+
+    private void Show()
+    {
+        _shown = true;
+        SDL_ShowWindow(_handle);
+        MainThread.RunInBackground(() => Task.FromResult(Sprite.Named("ui/emblem").ToPixels(IconSide)), SetIcon);
     }
 
     private void SetIcon(byte[] rgba)
