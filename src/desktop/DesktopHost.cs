@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         Sprite.PreloadAll();
+        Task.Run(NavMeshSurface.WarmUp);
         AudioOutput.Open();
     }
 

@@ -50,14 +50,12 @@ internal sealed class NavBorder
     /// <param name="clearance">How far the result is from the nearest edge.</param>
     public Vector2 Clamp(Vector2 point, out float clearance)
     {
-        var (least, nearest, nearestAt) = (float.MaxValue, 0, 0f);
+        var (least, nearest) = (float.MaxValue, 0);
         for (var i = 0; i < _edges.Length; i++)
         {
-            var (along, offset) = (_edges[i].To - _edges[i].From, point - _edges[i].From);
-            var at = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
-            var distance = (offset - along * at).LengthSquared();
+            var distance = Vector2.DistanceSquared(point, Project(point, _edges[i].From, _edges[i].To));
             if (distance < least)
-                (least, nearest, nearestAt) = (distance, i, at);
+                (least, nearest) = (distance, i);
         }
 
         clearance = MathF.Sqrt(least) - Inset / 2;
@@ -65,7 +63,7 @@ internal sealed class NavBorder
             return point;
         clearance = 0;
         var edge = _edges[nearest];
-        return Vector2.Lerp(edge.From + edge.InwardAtFrom * Inset, edge.To + edge.InwardAtTo * Inset, nearestAt);
+        return Project(point, edge.From + edge.InwardAtFrom * Inset, edge.To + edge.InwardAtTo * Inset);
     }
 
     /// <summary>Whether the straight way between two points of the floor stays on it.</summary>
@@ -84,6 +82,12 @@ internal sealed class NavBorder
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector2 Project(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        return from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / Math.Max(along.LengthSquared(), 1e-12f));
+    }
 
     private static Vector2 Side(Vector2[] ring, int index) =>
         Vector2.Normalize(ring[(index + 1) % ring.Length] - ring[index % ring.Length]);

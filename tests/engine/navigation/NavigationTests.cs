@@ -39,6 +39,29 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Agents_reach_the_tips_of_the_slivers_between_jagged_walls()
+    {
+        var chance = new Chance(3);
+        Vector2[] Jagged(Vector2 center, int corners, float least, float most) =>
+        [
+            .. Enumerable.Range(0, corners).Select(corner =>
+                center + Vector2.FromYaw((corner + chance.Range(0, 0.6f)) * 360 / corners) * chance.Range(least, most)),
+        ];
+
+        for (var round = 0; round < 40; round++)
+        {
+            Bake(Jagged(default, 14, 4, 7), [.. Enumerable.Range(0, 7).Select(_ => Jagged(chance.InsideCircle(6), 6, 0.3f, 1.7f))]);
+            var agent = Agent(0, 0, new NavMeshAgent { Speed = 2, Acceleration = 3 });
+            for (var trip = 0; trip < 15; trip++)
+            {
+                agent.Destination = chance.InsideCircle(8).OnPlane();
+                _host.RunUntil(() => agent.HasArrived);
+            }
+            agent.Owner.Active = false;
+        }
+    }
+
+    [Fact]
     public void An_agent_leaves_a_dead_end_by_the_shortest_way()
     {
         Bake(Arena, Box(0, 0, 0.2f, 4), Box(-1.5f, 2, 3, 0.2f), Box(-1.5f, -2, 3, 0.2f));
@@ -51,6 +74,7 @@ public sealed class NavigationTests : IDisposable
 
     [Theory]
     [InlineData(0.35f, 5)]
+    [InlineData(0.598f, -0.45f)]
     [InlineData(1, -1)]
     public void A_gap_lets_small_agents_through_and_holds_large_ones_at_the_nearest_point(float radius, float endsAt)
     {
