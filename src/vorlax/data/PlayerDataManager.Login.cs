@@ -44,12 +44,35 @@ public sealed partial class PlayerDataManager
         LoginAnonymously(new LoginData_Anonymous(Guid.NewGuid().ToString()), "OnLoginSucceed");
     }
 
+    /// <summary>Signs in with the phone's game services, or on a desktop in the browser.</summary>
     /// <param name="onLoginSuccess">Told the account's name, whether it is the same account, and the previous one's id.</param>
     public void LoginGoogleFromPlayGames(Action<string?, bool, string>? onLoginSuccess, Action<string>? onLoginFailed)
     {
         const string tag = nameof(LoginGoogleFromPlayGames);
-        // PENDING(online): sign in with Google first.
-        PlayFabAccount.LoginPlayFabWithGoogle("", "", OnLoggedIn, OnRefused);
+        if (GoogleSignIn.HasPlayGames || Application.IsPhone)
+            GoogleSignIn.LoginFromPlayGames(OnSignInStatus);
+        else
+            GoogleSignIn.LoginFromWebBrowser(accessToken => LogIn(accessToken, ""), OnSignInFailed);
+
+        void OnSignInStatus(SignInStatus status)
+        {
+            if (status != SignInStatus.Success)
+            {
+                OnSignInFailed(status.ToString());
+                return;
+            }
+            KovraLogger.Logger.Log(tag, "Player logged from playgames");
+            LogIn("", GoogleSignIn.GetGetServerAuthCodeFromPlayGames());
+        }
+
+        void OnSignInFailed(string reason)
+        {
+            KovraLogger.Logger.LogError("ButtonLoginGooglePlayGames", $"Error while login player from playgames: {reason}");
+            onLoginFailed?.Invoke(reason);
+        }
+
+        void LogIn(string accessToken, string serverAuthCode) =>
+            PlayFabAccount.LoginPlayFabWithGoogle(accessToken, serverAuthCode, OnLoggedIn, OnRefused);
 
         void OnLoggedIn(string? name, bool sameAccount, string previousAccount)
         {

@@ -76,7 +76,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         ProtectAccountFromLostFiles();
         InventoryManager.OnInventoryUpdated.AddListener(OnHoldingsChanged);
         WalletManager.OnHardCurrencyUpdated.AddListener(OnHoldingsChanged);
-        // PENDING(data): PlayFabLogin(), once the local back end answers.
+        PlayFabLogin();
     }
 
     protected override void Start()

@@ -2,9 +2,13 @@ namespace Vorlax.Data;
 
 public static class AchievementsTemplate
 {
-    // PENDING(online): the platform systems as candidates.
     public static SceneObject Build() => new(nameof(AchievementsManager))
     {
-        Components = { new AchievementsManager { Catalogue = Catalogue.Achievements } },
+        Components =
+        {
+            new Achievement_PlayStore().As(out var playStore),
+            new Achievement_Steam().As(out var steam),
+            new AchievementsManager { Catalogue = Catalogue.Achievements, SystemCandidates = [playStore, steam] },
+        },
     };
 }

@@ -11,5 +11,7 @@ public sealed class EarlyStorePurchaseManager : Singleton<EarlyStorePurchaseMana
         ProductRestore.Add(product);
     }
 
+    protected override void OnCreate() => PlatformServices.Purchasing.DeliverPending(HandlePurchaseComplete);
+
     protected override void Start() => Scenes.KeepAlive(Owner);
 }

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace KovraGames.SDK.Tests;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("fr-CA", LanguageCode.FRA_FR, "Cristaux")]
+    [InlineData("nl", LanguageCode.DEU_DE, "Crystals")]
+    [InlineData("sk", LanguageCode.SLV_SK, "Crystals")]
+    [InlineData("sw", LanguageCode.ENG_EN, "Crystals")]
+    public void The_system_language_is_used_when_it_has_a_file(string culture, LanguageCode code, string text)
+    {
+        using var host = Start(culture);
+        Assert.Equal((code, text), (LanguageManager.LanguageCodeFromSystem, LanguageManager.GetLabel("ITEM", "Crystals")));
+    }
+
+    [Fact]
+    public void A_forced_language_is_loaded_before_its_listeners_hear_of_it()
+    {
+        using var host = Start("en");
+        List<string> heard = [];
+        LanguageManager.OnLanguageChanged.AddListener(() => heard.Add(LanguageManager.GetLabel("ITEM", "Crystals")));
+        LanguageManager.SetLanguage(LanguageCode.FRA_FR);
+        LanguageManager.SetLanguage(LanguageCode.FRA_FR);
+        Assert.Equal(["Cristaux"], heard);
+    }
+
+    [Fact]
+    public void A_missing_text_shows_its_key()
+    {
+        using var host = Start("fr");
+        Assert.Equal("TXT_None", LanguageManager.GetLabel("ITEM", "TXT_None"));
+        host.ExpectError("Couple section ITEM and key TXT_None does not exist");
+    }
+
+    [Fact]
+    public void A_repeated_key_is_a_fault_with_its_line()
+    {
+        const string json = """
+            { "Sections": [{ "SectionName": "A", "Items": [
+              { "Key": "K", "Value": "one" },
+              { "Key": "K", "Value": "two" },
+            ] }] }
+            """;
+        Assert.Equal("content/x:3: K is there twice.", Assert.Throws<ContentException>(() => LanguageManager.FromJson(json, "x")).Message);
+    }
+
+    private static HeadlessHost Start(string culture)
+    {
+        var host = HeadlessHost.Empty(new HostOptions { Platform = { SystemCulture = CultureInfo.GetCultureInfo(culture) } });
+        var error = "";
+        Assert.Equal(InitLanguageValue.InitOK, LanguageManager.Init(ref error, "Vorlax"));
+        return host;
+    }
+}

@@ -1,0 +1,54 @@
+namespace KovraGames.SDK.Tests;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private const string Name = "Test.dat";
+
+    private readonly HeadlessHost _host = HeadlessHost.Empty();
+
+    private string SavePath => Path.Combine(_host.DataFolder, Name);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_text_is_UTF16_after_its_mark_and_its_folder_is_made()
+    {
+        var path = KovraTools.SaveDataAsString("abc", Name, "Folder");
+        Assert.Equal([0xFF, 0xFE, 0x61, 0, 0x62, 0, 0x63, 0], File.ReadAllBytes(path));
+        Assert.Equal("abc", KovraTools.LoadDataAsString(Name, "Folder"));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("\uFEFF", false)]
+    [InlineData("{}", false)]
+    [InlineData("{\"Count\":", true)]
+    [InlineData("{\"Other\":1}", true)]
+    [InlineData("[1]", true)]
+    public void A_file_without_a_record_gives_a_new_one_and_is_kept_if_it_held_anything_else(string content, bool damaged)
+    {
+        File.WriteAllText(SavePath, content);
+        Assert.Equal(7, KovraTools.LoadData<Sample>(Name).Count);
+        if (damaged)
+            _host.ExpectError($"Exception occured during LoadData of {Name} : ");
+
+        KovraTools.SaveData(new Sample(), Name);
+        Assert.Equal(damaged ? [content] : [], Directory.GetFiles(_host.DataFolder, "*.damaged*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_leaves_the_old_one_whole()
+    {
+        KovraTools.SaveData(new Sample { Count = 1 }, Name);
+        Directory.CreateDirectory($"{SavePath}.tmp");
+
+        Assert.Equal("", KovraTools.SaveData(new Sample { Count = 2 }, Name));
+        _host.ExpectError("Exception occured during SaveData ");
+        Assert.Equal(1, KovraTools.LoadData<Sample>(Name).Count);
+    }
+
+    private sealed class Sample
+    {
+        public int Count { get; set; } = 7;
+    }
+}

@@ -1,0 +1,173 @@
+using System.Text;
+using static Vorlax.Data.Tests.Device;
+
+namespace Vorlax.Data.Tests;
+
+/// <summary>Two devices on one back end. The account holds 350 credits, 30 crystals, a power and the first level.</summary>
+public sealed class AccountMergeTests : IDisposable
+{
+    private static readonly (int, int, string) Account = (350, 30, "ShockWave Default Bastion");
+
+    private readonly Device _first = new();
+    private readonly Device _second;
+
+    public AccountMergeTests()
+    {
+        _second = new Device(sharingBackEndWith: _first);
+        using var host = _first.Start();
+        Earn(500, crystals: 30);
+        Buy("ShockWave");
+        InventoryManager.AddItem(Item("Bastion"), 1);
+        Manager.PlayerDataAvatar.Skin = (Skin_SO)Item("Bastion");
+        Win(0);
+        FinishGame(kills: 7);
+        Register(host);
+        Assert.Equal(Account, Holdings);
+    }
+
+    private static int Kills => Manager.PlayerDataStats.EnemyStats.Sum(stats => stats.QuantityKilled);
+
+    public void Dispose()
+    {
+        _first.Dispose();
+        _second.Dispose();
+    }
+
+    [Fact]
+    public void A_second_device_finds_everything_and_brings_its_own_earnings_once()
+    {
+        var merged = (400, 35, "ShockWave MagnetBoost Default Bastion");
+        using (var host = _second.Start())
+        {
+            Earn(250, crystals: 5);
+            Buy("MagnetBoost");
+            Win(1);
+            FinishGame(kills: 2);
+            LogIn(host);
+            Assert.Equal((merged, 7, true, true), (Holdings, Kills, HasWon(0), HasWon(1)));
+            Assert.Equal("Bastion", Manager.PlayerDataAvatar.Skin?.Key);
+
+            LogIn(host);
+            Assert.Equal(merged, Holdings);
+        }
+
+        using (_first.Start())
+            Assert.Equal((merged, 7, true, "Bastion"), (Holdings, Kills, HasWon(1), Manager.PlayerDataAvatar.Skin?.Key));
+        foreach (var file in new[] { _first, _second }.SelectMany(device => Directory.GetFiles(device.Folder, "*", SearchOption.AllDirectories)))
+        {
+            foreach (var encoding in new[] { Encoding.UTF8, Encoding.Unicode })
+                Assert.False(File.ReadAllBytes(file).AsSpan().IndexOf(encoding.GetBytes(Password)) >= 0, file);
+        }
+    }
+
+    [Fact]
+    public void Logging_in_again_changes_no_balance_whatever_has_reached_the_back_end()
+    {
+        using var host = _first.Start();
+        Earn(10);
+        host.Step(2);
+        Cut(host, "UpdateUserData");
+        Earn(20);
+        host.Step(2);
+        Earn(40, crystals: 1);
+        LogIn(host);
+        Assert.Equal((420, 31, Account.Item3), Holdings);
+    }
+
+    [Fact]
+    public void What_is_earned_offline_reaches_the_account_at_the_next_start()
+    {
+        using (_first.Start(online: false))
+            Earn(25);
+        _first.Start().Dispose();
+
+        using var host = _second.Start();
+        LogIn(host);
+        Assert.Equal(375, Manager.CreditsQuantity);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_account_that_could_not_be_read_is_never_overwritten(bool restart)
+    {
+        var host = _second.Start();
+        Cut(host, "GetUserData");
+        LogIn(host);
+        FinishGame(kills: 1);
+        host.Step();
+        if (restart)
+        {
+            host.Dispose();
+            host = _second.Start();
+        }
+        else
+        {
+            PlayFabClient.InjectFault = null;
+            Manager.SavePlayerData();
+            host.Step();
+        }
+
+        using (host)
+            Assert.Equal((Account, 7), (Holdings, Kills));
+    }
+
+    [Fact]
+    public void A_lost_file_comes_back_from_the_account_even_after_a_run_offline()
+    {
+        File.Delete(_first.PathOf("PDS.dat"));
+        _first.Start(online: false).Dispose();
+
+        using var host = _first.Start();
+        Assert.Equal((Account, true), (Holdings, HasWon(0)));
+    }
+
+    [Fact]
+    public void A_logout_starts_afresh_and_leaves_the_account_whole()
+    {
+        var first = _first.Start();
+        Manager.ComputeLink(sameAccount: true, addValues: false);
+        PlayFabAccount.Logout();
+        Manager.ResetPlayerData();
+        Manager.PlayFabLogin();
+        first.Step(2);
+        _first.Crash(first);
+
+        using var host = _first.Start();
+        Assert.Equal(((0, 0, "Default Bastion"), 7, false), (Holdings, Kills, HasWon(0)));
+        Assert.True(Manager.PlayerData.TutorialDone && PlayFabAccount.AccountData.LoggedAnonymous);
+        LogIn(host);
+        Assert.Equal((Account, true), (Holdings, HasWon(0)));
+    }
+
+    [Fact]
+    public void The_keys_have_their_own_form_and_one_that_does_not_parse_is_skipped()
+    {
+        using var host = _first.Start();
+        Dictionary<string, UserDataRecord> keys = [];
+        PlayFabFeature.GetUserData(0, ["KEY_ADVENTURE_PROGRESSION", "ENEMY_STATS", "KEY_SKIN_LIST"], result => keys = result.Data);
+        host.Step();
+        Assert.StartsWith(
+            """[{"WorldID":0,"WorldUnlocked":false,"WorldLevelResultList":[{"LevelID":""", keys["KEY_ADVENTURE_PROGRESSION"].Value);
+        Assert.Equal("""[{"EnemyType":0,"QuantityKilled":7}]""", keys["ENEMY_STATS"].Value);
+        Assert.Equal("Bastion;Default", keys["KEY_SKIN_LIST"].Value);
+
+        Thread.Sleep(2);
+        PlayFabFeature.UpdateUserData(
+            new Dictionary<string, string>
+            {
+                ["KEY_GEM"] = "many",
+                ["KEY_KOVRACOIN"] = "9",
+                ["KEY_POWER_LIST"] = "5;x",
+                ["ENEMY_STATS"] = "[null]",
+                ["KILL_ROW_STATS"] = """[{"KillRow":6,"Quantity":1},{"KillRow":5,"Quantity":2}]""",
+            },
+            null);
+        host.Step();
+        LogIn(host);
+
+        host.ExpectError("Unable to read the key");
+        Assert.Equal(((9, 30, Account.Item3), 7), (Holdings, Kills));
+        Assert.Equal(KillRow.Madness, Manager.PlayerDataStats.KillRowStats.Single().KillRow);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vorlax.Dev;
+
+/// <summary>The skins as the profile shows them, and a few flags.</summary>
+public sealed class CataloguePage : IGalleryPage
+{
+    private static readonly string[] Countries = ["fr", "jp", "br", "zz"];
+
+    public string Name => "catalogue";
+
+    public void Shoot(Gallery gallery)
+    {
+        using var host = gallery.StartGame();
+        foreach (var skin in Catalogue.Skins.Where(skin => skin.Rarity == ItemRarity.Rare))
+            InventoryManager.AddItem(skin, 1);
+
+        Scenes.Register(Name, () => new MenuFrame("Skins")
+        {
+            Header = { Children = { Countries.Select(code => new FlagBadge { Flag = LanguageManager.GetFlagsFromISO3116(code) }) } },
+            Content =
+            {
+                Children =
+                {
+                    new Grid
+                    {
+                        Anchor = Anchor.Center,
+                        Columns = 6,
+                        Spacing = 20,
+                        Children = { SkinManager.Instance.SkinDictionnary.Values.Select(NewCell) },
+                    },
+                },
+            },
+        });
+        host.LoadScene(Name);
+        host.Run(0.5f);
+        gallery.Take(host, "skins");
+    }
+
+    private static SkinDisplay NewCell(Skin_SO skin)
+    {
+        var cell = new SkinDisplay();
+        cell.Init(skin, null);
+        return cell;
+    }
+}
