@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>Finds the agents near a point without looking at all of them. Its cells are one unit wide and wrap round.</summary>
+/// <summary>
+/// Finds the agents near a point without looking at all of them. Its cells are one unit wide and wrap round.
+/// </summary>
 internal sealed class AgentGrid
 {
     private const int Side = 32;

@@ -48,7 +48,9 @@ internal static class Crowd
         }
     }
 
-    /// <summary>Bends the velocity round what is in the way, and returns this frame's push out of any overlap.</summary>
+    /// <summary>
+    /// Bends the velocity round what is in the way, and returns this frame's push out of any overlap.
+    /// </summary>
     public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
     {
         var push = Vector2.Zero;
@@ -74,14 +76,17 @@ internal static class Crowd
                 continue;
             var gap = obstacle.DistanceTo(agent.Point, out var outward) - agent.Radius;
             push += outward * Math.Max(-gap, 0);
-            velocity = Deflect(velocity, agent.Point - obstacle.Transform.Position.XZ, outward, gap - Courtesy, sidestep: 1);
+            velocity =
+                Deflect(velocity, agent.Point - obstacle.Transform.Position.XZ, outward, gap - Courtesy, sidestep: 1);
         }
         return push * Math.Min(Stiffness * Time.Delta, 1);
     }
 
     private static float Weight(NavMeshAgent agent) => agent.Radius * agent.Radius * agent.Radius;
 
-    /// <summary>Turns the part of the velocity that runs into something aside, to its right when it is head-on.</summary>
+    /// <summary>
+    /// Turns the part of the velocity that runs into something aside, to its right when it is head-on.
+    /// </summary>
     private static Vector2 Deflect(Vector2 velocity, Vector2 fromCenter, Vector2 outward, float gap, float sidestep)
     {
         var blocked = -Vector2.Dot(velocity, outward) * Maths.InverseLerp(Courtesy, 0, gap);

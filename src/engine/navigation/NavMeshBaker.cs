@@ -15,11 +15,14 @@ internal static class NavMeshBaker
     private const int SegmentsPerQuarterTurn = 2;
     private const double SmallestArea = 0.01;
 
-    /// <summary>The floor is made this much too small and then grown back, which closes the gaps that agents jam in.</summary>
+    /// <summary>
+    /// The floor is made this much too small and then grown back, which closes the gaps that agents jam in.
+    /// </summary>
     private const float Slack = 0.03f;
 
     // The library's default overlay throws on some nearly parallel walls.
-    private static readonly GeometryFactory Factory = new NtsGeometryServices(GeometryOverlay.NG).CreateGeometryFactory();
+    private static readonly GeometryFactory Factory =
+        new NtsGeometryServices(GeometryOverlay.NG).CreateGeometryFactory();
 
     /// <summary>One area for each part of the floor that is cut off from the others.</summary>
     public static NavArea[] Bake(IReadOnlyList<Vector2> outline, IEnumerable<NavShape> blocks, float agentRadius)
@@ -29,7 +32,8 @@ internal static class NavMeshBaker
             floor = floor.Difference(Grow(block.Points, block.Margin + agentRadius + Slack));
         floor = floor.Buffer(Slack, new BufferParameters { JoinStyle = JoinStyle.Bevel });
 
-        return [.. PolygonExtracter.GetPolygons(floor).Cast<Polygon>().Where(part => part.Area > SmallestArea).Select(ToArea)];
+        var parts = PolygonExtracter.GetPolygons(floor).Cast<Polygon>();
+        return [.. parts.Where(part => part.Area > SmallestArea).Select(ToArea)];
     }
 
     private static Geometry Grow(IReadOnlyList<Vector2> points, float distance)

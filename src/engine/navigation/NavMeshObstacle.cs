@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>Something that agents go round: cut out of the floor while it stands still, dodged while it moves.</summary>
+/// <summary>
+/// Something that agents go round: cut out of the floor while it stands still, dodged while it moves.
+/// </summary>
 public sealed class NavMeshObstacle : Component
 {
     private const float SettlingTime = 0.5f;

@@ -22,7 +22,9 @@ public sealed class NavMeshSurface : Component
         NavMeshBaker.Bake(outline, blocks, 0.3f)[0].PushTurns(new(-3, -3), new(3, -3), []);
     }
 
-    /// <summary>Takes the walls as world (x, z) polygons, wound either way. A mesh is made for each agent radius in use.</summary>
+    /// <summary>
+    /// Takes the walls as world (x, z) polygons, wound either way. A mesh is made for each agent radius in use.
+    /// </summary>
     public void Bake(IReadOnlyList<Vector2> outline, IEnumerable<IReadOnlyList<Vector2>> blocks)
     {
         _outline = [.. outline];
@@ -45,7 +47,10 @@ public sealed class NavMeshSurface : Component
     internal NavArea? AreaNear(Vector2 point, float agentRadius)
     {
         if (!_areasByRadius.TryGetValue(agentRadius, out var areas))
-            _areasByRadius[agentRadius] = areas = NavMeshBaker.Bake(_outline, _blocks.Concat(Crowd.Carvings), agentRadius);
+        {
+            areas = NavMeshBaker.Bake(_outline, _blocks.Concat(Crowd.Carvings), agentRadius);
+            _areasByRadius[agentRadius] = areas;
+        }
         if (areas is [var only])
             return only;
 

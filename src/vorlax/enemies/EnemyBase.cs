@@ -60,7 +60,9 @@ public abstract class EnemyBase(EnemyType type) : Component, ICanDealDamage
             ApplyRandom(randomPart);
     }
 
-    /// <summary>Sets one value whatever the game mode, for the enemies that bosses release. Unknown keys do nothing.</summary>
+    /// <summary>
+    /// Sets one value whatever the game mode, for the enemies that bosses release. Unknown keys do nothing.
+    /// </summary>
     public virtual void ForceEnemyParameter(string? key, float value) { }
 
     public void SetEnemySpecialState(SpecialState state, bool value)
@@ -73,7 +75,9 @@ public abstract class EnemyBase(EnemyType type) : Component, ICanDealDamage
 
     public virtual Vector3 GetWorldLocation() => Transform.Position;
 
-    /// <summary>Answers a hit by the puck or a power: true when it is fatal, and the caller is to <see cref="Kill"/> it.</summary>
+    /// <summary>
+    /// Answers a hit by the puck or a power: true when it is fatal, and the caller is to <see cref="Kill"/> it.
+    /// </summary>
     public virtual bool HitFromPlayer(Vector3 hitPosition) => !IsProtected;
 
     /// <summary>Destroys the enemy and reports its death, once however often it is called.</summary>
@@ -88,7 +92,9 @@ public abstract class EnemyBase(EnemyType type) : Component, ICanDealDamage
 
     protected virtual void InitInternal() { }
 
-    /// <summary>Only gets the keys that <see cref="EnemyParameterKeys"/> lists for the type, with the right value.</summary>
+    /// <summary>
+    /// Only gets the keys that <see cref="EnemyParameterKeys"/> lists for the type, with the right value.
+    /// </summary>
     protected virtual void SetEnemyParameter(EnemyParameter parameter) { }
 
     protected virtual void ApplyArcadeDifficulty(float multiplier, float divider) { }

@@ -9,7 +9,9 @@ public enum EnemyParameterType
     BOOL,
 }
 
-/// <summary>A value that a level hands to a new enemy. Only the field that <see cref="ValueType"/> names is set.</summary>
+/// <summary>
+/// A value that a level hands to a new enemy. Only the field that <see cref="ValueType"/> names is set.
+/// </summary>
 public sealed record EnemyParameter(string Key, EnemyParameterType ValueType)
 {
     public string Value_S { get; init; } = "";
@@ -22,13 +24,15 @@ public sealed record EnemyParameter(string Key, EnemyParameterType ValueType)
 
     public Vector3 Value_V { get; init; }
 
-    public static EnemyParameter Of(string key, string value) => new(key, EnemyParameterType.STRING) { Value_S = value };
+    public static EnemyParameter Of(string key, string value) =>
+        new(key, EnemyParameterType.STRING) { Value_S = value };
 
     public static EnemyParameter Of(string key, int value) => new(key, EnemyParameterType.INT) { Value_I = value };
 
     public static EnemyParameter Of(string key, float value) => new(key, EnemyParameterType.FLOAT) { Value_F = value };
 
-    public static EnemyParameter Of(string key, Vector3 value) => new(key, EnemyParameterType.VECTOR3) { Value_V = value };
+    public static EnemyParameter Of(string key, Vector3 value) =>
+        new(key, EnemyParameterType.VECTOR3) { Value_V = value };
 
     public static EnemyParameter Of(string key, bool value) => new(key, EnemyParameterType.BOOL) { Value_B = value };
 

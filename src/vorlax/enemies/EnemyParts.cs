@@ -8,7 +8,9 @@ public static class EnemyParts
     /// <summary>The life that a slow puck loses to a touch.</summary>
     public const int TouchDamage = 10;
 
-    /// <summary>Makes the object what the puck touches. It is a trigger, so that one throw can cut through several.</summary>
+    /// <summary>
+    /// Makes the object what the puck touches. It is a trigger, so that one throw can cut through several.
+    /// </summary>
     public static SceneObject AsHitbox(this SceneObject body, EnemyType type)
     {
         (body.Tag, body.Layer) = (type.ToString(), Layers.Enemy);
@@ -17,5 +19,6 @@ public static class EnemyParts
         return body;
     }
 
-    public static SceneObject Skin(string sprite) => new("Skin") { Components = { new SpriteRenderer(sprite), new PopIn() } };
+    public static SceneObject Skin(string sprite) =>
+        new("Skin") { Components = { new SpriteRenderer(sprite), new PopIn() } };
 }

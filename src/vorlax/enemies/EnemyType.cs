@@ -1,6 +1,8 @@
 namespace Vorlax.Enemies;
 
-/// <summary>The name of a value is also the tag of the enemy's collider. Saves hold the numbers: never reorder them.</summary>
+/// <summary>
+/// The name of a value is also the tag of the enemy's collider. Saves hold the numbers: never reorder them.
+/// </summary>
 public enum EnemyType
 {
     Chaser,
@@ -28,6 +30,7 @@ public static class EnemyTypeExtensions
     extension(EnemyType type)
     {
         /// <summary>A whole boss, as opposed to one of its parts or a common enemy.</summary>
-        public bool IsBoss => type is EnemyType.TheFortress or EnemyType.Hexatank or EnemyType.Blinker or EnemyType.Knight;
+        public bool IsBoss =>
+            type is EnemyType.TheFortress or EnemyType.Hexatank or EnemyType.Blinker or EnemyType.Knight;
     }
 }

@@ -8,6 +8,7 @@ public sealed class PopIn : Component
     protected override void OnEnable()
     {
         var sprite = Owner.Require<SpriteRenderer>();
-        Tween.Run(sprite, Duration, progress => sprite.Scale = float.Lerp(0.4f, 1, progress)).WithEase(Ease.OutBack).InRealTime();
+        Tween.Run(sprite, Duration, progress => sprite.Scale = float.Lerp(0.4f, 1, progress))
+            .WithEase(Ease.OutBack).InRealTime();
     }
 }

@@ -5,7 +5,9 @@ public abstract class Pursuer(EnemyType type, NavMeshAgent agent) : EnemyBase(ty
 {
     public NavMeshAgent Agent => agent;
 
-    /// <summary>The acceleration in the first arena of the arcade; it and the next two grow with the difficulty.</summary>
+    /// <summary>
+    /// The acceleration in the first arena of the arcade; it and the next two grow with the difficulty.
+    /// </summary>
     public required float AccelerationDefault { get; init; }
 
     public required float SpeedDefault { get; init; }
@@ -22,7 +24,8 @@ public abstract class Pursuer(EnemyType type, NavMeshAgent agent) : EnemyBase(ty
         }
     }
 
-    protected override void SetEnemyParameter(EnemyParameter parameter) => ForceEnemyParameter(parameter.Key, parameter.Value_F);
+    protected override void SetEnemyParameter(EnemyParameter parameter) =>
+        ForceEnemyParameter(parameter.Key, parameter.Value_F);
 
     protected override void ApplyArcadeDifficulty(float multiplier, float divider) =>
         agent.SetPace(SpeedDefault * multiplier, AccelerationDefault * multiplier, AngularSpeedDefault * multiplier);

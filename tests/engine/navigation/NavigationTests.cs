@@ -12,14 +12,15 @@ public sealed class NavigationTests : IDisposable
     [InlineData(0.35f, 1.5f, 2.5f)]
     [InlineData(0.35f, 6, 4)]
     [InlineData(1.1f, 3.5f, 6)]
-    public void Agents_cross_random_arenas_without_sticking_or_entering_a_wall(float radius, float speed, float acceleration)
+    public void Agents_cross_random_arenas_without_sticking_or_entering_a_wall(
+        float radius, float speed, float acceleration)
     {
         var chance = new Chance(7);
         for (var round = 0; round < 40; round++)
         {
             // Bars no longer than 4 in columns 5 apart always leave a way through.
             var bars = Enumerable.Range(-1, 3)
-                .Select(column => Box(column * 5, chance.Range(-4f, 4f), chance.Range(0.2f, 1f), 4, chance.Range(-25f, 25f)))
+                .Select(i => Box(i * 5, chance.Range(-4f, 4f), chance.Range(0.2f, 1f), 4, chance.Range(-25f, 25f)))
                 .ToArray();
             var surface = Bake(Arena, bars);
             var target = surface.SamplePosition(new Vector3(9, 0, chance.Range(-5f, 5f)), radius);
@@ -29,7 +30,8 @@ public sealed class NavigationTests : IDisposable
 
             _host.RunUntil(() =>
             {
-                Assert.All(bars, bar => Assert.True(DistanceToOutline(agent.Transform.Position.XZ, bar) > radius * 0.85f));
+                Assert.All(
+                    bars, bar => Assert.True(DistanceToOutline(agent.Transform.Position.XZ, bar) > radius * 0.85f));
                 return agent.HasArrived;
             });
 
@@ -50,7 +52,8 @@ public sealed class NavigationTests : IDisposable
 
         for (var round = 0; round < 40; round++)
         {
-            Bake(Jagged(default, 14, 4, 7), [.. Enumerable.Range(0, 7).Select(_ => Jagged(chance.InsideCircle(6), 6, 0.3f, 1.7f))]);
+            var blocks = Enumerable.Range(0, 7).Select(_ => Jagged(chance.InsideCircle(6), 6, 0.3f, 1.7f));
+            Bake(Jagged(default, 14, 4, 7), [.. blocks]);
             var agent = Agent(0, 0, new NavMeshAgent { Speed = 2, Acceleration = 3 });
             for (var trip = 0; trip < 15; trip++)
             {
@@ -167,7 +170,8 @@ public sealed class NavigationTests : IDisposable
 
     private static NavMeshAgent Agent(float x, float z, NavMeshAgent agent)
     {
-        Scenes.Spawn(new SceneObject("Agent") { Transform = { Position = new Vector3(x, 0, z) }, Components = { agent } });
+        Scenes.Spawn(
+            new SceneObject("Agent") { Transform = { Position = new Vector3(x, 0, z) }, Components = { agent } });
         return agent;
     }
 
@@ -180,6 +184,7 @@ public sealed class NavigationTests : IDisposable
     private static float DistanceToOutline(Vector2 point, Vector2[] polygon) => polygon.Select((from, i) =>
     {
         var along = polygon[(i + 1) % polygon.Length] - from;
-        return Vector2.Distance(point, from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared()));
+        return Vector2.Distance(
+            point, from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared()));
     }).Min();
 }

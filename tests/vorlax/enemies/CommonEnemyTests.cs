@@ -58,7 +58,8 @@ public sealed class CommonEnemyTests : IDisposable
         var visited = "";
         _host.RunUntil(() =>
         {
-            var index = Array.FindIndex(points, point => Vector3.Distance(point.Flat, patroller.GetWorldLocation()) < 0.2f);
+            var index =
+                Array.FindIndex(points, point => Vector3.Distance(point.Flat, patroller.GetWorldLocation()) < 0.2f);
             if (index >= 0 && !visited.EndsWith("ABCD"[index]))
                 visited += "ABCD"[index];
             return visited.Length == expected.Length;
@@ -86,12 +87,14 @@ public sealed class CommonEnemyTests : IDisposable
     [Fact]
     public void A_trident_fires_a_fan_that_lasts_five_seconds_of_game_time()
     {
-        _range.Add<Trident>(TridentTemplate.Build, 3, 0, 90, Of("StartDelay", 0.1f), Of("ShootSpeed", 60f), Of("ShootForce", 0.5f));
+        _range.Add<Trident>(
+            TridentTemplate.Build, 3, 0, 90, Of("StartDelay", 0.1f), Of("ShootSpeed", 60f), Of("ShootForce", 0.5f));
         _host.Run(4.9f);
         Time.Scale = 0;
         _host.Run(1);
 
-        Assert.Equal([55, 90, 125], Scenes.FindAll<Projectile>().Select(shot => MathF.Round(shot.ProjectileRB.Velocity.Yaw)));
+        Assert.Equal(
+            [55, 90, 125], Scenes.FindAll<Projectile>().Select(shot => MathF.Round(shot.ProjectileRB.Velocity.Yaw)));
         Time.Scale = 1;
         _host.Run(0.4f);
         Assert.Empty(Scenes.FindAll<Projectile>());

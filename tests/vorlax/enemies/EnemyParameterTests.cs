@@ -13,7 +13,8 @@ public sealed class EnemyParameterTests : IDisposable
     public void The_later_key_wins_and_unknown_or_mistyped_ones_change_nothing()
     {
         var chaser = _range.Add<Chaser>(
-            ChaserTemplate.Build, 5, 0, 0, Of("Speed", 2f), Of("Speed", 3f), Of("ShootForce", 9f), Of("Acceleration", true));
+            ChaserTemplate.Build, 5, 0, 0,
+            Of("Speed", 2f), Of("Speed", 3f), Of("ShootForce", 9f), Of("Acceleration", true));
 
         Assert.Equal((3, 2.5f), (chaser.Agent.Speed, chaser.Agent.Acceleration));
         _host.ExpectError("Chaser takes a FLOAT for Acceleration");
@@ -23,7 +24,8 @@ public sealed class EnemyParameterTests : IDisposable
     public void The_last_spread_redraws_each_value_within_its_share()
     {
         var speeds = Enumerable.Range(0, 60)
-            .Select(_ => _range.Add<Chaser>(ChaserTemplate.Build, 5, 0, 0, Of("Random", 0.9f), Of("Random", 0.2f)).Agent.Speed)
+            .Select(_ => _range.Add<Chaser>(ChaserTemplate.Build, 5, 0, 0, Of("Random", 0.9f), Of("Random", 0.2f)))
+            .Select(chaser => chaser.Agent.Speed)
             .ToList();
 
         Assert.InRange(speeds.Min(), 1.2f, 1.3f);

@@ -28,14 +28,16 @@ public sealed class EnemiesPage : IGalleryPage
         range.Add<Laser>(LaserTemplate.Build, -1, 2.9f, 0, EnemyParameter.Of(IdleDuration, 1.3f));
         range.Add<Patroller>(
             PatrollerTemplate.Build, -1, 1.5f, 0,
-            EnemyParameter.Of(PatrolPoint, new Vector3(-1, 0, 1.5f)), EnemyParameter.Of(PatrolPoint, new Vector3(5, 0, 1.5f)));
+            EnemyParameter.Of(PatrolPoint, new Vector3(-1, 0, 1.5f)),
+            EnemyParameter.Of(PatrolPoint, new Vector3(5, 0, 1.5f)));
 
         // Frozen with its shield down, as it is while the player holds a magnet.
         var openTank = range.Add<Tank>(TankTemplate.Build, -0.6f, -2.8f);
         openTank.Enabled = false;
         openTank.Owner.Children[^1].Active = false;
 
-        foreach (var (seconds, picture) in new[] { (1.25f, "idle"), (2.75f, "warning"), (0.25f, "shots"), (0.4f, "attacking") })
+        (float, string)[] moments = [(1.25f, "idle"), (2.75f, "warning"), (0.25f, "shots"), (0.4f, "attacking")];
+        foreach (var (seconds, picture) in moments)
         {
             host.Run(seconds);
             gallery.Take(host, picture);

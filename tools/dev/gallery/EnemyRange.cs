@@ -9,7 +9,13 @@ public sealed class EnemyRange
         Vector2[] outline = [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
         Root = Scenes.Spawn(new SceneObject("Range")
         {
-            Children = { Wall(-x - 0.5f, 0, 1, size.Y), Wall(x + 0.5f, 0, 1, size.Y), Wall(0, -z - 0.5f, size.X, 1), Wall(0, z + 0.5f, size.X, 1) },
+            Children =
+            {
+                Wall(-x - 0.5f, 0, 1, size.Y),
+                Wall(x + 0.5f, 0, 1, size.Y),
+                Wall(0, -z - 0.5f, size.X, 1),
+                Wall(0, z + 0.5f, size.X, 1),
+            },
             Components =
             {
                 new Camera { OrthographicSize = z + 0.5f },
@@ -22,7 +28,8 @@ public sealed class EnemyRange
             },
         });
         surface.Bake(outline, []);
-        Puck = Scenes.Spawn(PuckTemplate.Build, puckAt.OnPlane(), Quaternion.Identity, Root).Require<PlayerController>();
+        Puck = Scenes.Spawn(PuckTemplate.Build, puckAt.OnPlane(), Quaternion.Identity, Root)
+            .Require<PlayerController>();
         Puck.PlayerLife = Puck.MaxPlayerLife;
         GameManager.CurrentGameState = GameState.LevelRunning;
     }
@@ -41,7 +48,8 @@ public sealed class EnemyRange
     }
 
     /// <summary>Builds the enemy as a level does: hidden until it has its parameters.</summary>
-    public T Add<T>(Template template, float x, float z, float yaw = 0, params EnemyParameter[] parameters) where T : EnemyBase
+    public T Add<T>(Template template, float x, float z, float yaw = 0, params EnemyParameter[] parameters)
+        where T : EnemyBase
     {
         var wave = Scenes.Spawn(new SceneObject("Wave") { Active = false }, Root);
         var enemy = Scenes.Spawn(template, new Vector3(x, 0, z), Quaternion.FromYaw(yaw), wave).Require<T>();

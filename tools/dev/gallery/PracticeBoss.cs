@@ -20,7 +20,8 @@ public sealed class PracticeBoss(IReadOnlyList<BossCore> cores) : EnemyBaseBoss(
         Core[] cores = [.. Enumerable.Range(0, coreCount).Select(_ => new Core())];
         var boss = new PracticeBoss(cores) { Animator = new Animator() };
         boss.Animator.States.Add(new AnimatorState("Waiting"));
-        boss.Animator.States.Add(new AnimatorState("Entrance") { Events = { (1, () => boss.CurrentPhase = BossPhase.P1) } });
+        boss.Animator.States.Add(
+            new AnimatorState("Entrance") { Events = { (1, () => boss.CurrentPhase = BossPhase.P1) } });
         boss.Animator.Transitions.Add(AnimatorTransition.OnTrigger(SpawnTrigger, "Entrance"));
         return new SceneObject("Boss")
         {

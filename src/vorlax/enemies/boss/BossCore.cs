@@ -22,7 +22,9 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
 
     public override bool HitFromPlayer(Vector3 hitPosition) => !IsProtected && TakeHit(hitPosition);
 
-    /// <summary>Counts a hit from anything. True for the one that breaks the core, which the caller then kills.</summary>
+    /// <summary>
+    /// Counts a hit from anything. True for the one that breaks the core, which the caller then kills.
+    /// </summary>
     protected bool TakeHit(Vector3 hitPosition)
     {
         if (Boss.Invulnerable || Health == 0)
@@ -36,7 +38,8 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
         return false;
     }
 
-    protected virtual void ShowHit(Vector3 hitPosition) => BossEffects.Show(BossEffects.CoreHit(Type.Color), hitPosition);
+    protected virtual void ShowHit(Vector3 hitPosition) =>
+        BossEffects.Show(BossEffects.CoreHit(Type.Color), hitPosition);
 
     protected override void OnDestroy()
     {

@@ -61,17 +61,18 @@ public static class BossEffects
     }
 
     // In real time: the game may stand still right after, for a countdown or for the result.
-    private static ParticleSystem Burst(ParticleShape shape, Color color, int count, Spread size, Spread lifetime) => new()
-    {
-        Shape = shape,
-        Burst = count,
-        Size = size,
-        Lifetime = lifetime,
-        StartColor = color,
-        WhiteHot = 0.25f,
-        RingWidth = 0.07f,
-        RealTime = true,
-        Additive = true,
-        Order = DrawOrder.Effects,
-    };
+    private static ParticleSystem Burst(
+        ParticleShape shape, Color color, int count, Spread size, Spread lifetime) => new()
+        {
+            Shape = shape,
+            Burst = count,
+            Size = size,
+            Lifetime = lifetime,
+            StartColor = color,
+            WhiteHot = 0.25f,
+            RingWidth = 0.07f,
+            RealTime = true,
+            Additive = true,
+            Order = DrawOrder.Effects,
+        };
 }

@@ -11,7 +11,9 @@ public abstract partial class EnemyBaseBoss
     /// <summary>The boss's own source, for sounds that an attack must be able to cut short.</summary>
     public AudioSource Voice { get; } = new();
 
-    /// <summary>Makes the steps the attack in progress. <paramref name="next"/> follows them even when they fail.</summary>
+    /// <summary>
+    /// Makes the steps the attack in progress. <paramref name="next"/> follows them even when they fail.
+    /// </summary>
     public void StartAttack(string name, IEnumerable<Wait> steps, Action next)
     {
         CancelAttack();
@@ -56,7 +58,8 @@ public abstract partial class EnemyBaseBoss
     }
 
     /// <summary>Lets loose a common enemy. It belongs to no wave.</summary>
-    public EnemyBase Release(Template enemy, Vector3 position, Quaternion rotation, params (string Key, float Value)[] forced)
+    public EnemyBase Release(
+        Template enemy, Vector3 position, Quaternion rotation, params (string Key, float Value)[] forced)
     {
         var released = Scenes.Spawn(enemy, position.Flat, rotation).Require<EnemyBase>();
         released.Init(PlayerController, LevelManager, CameraManager);
@@ -66,11 +69,13 @@ public abstract partial class EnemyBaseBoss
     }
 
     /// <summary>Lets loose a chaser or a tank.</summary>
-    public EnemyBase ReleasePursuer(Template enemy, Vector3 position, float speed, float acceleration, float angularSpeed) => Release(
-        enemy, position, Quaternion.Identity,
-        (EnemyParameterKeys.Speed, speed),
-        (EnemyParameterKeys.Acceleration, acceleration),
-        (EnemyParameterKeys.AngularSpeed, angularSpeed));
+    public EnemyBase ReleasePursuer(
+        Template enemy, Vector3 position, float speed, float acceleration, float angularSpeed) =>
+        Release(
+            enemy, position, Quaternion.Identity,
+            (EnemyParameterKeys.Speed, speed),
+            (EnemyParameterKeys.Acceleration, acceleration),
+            (EnemyParameterKeys.AngularSpeed, angularSpeed));
 
     /// <summary>Plays the clip on <see cref="Voice"/>, over what is playing there.</summary>
     public void Say(AudioClip clip) => AudioManager.Instance.PlayOneShotIfPossible(Voice, clip);

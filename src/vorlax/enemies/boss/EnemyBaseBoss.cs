@@ -96,7 +96,8 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
     {
         if (phase == BossPhase.Spawn)
         {
-            CameraManager?.ZoomOutTransform(_zoomParameters.InitialZoomTarget, _zoomParameters.InitialZoomValue, _zoomOutDuration);
+            CameraManager?.ZoomOutTransform(
+                _zoomParameters.InitialZoomTarget, _zoomParameters.InitialZoomValue, _zoomOutDuration);
             Animator.RealTime = false;
             PlayerController?.OnBossSpawnAnimDone();
         }

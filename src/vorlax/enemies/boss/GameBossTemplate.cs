@@ -19,7 +19,11 @@ public static class GameBossTemplate
             Width = Width,
             Spacing = 4,
             IgnoresPointer = true,
-            Children = { name, new Sketch((painter, rect) => DrawBar(painter, rect, frame, life)) { Height = BarHeight } },
+            Children =
+            {
+                name,
+                new Sketch((painter, rect) => DrawBar(painter, rect, frame, life)) { Height = BarHeight },
+            },
             Components = { life },
         };
     }

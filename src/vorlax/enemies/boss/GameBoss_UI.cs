@@ -29,6 +29,7 @@ public sealed class GameBoss_UI(Caption name) : Component
             return;
         BossLife = (float)_boss.CurrentLife / _boss.MaxLife;
         this.KillTweens();
-        Tween.To(this, () => LostLife, value => LostLife = value, BossLife, _lostLifeAnimDuration).WithEase(Ease.InQuad);
+        Tween.To(this, () => LostLife, value => LostLife = value, BossLife, _lostLifeAnimDuration)
+            .WithEase(Ease.InQuad);
     }
 }

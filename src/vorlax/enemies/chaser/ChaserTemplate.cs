@@ -14,8 +14,19 @@ public static class ChaserTemplate
         },
         Components =
         {
-            new NavMeshAgent { Speed = 1.5f, Acceleration = 2.5f, AngularSpeed = 70, AutoBraking = false }.As(out var agent),
-            new Chaser(agent, orientation) { AccelerationDefault = 2.5f, SpeedDefault = 1.5f, Damage = EnemyParts.TouchDamage },
+            new NavMeshAgent
+            {
+                Speed = 1.5f,
+                Acceleration = 2.5f,
+                AngularSpeed = 70,
+                AutoBraking = false,
+            }.As(out var agent),
+            new Chaser(agent, orientation)
+            {
+                AccelerationDefault = 2.5f,
+                SpeedDefault = 1.5f,
+                Damage = EnemyParts.TouchDamage,
+            },
         },
     }.AsHitbox(EnemyType.Chaser);
 }

@@ -1,7 +1,8 @@
 namespace Vorlax.Enemies;
 
 /// <summary>Rests, swells, and fills the floor around it with a blast, over and over.</summary>
-public sealed class Exploder(HazardZone blast, Animator animator, AudioSource audioSource) : EnemyBase(EnemyType.Exploder)
+public sealed class Exploder(HazardZone blast, Animator animator, AudioSource audioSource)
+    : EnemyBase(EnemyType.Exploder)
 {
     public const string CHARGING_STATE_PARAM = "Charging";
     public const string EXPLODING_STATE_PARAM = "Exploding";

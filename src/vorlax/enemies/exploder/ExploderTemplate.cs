@@ -37,7 +37,12 @@ public static class ExploderTemplate
             {
                 new("Idle", 6) { Loop = true, Pose = t => Pose(1 + 0.04f * Maths.Pulse(t, 4), 360 * t) },
                 new("Charging") { Pose = t => Pose(1 + t * (0.2f + 0.1f * Maths.Pulse(t * t, 6)), 720 * t * t) },
-                new("Exploding", 0.25f) { Loop = true, Enter = debris.Play, Pose = t => Pose(0.9f + 0.1f * Maths.Pulse(t, 2), 360 * t) },
+                new("Exploding", 0.25f)
+                {
+                    Loop = true,
+                    Enter = debris.Play,
+                    Pose = t => Pose(0.9f + 0.1f * Maths.Pulse(t, 2), 360 * t),
+                },
             },
             Transitions =
             {

@@ -22,7 +22,9 @@ public sealed class HazardZone : Drawable
 
     public bool IsLive => _collider.Enabled;
 
-    /// <summary>An object that holds the zone, its trigger and the element that a touch meets. Its scale scales all.</summary>
+    /// <summary>
+    /// An object that holds the zone, its trigger and the element that a touch meets. Its scale scales all.
+    /// </summary>
     public static SceneObject Build(EnemyElementBase element, float radius, Color color, out HazardZone zone) =>
         new(element.Type.ToString())
         {
@@ -73,7 +75,8 @@ public sealed class HazardZone : Drawable
         var urgency = Maths.Pulse(progress * progress, 6);
         painter.FillCircle(Vector2.Zero, radius * progress, _color.Faded(0.14f));
         painter.Ring(Vector2.Zero, radius * progress, new Pen(_color.Faded(0.55f), 0.025f));
-        painter.DashedRing(Vector2.Zero, radius, new Pen(_color.Faded(0.6f + 0.4f * urgency), 0.045f), 12, 0.3f + 0.6f * progress);
+        painter.DashedRing(
+            Vector2.Zero, radius, new Pen(_color.Faded(0.6f + 0.4f * urgency), 0.045f), 12, 0.3f + 0.6f * progress);
     }
 
     private void DrawLive(Painter painter, float radius, float flare)
@@ -92,7 +95,8 @@ public sealed class HazardZone : Drawable
         for (var i = 0; i < Bolts; i++)
         {
             var direction = Vector2.FromYaw((i + Noise.Cell(flicker, i)) * 360 / Bolts);
-            painter.Bolt(direction * radius * 0.2f, direction * radius, new Pen(hot.Faded(0.85f), 0.03f), flicker * Bolts + i);
+            painter.Bolt(
+                direction * radius * 0.2f, direction * radius, new Pen(hot.Faded(0.85f), 0.03f), flicker * Bolts + i);
         }
     }
 }

@@ -5,7 +5,9 @@ public static class Lightning
     private const float StrokeLength = 0.28f;
     private const float Swing = 0.26f;
 
-    /// <summary>A jagged line. The same seed gives the same bolt, so changing it a few times a second makes it flicker.</summary>
+    /// <summary>
+    /// A jagged line. The same seed gives the same bolt, so changing it a few times a second makes it flicker.
+    /// </summary>
     public static void Bolt(this Painter painter, Vector2 from, Vector2 to, Pen pen, int seed)
     {
         var strokes = Math.Max(2, (int)(Vector2.Distance(from, to) / StrokeLength));

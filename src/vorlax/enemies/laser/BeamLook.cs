@@ -7,7 +7,9 @@ public enum BeamState
     Firing,
 }
 
-/// <summary>What a <see cref="LaserBeam"/> looks like: a dashed line of fire, then a white core in a coloured halo.</summary>
+/// <summary>
+/// What a <see cref="LaserBeam"/> looks like: a dashed line of fire, then a white core in a coloured halo.
+/// </summary>
 public sealed class BeamLook(ParticleSystem sparks) : Drawable
 {
     private const float FlareTime = 0.15f;

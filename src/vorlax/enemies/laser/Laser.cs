@@ -17,7 +17,8 @@ public sealed class Laser(IReadOnlyList<LaserBeam> beams, AudioSource audioSourc
 
     protected override void SetEnemyParameter(EnemyParameter parameter) => IdleDuration = parameter.Value_F;
 
-    protected override void ApplyArcadeDifficulty(float multiplier, float divider) => IdleDuration = _idleDurationDefault * divider;
+    protected override void ApplyArcadeDifficulty(float multiplier, float divider) =>
+        IdleDuration = _idleDurationDefault * divider;
 
     protected override void ApplyRandom(float randomPart) => IdleDuration = Redraw(IdleDuration, randomPart);
 

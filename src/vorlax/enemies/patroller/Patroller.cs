@@ -26,7 +26,8 @@ public sealed class Patroller(NavMeshAgent agent, Transform patrollerMesh) : Ene
         }
     }
 
-    protected override void ApplyArcadeDifficulty(float multiplier, float divider) => agent.Speed = _moveSpeedDefault * multiplier;
+    protected override void ApplyArcadeDifficulty(float multiplier, float divider) =>
+        agent.Speed = _moveSpeedDefault * multiplier;
 
     protected override void ApplyRandom(float randomPart) => agent.Speed = Redraw(agent.Speed, randomPart);
 

@@ -14,7 +14,13 @@ public static class PatrollerTemplate
         },
         Components =
         {
-            new TrailRenderer { Color = EnemyType.Patroller.Color.Faded(0.3f), Lifetime = 1.1f, Softness = 0.7f, Order = DrawOrder.FloorMarks },
+            new TrailRenderer
+            {
+                Color = EnemyType.Patroller.Color.Faded(0.3f),
+                Lifetime = 1.1f,
+                Softness = 0.7f,
+                Order = DrawOrder.FloorMarks,
+            },
             new NavMeshAgent { Speed = 1, Acceleration = 8, AngularSpeed = 0 }.As(out var agent),
             new Patroller(agent, body.Transform)
             {

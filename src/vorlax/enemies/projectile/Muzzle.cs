@@ -1,6 +1,8 @@
 namespace Vorlax.Enemies;
 
-/// <summary>Fires projectiles along its object's forward. It glows and shows its line before a shot, and flashes at it.</summary>
+/// <summary>
+/// Fires projectiles along its object's forward. It glows and shows its line before a shot, and flashes at it.
+/// </summary>
 public sealed class Muzzle : Drawable
 {
     private const float FlashTime = 0.18f;

@@ -15,7 +15,13 @@ public static class ShooterTemplate
             new SceneObject("Muzzle")
             {
                 Transform = { LocalPosition = new Vector3(0, 0, 0.46f) },
-                Components = { new Muzzle(ProjectileTemplate.Build, EnemyType.Shooter.Color) { Recoils = skin.Transform }.As(out var muzzle) },
+                Components =
+                {
+                    new Muzzle(ProjectileTemplate.Build, EnemyType.Shooter.Color)
+                    {
+                        Recoils = skin.Transform,
+                    }.As(out var muzzle),
+                },
             },
         },
         Components =
@@ -24,7 +30,12 @@ public static class ShooterTemplate
             {
                 AutoShoot = autoShoot,
                 Damage = EnemyParts.TouchDamage,
-                SoundsShoot = [AudioClip.Named("enemy/shoot-1"), AudioClip.Named("enemy/shoot-2"), AudioClip.Named("enemy/shoot-3")],
+                SoundsShoot =
+                [
+                    AudioClip.Named("enemy/shoot-1"),
+                    AudioClip.Named("enemy/shoot-2"),
+                    AudioClip.Named("enemy/shoot-3"),
+                ],
             },
         },
     };

@@ -1,7 +1,8 @@
 namespace Vorlax.Enemies;
 
 /// <summary>Follows the puck behind a shield that only drops while the player holds a magnet.</summary>
-public sealed class Tank(NavMeshAgent agent, SceneObject shield, Collider shieldCollider) : Pursuer(EnemyType.Tank, agent)
+public sealed class Tank(NavMeshAgent agent, SceneObject shield, Collider shieldCollider)
+    : Pursuer(EnemyType.Tank, agent)
 {
     private readonly AudioClip _blockedSound = AudioClip.Named("enemy/blocked");
 

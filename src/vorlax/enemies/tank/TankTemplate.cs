@@ -11,7 +11,13 @@ public static class TankTemplate
         Components =
         {
             new CircleCollider(ShieldRadius) { Bounciness = 0.8f }.As(out var shieldCollider),
-            new NavMeshAgent { Radius = ShieldRadius, Speed = 1, Acceleration = 1, AngularSpeed = 70 }.As(out var agent),
+            new NavMeshAgent
+            {
+                Radius = ShieldRadius,
+                Speed = 1,
+                Acceleration = 1,
+                AngularSpeed = 70,
+            }.As(out var agent),
             new Tank(agent, shield, shieldCollider)
             {
                 AccelerationDefault = 1.5f,
@@ -27,7 +33,10 @@ public static class TankTemplate
         var shield = EnemyParts.Skin("enemies/tank-shield");
         shield.Components.Add(new Animator
         {
-            States = { new("Turn", ShieldTurnTime) { Loop = true, Pose = progress => shield.Transform.Yaw = progress * 360 } },
+            States =
+            {
+                new("Turn", ShieldTurnTime) { Loop = true, Pose = progress => shield.Transform.Yaw = progress * 360 },
+            },
         });
         return shield;
     }

@@ -28,6 +28,9 @@ public static class TridentTemplate
     private static SceneObject Prong(float yaw, Transform? recoils, out Muzzle muzzle) => new("Muzzle")
     {
         Transform = { LocalPosition = Vector3.FromYaw(yaw) * ProngLength, LocalYaw = yaw },
-        Components = { new Muzzle(ProjectileTemplate.BuildDart, EnemyType.Trident.Color) { Recoils = recoils }.As(out muzzle) },
+        Components =
+        {
+            new Muzzle(ProjectileTemplate.BuildDart, EnemyType.Trident.Color) { Recoils = recoils }.As(out muzzle),
+        },
     };
 }

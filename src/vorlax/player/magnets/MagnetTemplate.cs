@@ -46,6 +46,7 @@ public static class MagnetTemplate
             {
                 solid,
                 new CircleCollider(CatchRadius) { IsTrigger = true },
+                new NavMeshObstacle(Radius),
                 look,
                 look.Hum,
                 new Magnet { MagnetCollider = solid, Look = look, Identity = identity },
