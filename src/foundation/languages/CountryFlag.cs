@@ -6,5 +6,6 @@ public sealed record CountryFlag(string Letters)
 {
     private const int RegionalIndicatorA = 0x1F1E6;
 
-    public string Emoji => string.Concat(Letters.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A')));
+    public string Emoji =>
+        string.Concat(Letters.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A')));
 }

@@ -32,14 +32,16 @@ internal static class LanguageFile
         }
         catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException)
         {
-            throw ContentFiles.Fault(path, 0, "Expected Sections with a SectionName and Items, each a Key and a Value.");
+            throw ContentFiles.Fault(
+                path, 0, "Expected Sections with a SectionName and Items, each a Key and a Value.");
         }
 
         void Add<T>(Dictionary<string, T> map, string name, T value)
         {
             if (map.TryAdd(name, value))
                 return;
-            var line = json.AsSpan(0, Math.Max(0, json.LastIndexOf($"\"{name}\"", StringComparison.Ordinal))).Count('\n');
+            var place = json.LastIndexOf($"\"{name}\"", StringComparison.Ordinal);
+            var line = json.AsSpan(0, Math.Max(0, place)).Count('\n');
             throw ContentFiles.Fault(path, line + 1, $"{name} is there twice.");
         }
     }

@@ -9,7 +9,7 @@ public static partial class LanguageManager
             .Select(path => GetCodeFromTwoLetterCode(Path.GetFileNameWithoutExtension(path).Split('_')[^1])),
     ];
 
-    public static LanguageCode LanguageCodeFromSystem => Application.Platform.SystemCulture.TwoLetterISOLanguageName switch
+    public static LanguageCode LanguageCodeFromSystem => SystemLetters switch
     {
         "nl" => LanguageCode.DEU_DE,
         "nb" or "nn" => LanguageCode.NOR_NO,
@@ -20,6 +20,8 @@ public static partial class LanguageManager
     public static string CurrentTwoLetterLanguageCode => ExtractTwoLetterFromCode(CurrentLanguage);
 
     public static string CurrentThreeLetterLanguageCode => ExtractThreeLetterFromCode(CurrentLanguage);
+
+    private static string SystemLetters => Application.Platform.SystemCulture.TwoLetterISOLanguageName;
 
     private static LanguageCode CurrentLanguage =>
         _forcedLanguage == LanguageCode.UNASIGNED ? LanguageCodeFromSystem : _forcedLanguage;
@@ -32,7 +34,8 @@ public static partial class LanguageManager
     public static LanguageCode GetCodeFromTwoLetterCode(string twoLetterLanguageCode) => FindCode(twoLetterLanguageCode)
         ?? throw new ArgumentException($"Unable to convert the language code {twoLetterLanguageCode}");
 
-    public static CountryFlag? GetLanguageFlag(LanguageCode code) => GetFlagsFromISO3116(ExtractTwoLetterFromCode(code));
+    public static CountryFlag? GetLanguageFlag(LanguageCode code) =>
+        GetFlagsFromISO3116(ExtractTwoLetterFromCode(code));
 
     public static CountryFlag? GetFlagsFromISO3116(string isoCountryCode)
     {

@@ -100,7 +100,8 @@ public static partial class LanguageManager
     /// <param name="path">The content file that a fault names.</param>
     public static SectionMap FromJson(string json, string path = LANGUAGES_FOLDER) => LanguageFile.Parse(json, path);
 
-    public static string ToJson(IReadOnlyDictionary<string, string> dictionary) => LanguageFile.WriteSection(dictionary);
+    public static string ToJson(IReadOnlyDictionary<string, string> dictionary) =>
+        LanguageFile.WriteSection(dictionary);
 
     private static string? Find(string sectionName, string key) =>
         Find(_primary, sectionName, key) ?? Find(_secondary, sectionName, key);

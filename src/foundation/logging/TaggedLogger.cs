@@ -10,7 +10,8 @@ public sealed class TaggedLogger(KovraLogHandler handler)
     public void Log(string tag, string message, [CallerFilePath] string file = "") =>
         handler.LogFormat(LogLevel.Log, file, $"{tag}: {message}");
 
-    public void Log(string message, [CallerFilePath] string file = "") => handler.LogFormat(LogLevel.Log, file, message);
+    public void Log(string message, [CallerFilePath] string file = "") =>
+        handler.LogFormat(LogLevel.Log, file, message);
 
     public void LogWarning(string tag, string message, [CallerFilePath] string file = "") =>
         handler.LogFormat(LogLevel.Warning, file, $"{tag}: {message}");

@@ -1,7 +1,8 @@
 namespace KovraGames.SDK;
 
 /// <summary>One named pool. Each copy is made from one of its templates, and is free while it is not active.</summary>
-public sealed class PoolSystem(string poolSystemName, int initialPoolNumber, params IReadOnlyList<Template> prefabsToPool)
+public sealed class PoolSystem(
+    string poolSystemName, int initialPoolNumber, params IReadOnlyList<Template> prefabsToPool)
 {
     public string PoolSystemName => poolSystemName;
 

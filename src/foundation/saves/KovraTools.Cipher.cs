@@ -17,7 +17,8 @@ public static partial class KovraTools
     public static string DecryptString(string cipherText, string key, string iv)
     {
         using var aes = CreateCipher(key);
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), Encoding.UTF8.GetBytes(iv)));
+        return Encoding.UTF8.GetString(
+            aes.DecryptCbc(Convert.FromBase64String(cipherText), Encoding.UTF8.GetBytes(iv)));
     }
 
     private static Aes CreateCipher(string key)

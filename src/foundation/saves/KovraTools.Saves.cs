@@ -58,7 +58,8 @@ public static partial class KovraTools
         }
     }
 
-    private static T? TryLoad<T>(string tag, string operation, string fileName, string folderName, Func<string, T?> parse)
+    private static T? TryLoad<T>(
+        string tag, string operation, string fileName, string folderName, Func<string, T?> parse)
         where T : class
     {
         var path = BuildSavePath(folderName) + fileName;

@@ -24,7 +24,9 @@ public static class SafeFile
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Renames a file that cannot be read, so that the next save does not destroy what is left in it.</summary>
+    /// <summary>
+    /// Renames a file that cannot be read, so that the next save does not destroy what is left in it.
+    /// </summary>
     public static void KeepAside(string path)
     {
         try

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Vorlax.Data;
 
-/// <summary>What belongs to this device: the saved login, the power slots, the settings and the one-time flags.</summary>
+/// <summary>
+/// What belongs to this device: the saved login, the power slots, the settings and the one-time flags.
+/// </summary>
 public sealed class PlayerData
 {
     public const string PLAYER_DATA_FILE = "PlayerData.dat";

@@ -5,12 +5,15 @@ public sealed partial class PlayerDataManager
     /// <summary>The account that this run last logged in to.</summary>
     private string? _accountID;
 
-    /// <summary>What follows every successful login: the account's records are merged, and the login is saved.</summary>
+    /// <summary>
+    /// What follows every successful login: the account's records are merged, and the login is saved.
+    /// </summary>
     public void ComputeLogin(LoginDataBase loginData, bool sameAccount, bool addValues)
     {
         const string tag = nameof(ComputeLogin);
         KovraLogger.Logger.Log(
-            tag, $"Logged into Playfab with {loginData.AcountType}, is the same account as the previous one {sameAccount}");
+            tag,
+            $"Logged into Playfab with {loginData.AcountType}, is the same account as the previous one {sameAccount}");
 
         // The files must stop passing for the newer ones before the saved login names the other account.
         var account = PlayFabAccount.AccountData;
@@ -77,7 +80,8 @@ public sealed partial class PlayerDataManager
             PlayerData.LastRightPowerSelected = null;
 
         var skins = SkinManager.Instance;
-        if (!skins.SkinDictionnary.TryGetValue(PlayerDataAvatar.SkinID, out var skin) || !InventoryManager.IsItemPossessed(skin))
+        var equipped = skins.SkinDictionnary.GetValueOrDefault(PlayerDataAvatar.SkinID);
+        if (equipped is null || !InventoryManager.IsItemPossessed(equipped))
             PlayerDataAvatar.Skin = skins.DefaultSkin;
         SaveHoldings();
         PlayerData.SavePlayerData();

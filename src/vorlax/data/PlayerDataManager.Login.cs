@@ -45,7 +45,9 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Signs in with the phone's game services, or on a desktop in the browser.</summary>
-    /// <param name="onLoginSuccess">Told the account's name, whether it is the same account, and the previous one's id.</param>
+    /// <param name="onLoginSuccess">
+    /// Told the account's name, whether it is the same account, and the previous one's id.
+    /// </param>
     public void LoginGoogleFromPlayGames(Action<string?, bool, string>? onLoginSuccess, Action<string>? onLoginFailed)
     {
         const string tag = nameof(LoginGoogleFromPlayGames);
@@ -67,7 +69,8 @@ public sealed partial class PlayerDataManager
 
         void OnSignInFailed(string reason)
         {
-            KovraLogger.Logger.LogError("ButtonLoginGooglePlayGames", $"Error while login player from playgames: {reason}");
+            KovraLogger.Logger.LogError(
+                "ButtonLoginGooglePlayGames", $"Error while login player from playgames: {reason}");
             onLoginFailed?.Invoke(reason);
         }
 

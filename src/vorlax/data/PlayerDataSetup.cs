@@ -22,7 +22,8 @@ public sealed class PlayerDataSetup
         Application.Platform.FullScreen = FullScreenMode;
         var audio = AudioManager.Instance;
         audio.AudioEnable = AudioEnable;
-        (audio.GlobalVolume, audio.SoundEffectVolume, audio.MusicVolume) = (GlobalVolume, SoundEffectVolume, MusicVolume);
+        (audio.GlobalVolume, audio.SoundEffectVolume, audio.MusicVolume) =
+            (GlobalVolume, SoundEffectVolume, MusicVolume);
         if (BindingsOverrideJson.Length > 0)
             Log.Guard(() => InputManager.Instance.LoadBindingOverridesFromJson(ActionMapName, BindingsOverrideJson));
     }

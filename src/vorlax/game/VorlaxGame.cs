@@ -8,6 +8,7 @@ public static class VorlaxGame
     /// <summary>Registers the scenes and asks for the first one. The engine must be booted.</summary>
     public static void Start()
     {
+        SaveCipher.CheckSettings();
         Layers.SetUpMatrix();
         foreach (var (name, template) in AllScenes())
             Scenes.Register(name, template);

@@ -12,7 +12,8 @@ public sealed class LanguageTests
     public void The_system_language_is_used_when_it_has_a_file(string culture, LanguageCode code, string text)
     {
         using var host = Start(culture);
-        Assert.Equal((code, text), (LanguageManager.LanguageCodeFromSystem, LanguageManager.GetLabel("ITEM", "Crystals")));
+        Assert.Equal(
+            (code, text), (LanguageManager.LanguageCodeFromSystem, LanguageManager.GetLabel("ITEM", "Crystals")));
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public sealed class LanguageTests
 
     private static HeadlessHost Start(string culture)
     {
-        var host = HeadlessHost.Empty(new HostOptions { Platform = { SystemCulture = CultureInfo.GetCultureInfo(culture) } });
+        var host =
+            HeadlessHost.Empty(new HostOptions { Platform = { SystemCulture = CultureInfo.GetCultureInfo(culture) } });
         var error = "";
         Assert.Equal(InitLanguageValue.InitOK, LanguageManager.Init(ref error, "Vorlax"));
         return host;

@@ -15,8 +15,10 @@ public sealed class LoggerTests
         KovraLogger.Logger.Log("not in the file");
         KovraLogger.Logger.LogWarning("Tag", "second");
 
-        Assert.Equal(["2024_01_16_23_59_59\tLog\tKovraGames.SDK.Tests.LoggerTests\tTag: first {0}"], Lines("2024_01_16"));
-        Assert.Equal(["2024_01_17_00_00_01\tWarning\tKovraGames.SDK.Tests.LoggerTests\tTag: second"], Lines("2024_01_17"));
+        Assert.Equal(
+            ["2024_01_16_23_59_59\tLog\tKovraGames.SDK.Tests.LoggerTests\tTag: first {0}"], Lines("2024_01_16"));
+        Assert.Equal(
+            ["2024_01_17_00_00_01\tWarning\tKovraGames.SDK.Tests.LoggerTests\tTag: second"], Lines("2024_01_17"));
         Assert.True(host.Logged("LoggerTests\tnot in the file"));
 
         string[] Lines(string day) => File.ReadAllLines(Path.Combine(host.DataFolder, "KovraLogs", $"{day}.log"));
@@ -32,7 +34,8 @@ public sealed class LoggerTests
             File.WriteAllText(Path.Combine(folder.FullName, name), "");
 
         KovraLogger.ActivateLogFile();
-        Assert.Equal(["2024_01_02.log", "2024_1_1.log", "notes.txt"], folder.GetFiles().Select(file => file.Name).Order());
+        Assert.Equal(
+            ["2024_01_02.log", "2024_1_1.log", "notes.txt"], folder.GetFiles().Select(file => file.Name).Order());
     }
 
     [Fact]

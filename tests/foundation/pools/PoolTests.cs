@@ -7,7 +7,8 @@ public sealed class PoolTests
     {
         using var host = HeadlessHost.Empty();
         var sparks = new PoolSystem("Sparks", 2, () => new SceneObject("Spark"));
-        Scenes.Spawn(new SceneObject("Pools") { Components = { new PoolManager { PoolSystems = [sparks] }.As(out var pools) } });
+        Scenes.Spawn(
+            new SceneObject("Pools") { Components = { new PoolManager { PoolSystems = [sparks] }.As(out var pools) } });
         Assert.Null(Display());
         host.Step();
 

@@ -25,7 +25,8 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("{\"Count\":", true)]
     [InlineData("{\"Other\":1}", true)]
     [InlineData("[1]", true)]
-    public void A_file_without_a_record_gives_a_new_one_and_is_kept_if_it_held_anything_else(string content, bool damaged)
+    public void A_file_without_a_record_gives_a_new_one_and_is_kept_if_it_held_anything_else(
+        string content, bool damaged)
     {
         File.WriteAllText(SavePath, content);
         Assert.Equal(7, KovraTools.LoadData<Sample>(Name).Count);
@@ -33,7 +34,8 @@ public sealed class SaveStoreTests : IDisposable
             _host.ExpectError($"Exception occured during LoadData of {Name} : ");
 
         KovraTools.SaveData(new Sample(), Name);
-        Assert.Equal(damaged ? [content] : [], Directory.GetFiles(_host.DataFolder, "*.damaged*").Select(File.ReadAllText));
+        Assert.Equal(
+            damaged ? [content] : [], Directory.GetFiles(_host.DataFolder, "*.damaged*").Select(File.ReadAllText));
     }
 
     [Fact]

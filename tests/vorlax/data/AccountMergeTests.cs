@@ -3,7 +3,9 @@ using static Vorlax.Data.Tests.Device;
 
 namespace Vorlax.Data.Tests;
 
-/// <summary>Two devices on one back end. The account holds 350 credits, 30 crystals, a power and the first level.</summary>
+/// <summary>
+/// Two devices on one back end. The account holds 350 credits, 30 crystals, a power and the first level.
+/// </summary>
 public sealed class AccountMergeTests : IDisposable
 {
     private static readonly (int, int, string) Account = (350, 30, "ShockWave Default Bastion");
@@ -52,8 +54,10 @@ public sealed class AccountMergeTests : IDisposable
         }
 
         using (_first.Start())
-            Assert.Equal((merged, 7, true, "Bastion"), (Holdings, Kills, HasWon(1), Manager.PlayerDataAvatar.Skin?.Key));
-        foreach (var file in new[] { _first, _second }.SelectMany(device => Directory.GetFiles(device.Folder, "*", SearchOption.AllDirectories)))
+            Assert.Equal(
+                (merged, 7, true, "Bastion"), (Holdings, Kills, HasWon(1), Manager.PlayerDataAvatar.Skin?.Key));
+        string[] folders = [_first.Folder, _second.Folder];
+        foreach (var file in folders.SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)))
         {
             foreach (var encoding in new[] { Encoding.UTF8, Encoding.Unicode })
                 Assert.False(File.ReadAllBytes(file).AsSpan().IndexOf(encoding.GetBytes(Password)) >= 0, file);
@@ -145,10 +149,12 @@ public sealed class AccountMergeTests : IDisposable
     {
         using var host = _first.Start();
         Dictionary<string, UserDataRecord> keys = [];
-        PlayFabFeature.GetUserData(0, ["KEY_ADVENTURE_PROGRESSION", "ENEMY_STATS", "KEY_SKIN_LIST"], result => keys = result.Data);
+        PlayFabFeature.GetUserData(
+            0, ["KEY_ADVENTURE_PROGRESSION", "ENEMY_STATS", "KEY_SKIN_LIST"], result => keys = result.Data);
         host.Step();
         Assert.StartsWith(
-            """[{"WorldID":0,"WorldUnlocked":false,"WorldLevelResultList":[{"LevelID":""", keys["KEY_ADVENTURE_PROGRESSION"].Value);
+            """[{"WorldID":0,"WorldUnlocked":false,"WorldLevelResultList":[{"LevelID":""",
+            keys["KEY_ADVENTURE_PROGRESSION"].Value);
         Assert.Equal("""[{"EnemyType":0,"QuantityKilled":7}]""", keys["ENEMY_STATS"].Value);
         Assert.Equal("Bastion;Default", keys["KEY_SKIN_LIST"].Value);
 

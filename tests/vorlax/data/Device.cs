@@ -42,11 +42,13 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
     public static void Win(int level, float seconds = 40, int score = 900) =>
         Manager.GetPlayerWorldResult(World).SetLevelResult(World.LevelList[level].ID, true, false, seconds, score);
 
-    public static bool HasWon(int level) => Manager.GetPlayerWorldLevelResult(World, World.LevelList[level])!.LevelCompleted;
+    public static bool HasWon(int level) =>
+        Manager.GetPlayerWorldLevelResult(World, World.LevelList[level])!.LevelCompleted;
 
     public static void FinishGame(int kills)
     {
-        var game = new GameData(GameMode.Adventure) { DicEnemyKilled = { [EnemyType.Chaser] = new EnemyKilledDetail() } };
+        var game =
+            new GameData(GameMode.Adventure) { DicEnemyKilled = { [EnemyType.Chaser] = new EnemyKilledDetail() } };
         game.DicEnemyKilled[EnemyType.Chaser].AddEnemyKilled(KillRow.NoKillRow, kills);
         Events.OnGameFinished.Invoke(game);
     }

@@ -115,7 +115,8 @@ public sealed class SaveFileTests : IDisposable
     {
         Play(online: false).Dispose();
         var originals = Files.ToDictionary(file => file, file => File.ReadAllBytes(_device.PathOf(file)));
-        var plain = new[] { "PDS.dat", "PlayerStats.dat" }.ToDictionary(file => file, file => Decipher(file, Keys.PDS_KEY, Keys.PDS_IV));
+        var plain = new[] { "PDS.dat", "PlayerStats.dat" }.ToDictionary(
+            file => file, file => Decipher(file, Keys.PDS_KEY, Keys.PDS_IV));
         var random = new Random(5);
 
         for (var round = 0; round < 40; round++)
@@ -140,7 +141,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_process_killed_while_it_saves_leaves_the_old_state_or_the_new() => Assert.Empty(KillSavesCommand.Run(rounds: 2));
+    public void An_unusable_cipher_key_stops_the_start_before_any_save_is_touched()
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Settings = { ["Saves:PDS_KEY"] = "short" } });
+        Assert.Contains("Saves__PDS_KEY", Assert.Throws<ContentException>(() => VorlaxGame.Start()).Message);
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_the_old_state_or_the_new() =>
+        Assert.Empty(KillSavesCommand.Run(rounds: 2));
 
     private static byte[] Mutate(byte[] bytes, Random random)
     {

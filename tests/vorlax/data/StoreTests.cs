@@ -10,7 +10,8 @@ public sealed class StoreTests
     [InlineData(149, 99, false, false)]
     [InlineData(0, 15, true, true)]
     [InlineData(999, 14, true, false)]
-    public void A_price_is_paid_in_full_or_the_purchase_is_declined(int credits, int crystals, bool withCrystals, bool sold)
+    public void A_price_is_paid_in_full_or_the_purchase_is_declined(
+        int credits, int crystals, bool withCrystals, bool sold)
     {
         using var host = HeadlessHost.Game();
         List<PurchaseFailureReason> failures = [];

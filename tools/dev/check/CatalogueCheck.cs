@@ -30,8 +30,11 @@ public sealed class CatalogueCheck : IContentCheck
                     Require(sold.Price is { Credits: > 0 } or { Crystals: > 0 }, item, $"{item.Key} needs a price.");
             });
         }
-        foreach (var power in Enum.GetValues<Power>().Where(power => Catalogue.Powers.Count(p => p.PowerType == power) != 1))
-            faults.Add(ContentFiles.Fault("powers.yaml", 0, $"{power} must be there exactly once."));
+        foreach (var type in Enum.GetValues<Power>())
+        {
+            if (Catalogue.Powers.Count(power => power.PowerType == type) != 1)
+                faults.Add(ContentFiles.Fault("powers.yaml", 0, $"{type} must be there exactly once."));
+        }
     }
 
     private static void CheckTransaction(Transaction_SO transaction)

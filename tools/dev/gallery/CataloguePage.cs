@@ -3,7 +3,7 @@ namespace Vorlax.Dev;
 /// <summary>The skins as the profile shows them, and a few flags.</summary>
 public sealed class CataloguePage : IGalleryPage
 {
-    private static readonly string[] Countries = ["fr", "jp", "br", "zz"];
+    private static readonly string[] Countries = ["fr", "jp", "br", "ca"];
 
     public string Name => "catalogue";
 
@@ -15,7 +15,7 @@ public sealed class CataloguePage : IGalleryPage
 
         Scenes.Register(Name, () => new MenuFrame("Skins")
         {
-            Header = { Children = { Countries.Select(code => new FlagBadge { Flag = LanguageManager.GetFlagsFromISO3116(code) }) } },
+            Header = { Children = { Countries.Select(NewFlag) } },
             Content =
             {
                 Children =
@@ -34,6 +34,8 @@ public sealed class CataloguePage : IGalleryPage
         host.Run(0.5f);
         gallery.Take(host, "skins");
     }
+
+    private static FlagBadge NewFlag(string code) => new() { Flag = LanguageManager.GetFlagsFromISO3116(code) };
 
     private static SkinDisplay NewCell(Skin_SO skin)
     {

@@ -45,10 +45,11 @@ public sealed class KillSavesCommand : IDevCommand
     /// <returns>The number of the last save that was complete.</returns>
     private static int KillWhileSaving(string folder)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillSavesCommand).Assembly.Location, Name, "--victim", folder])
-        {
-            RedirectStandardOutput = true,
-        };
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(KillSavesCommand).Assembly.Location, Name, "--victim", folder])
+            {
+                RedirectStandardOutput = true,
+            };
         using var game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         var first = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game never saved.");
         Thread.Sleep(Random.Shared.Next(50));

@@ -38,14 +38,16 @@ public static class AchievementComputer
         {
             null => false,
             <= AchievementKeys.ENEMY_DESTROYED_100000 => kills >= achievement.QuantityToReach,
-            AchievementKeys.MADNESS => stats.KillRowStats.Exists(row => row is { KillRow: KillRow.Madness, Quantity: > 0 }),
+            AchievementKeys.MADNESS =>
+                stats.KillRowStats.Exists(row => row is { KillRow: KillRow.Madness, Quantity: > 0 }),
             AchievementKeys.TENRIFIC =>
                 stats.MultiKillStats.Exists(chain => chain is { MultiKill: MultipleKill.Tenrific, Quantity: > 0 }),
             AchievementKeys.POWER_FIRST or AchievementKeys.POWER_EIGHT => powers >= achievement.QuantityToReach,
-            AchievementKeys.FIRST_SKIN => owned.Exists(item => item is Skin_SO { Key: not SkinManager.DEFAULT_SKIN_KEY }),
+            AchievementKeys.FIRST_SKIN =>
+                owned.Exists(item => item is Skin_SO { Key: not SkinManager.DEFAULT_SKIN_KEY }),
             <= AchievementKeys.ARCADE_LVL_50 => stats.HighestArcadeLevel >= achievement.QuantityToReach,
             AchievementKeys.BONUS_LEVEL_UNLOCKED =>
-                worlds.Any(world => player.GetPlayerWorldLevelResult(world, world.BonusLevel) is { LevelUnlocked: true }),
+                worlds.Any(world => player.GetPlayerWorldLevelResult(world, world.BonusLevel)?.LevelUnlocked ?? false),
             { } boss => worlds.ElementAtOrDefault(boss - AchievementKeys.BOSS_1_DESTROYED) is { } world
                 && player.GetPlayerWorldLevelResult(world, world.BossLevel) is { LevelCompleted: true },
         };

@@ -66,7 +66,8 @@ public sealed class InventoryEventManager
         {
             Power_SO power => new InventoryEventPower(power.ID),
             Skin_SO skin => new InventoryEventSkin(skin.Key),
-            SoftCurrency_SO when item.Equals(StoreManager.Instance.MainSoftCurrency) => new InventoryEventCredits(quantity),
+            SoftCurrency_SO when item.Equals(StoreManager.Instance.MainSoftCurrency) =>
+                new InventoryEventCredits(quantity),
             HardCurrency_SO => new InventoryEventGem(quantity),
             _ => null,
         };

@@ -24,7 +24,8 @@ public static class InventoryManager
 
     public static IReadOnlyDictionary<ItemBase_SO, int> GetItems() => PlayerInventory;
 
-    public static ItemBase_SO? FindItemsByDefinition(ItemBase_SO item) => PlayerInventory.ContainsKey(item) ? item : null;
+    public static ItemBase_SO? FindItemsByDefinition(ItemBase_SO item) =>
+        PlayerInventory.ContainsKey(item) ? item : null;
 
     public static int GetItemCount(ItemBase_SO item) =>
         item is HardCurrency_SO currency ? WalletManager.GetBalance(currency) : PlayerInventory.GetValueOrDefault(item);

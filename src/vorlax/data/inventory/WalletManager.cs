@@ -1,6 +1,8 @@
 namespace Vorlax.Data;
 
-/// <summary>The balances of the hard currencies. It refuses nothing: the store checks what the player can pay.</summary>
+/// <summary>
+/// The balances of the hard currencies. It refuses nothing: the store checks what the player can pay.
+/// </summary>
 public static class WalletManager
 {
     private static readonly Dictionary<HardCurrency_SO, int> PlayerWallet = [];
@@ -34,7 +36,8 @@ public static class WalletManager
     public static void RemoveBalance(HardCurrency_SO currency, int balanceToRemove) =>
         Change(currency, (long)GetBalance(currency) - balanceToRemove, OnHardCurrencyRemoved, balanceToRemove);
 
-    private static void Change(HardCurrency_SO currency, long balance, GameEvent<HardCurrency_SO, int> changed, int amount)
+    private static void Change(
+        HardCurrency_SO currency, long balance, GameEvent<HardCurrency_SO, int> changed, int amount)
     {
         PlayerWallet[currency] = int.CreateSaturating(balance);
         changed.Invoke(currency, amount);

@@ -16,7 +16,9 @@ public sealed class WorldResult(int worldID) : IJsonOnDeserialized
 
     public WorldLevelResult GetLevelResult(Level_SO level) => GetLevelResult(level.ID);
 
-    /// <summary>Folds one run into the level's record. Only a completed run counts for the time and the score.</summary>
+    /// <summary>
+    /// Folds one run into the level's record. Only a completed run counts for the time and the score.
+    /// </summary>
     public void SetLevelResult(int levelID, bool completed, bool failed, float timeForComplete, int scoreDone)
     {
         var result = GetLevelResult(levelID);
@@ -42,7 +44,8 @@ public sealed class WorldResult(int worldID) : IJsonOnDeserialized
     {
         foreach (var other in worldResultToMerge.WorldLevelResultList)
         {
-            SetLevelResult(other.LevelID, other.LevelCompleted, other.LevelFailed, other.LevelTimeDone, other.LevelScoreDone);
+            SetLevelResult(
+                other.LevelID, other.LevelCompleted, other.LevelFailed, other.LevelTimeDone, other.LevelScoreDone);
             if (other.LevelUnlocked)
                 SetLevelUnlocked(other.LevelID);
         }

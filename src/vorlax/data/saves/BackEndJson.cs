@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Vorlax.Data;
 
-/// <summary>The lists in the back end's keys. They go by their properties' names, not by those of the save files.</summary>
+/// <summary>
+/// The lists in the back end's keys. They go by their properties' names, not by those of the save files.
+/// </summary>
 internal static class BackEndJson
 {
     private static readonly JsonSerializerOptions Options = new(SaveJson.Options)

@@ -40,7 +40,8 @@ public abstract partial class MirroredRecord
     private protected abstract void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options);
 
     /// <summary>Hands over each known key that has a value. One that does not parse is skipped.</summary>
-    private protected void MergeKeys(Dictionary<string, UserDataRecord> records, Action<MirroredKey, string, DateTime> merge)
+    private protected void MergeKeys(
+        Dictionary<string, UserDataRecord> records, Action<MirroredKey, string, DateTime> merge)
     {
         foreach (var key in KeyGroups.SelectMany(group => group.Keys))
         {
@@ -51,7 +52,8 @@ public abstract partial class MirroredRecord
             }
             catch (Exception exception) when (exception is FormatException or OverflowException or JsonException)
             {
-                KovraLogger.Logger.LogError(nameof(MergeKeys), $"Unable to read the key {key.Name} : {exception.Message}");
+                KovraLogger.Logger.LogError(
+                    nameof(MergeKeys), $"Unable to read the key {key.Name} : {exception.Message}");
             }
         }
     }
@@ -77,7 +79,8 @@ public abstract partial class MirroredRecord
         void Collect(GetUserDataResult result)
         {
             answers.Add(result);
-            if (answers.Count < KeyGroups.Length || !ReferenceEquals(login, _unmergedLogin) || login.Account != LoggedAccount)
+            var isCurrent = ReferenceEquals(login, _unmergedLogin) && login.Account == LoggedAccount;
+            if (answers.Count < KeyGroups.Length || !isCurrent)
                 return;
             (_mergedAccount, _unmergedLogin, _accountWins) = (login.Account, null, false);
             Merge(answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary(), login.Options);
@@ -132,7 +135,9 @@ public abstract partial class MirroredRecord
         next();
     }
 
-    /// <param name="Take">Takes the account's value in place of the local one or, when told to add, on top of it.</param>
+    /// <param name="Take">
+    /// Takes the account's value in place of the local one or, when told to add, on top of it.
+    /// </param>
     private protected sealed record MirroredKey(string Name, Func<string> Write, Action<string, bool> Take);
 
     private protected sealed record KeyGroup(string Name, params MirroredKey[] Keys);

@@ -32,6 +32,10 @@ public sealed partial class PlayerDataSecured() : MirroredRecord(PLAYER_DATA_SEC
 
     private static SoftCurrency_SO Credits => StoreManager.Instance.MainSoftCurrency;
 
+    private static IEnumerable<Power_SO> Powers => GameManager.Instance.PowerList;
+
+    private static IEnumerable<Skin_SO> Skins => SkinManager.Instance.SkinDictionnary.Values;
+
     public void LoadPlayerDataSecureFromFile()
     {
         const string tag = nameof(LoadPlayerDataSecureFromFile);
@@ -67,18 +71,15 @@ public sealed partial class PlayerDataSecured() : MirroredRecord(PLAYER_DATA_SEC
     {
         CrystalQuantity = WalletManager.GetBalance(Crystals);
         CreditsQuantity = InventoryManager.GetItemCount(Credits);
-        PowerIDPossessed = [.. GameManager.Instance.PowerList.Where(InventoryManager.IsItemPossessed).Select(power => power.ID)];
-        SkinIDPossessed =
-            [.. SkinManager.Instance.SkinDictionnary.Values.Where(InventoryManager.IsItemPossessed).Select(skin => skin.Key)];
+        PowerIDPossessed = [.. Powers.Where(InventoryManager.IsItemPossessed).Select(power => power.ID)];
+        SkinIDPossessed = [.. Skins.Where(InventoryManager.IsItemPossessed).Select(skin => skin.Key)];
     }
 
     private static void SetPowers(IReadOnlyList<int> ids, bool keepOwned) =>
-        SetOwned(GameManager.Instance.PowerList, power => ids.Contains(power.ID), keepOwned);
+        SetOwned(Powers, power => ids.Contains(power.ID), keepOwned);
 
-    private static void SetSkins(IReadOnlyList<string> keys, bool keepOwned) => SetOwned(
-        SkinManager.Instance.SkinDictionnary.Values,
-        skin => skin.Key == SkinManager.DEFAULT_SKIN_KEY || keys.Contains(skin.Key),
-        keepOwned);
+    private static void SetSkins(IReadOnlyList<string> keys, bool keepOwned) =>
+        SetOwned(Skins, skin => skin.Key == SkinManager.DEFAULT_SKIN_KEY || keys.Contains(skin.Key), keepOwned);
 
     private static void SetOwned<T>(IEnumerable<T> catalogue, Predicate<T> listed, bool keepOwned) where T : Item_SO
     {

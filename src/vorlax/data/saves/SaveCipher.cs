@@ -39,6 +39,11 @@ public sealed class SaveCipher
 
     private static SaveSettings Keys => Settings.Section<SaveSettings>("Saves");
 
+    /// <summary>
+    /// Throws for a key that cannot be used, so that the game does not start without being able to save.
+    /// </summary>
+    public static void CheckSettings() => _ = (Records, Journal);
+
     /// <returns>Null when the file is missing, or is damaged and has been kept aside.</returns>
     public T? Load<T>(string fileName) where T : class
     {

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Vorlax.Data;
 
-/// <summary>The equipped skin and the kinds of device played on. Leaderboards read both from the account's profile.</summary>
+/// <summary>
+/// The equipped skin and the kinds of device played on. Leaderboards read both from the account's profile.
+/// </summary>
 public sealed class PlayerDataAvatar
 {
     public const string PLAYER_DATA_AVATAR_FILE = "PlayerDataAvatar.dat";
@@ -34,7 +36,9 @@ public sealed class PlayerDataAvatar
         }
     }
 
-    /// <summary>Setting it adds a platform: a second kind makes it <see cref="PlatformValue.Cross"/> for good.</summary>
+    /// <summary>
+    /// Setting it adds a platform: a second kind makes it <see cref="PlatformValue.Cross"/> for good.
+    /// </summary>
     [JsonIgnore]
     public PlatformValue Platform
     {

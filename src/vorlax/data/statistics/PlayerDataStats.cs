@@ -67,7 +67,8 @@ public sealed partial class PlayerDataStats() : MirroredRecord(PLAYER_DATA_STATS
             HighestArcadeLevel = Math.Max(HighestArcadeLevel, gameResult.LevelCompletedDuringGame);
         }
 
-        Add(EnemyStats, gameResult.DicEnemyKilled.Select(kills => new EnemyStats(kills.Key) { QuantityKilled = kills.Value.Number }));
+        var kills = gameResult.DicEnemyKilled;
+        Add(EnemyStats, kills.Keys.Select(type => new EnemyStats(type) { QuantityKilled = kills[type].Number }));
         Add(PowerStats, gameResult.PowerStats.Values);
         Add(KillRowStats, gameResult.KillRowStats.Values);
         Add(MultiKillStats, gameResult.MultipleKillStats.Values);
@@ -83,17 +84,20 @@ public sealed partial class PlayerDataStats() : MirroredRecord(PLAYER_DATA_STATS
     {
         foreach (var old in KillRowStats.FindAll(stats => stats.KillRow > KillRow.Madness))
         {
-            KovraLogger.Logger.LogWarning(nameof(CleanOldDataValue), $"Kill row value {old.KillRow} not supported, clean it");
+            KovraLogger.Logger.LogWarning(
+                nameof(CleanOldDataValue), $"Kill row value {old.KillRow} not supported, clean it");
             KillRowStats.Remove(old);
         }
     }
 
     // The saved keys stay, because the manager may still be waiting for a platform before it takes them.
     internal void NoteUnlockedAchievements() =>
-        AchievementUnlocked = [.. AchievementUnlocked.Union(AchievementsManager.Instance.GetAchievementUnlockedKeyList())];
+        AchievementUnlocked =
+            [.. AchievementUnlocked.Union(AchievementsManager.Instance.GetAchievementUnlockedKeyList())];
 
     void IJsonOnDeserialized.OnDeserialized() =>
-        SaveJson.RejectNulls(EnemyStats, PowerStats, KillRowStats, MultiKillStats, CollectibleStats, AchievementUnlocked);
+        SaveJson.RejectNulls(
+            EnemyStats, PowerStats, KillRowStats, MultiKillStats, CollectibleStats, AchievementUnlocked);
 
     private static void Add<T>(List<T> lifetime, IEnumerable<T> more) where T : IKindStats<T>
     {

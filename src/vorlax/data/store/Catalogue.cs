@@ -41,7 +41,8 @@ public static class Catalogue
 
     private static IEnumerable<TransactionCost> Costs(Price? price, Store_SO store)
     {
-        if (price?.Credits > 0 && store.SoftCurrencies.LastOrDefault(currency => currency.IsMainSoftCurrency) is { } credits)
+        var credits = store.SoftCurrencies.LastOrDefault(currency => currency.IsMainSoftCurrency);
+        if (price?.Credits > 0 && credits is not null)
             yield return new TransactionCost(credits, price.Credits);
         if (price?.Crystals > 0)
             yield return new TransactionCost(store.HardCurrency, price.Crystals);

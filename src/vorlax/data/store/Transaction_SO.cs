@@ -1,6 +1,8 @@
 namespace Vorlax.Data;
 
-/// <summary>Something for sale. What it does not say about its looks comes from its reward, if it has only one.</summary>
+/// <summary>
+/// Something for sale. What it does not say about its looks comes from its reward, if it has only one.
+/// </summary>
 public sealed class Transaction_SO : ContentEntry, IComparable<Transaction_SO>
 {
     private const string Section = "TRANSACTION";
@@ -50,7 +52,9 @@ public sealed class Transaction_SO : ContentEntry, IComparable<Transaction_SO>
 
     public TransactionReward? SingleReward => Rewards is [var only] ? only : null;
 
-    /// <summary>The cheaper first, by credits and then by crystals; one without a crystal price before one with.</summary>
+    /// <summary>
+    /// The cheaper first, by credits and then by crystals; one without a crystal price before one with.
+    /// </summary>
     public int CompareTo(Transaction_SO? other)
     {
         if (other is null)

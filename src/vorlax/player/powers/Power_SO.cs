@@ -32,16 +32,20 @@ public sealed class Power_SO : Item_SO, IEquatable<Power_SO>, IComparable<Power_
         {
             field ??= StoreManager.Instance.GetTransactionFromReward(this);
             if (field is null)
-                KovraLogger.Logger.LogError(nameof(Transaction), $"Unable to retrieve the power transaction for {PowerName}");
+            {
+                KovraLogger.Logger.LogError(
+                    nameof(Transaction), $"Unable to retrieve the power transaction for {PowerName}");
+            }
             return field;
         }
     }
 
+    private int? CreditPrice => Transaction?.CostSoftCurrency?.Quantity;
+
     public bool Equals(Power_SO? other) => other?.PowerType == PowerType;
 
     /// <summary>The cheaper in credits first, else by key.</summary>
-    public int CompareTo(Power_SO? other) =>
-        Transaction?.CostSoftCurrency?.Quantity - other?.Transaction?.CostSoftCurrency?.Quantity is { } credits and not 0
-            ? Math.Sign(credits)
-            : string.CompareOrdinal(Key, other?.Key);
+    public int CompareTo(Power_SO? other) => CreditPrice - other?.CreditPrice is { } credits and not 0
+        ? Math.Sign(credits)
+        : string.CompareOrdinal(Key, other?.Key);
 }

@@ -1,10 +1,13 @@
 namespace Vorlax.Screens;
 
-/// <summary>One cell of the profile's skins. Its halo tells the rarity, and turns white when the cell is pointed at.</summary>
+/// <summary>
+/// One cell of the profile's skins. Its halo tells the rarity, and turns white when the cell is pointed at.
+/// </summary>
 public sealed class SkinDisplay : Widget
 {
     private readonly Image _icon = new() { Anchor = Anchor.Top, Size = new Vector2(72), Margin = (0, 24) };
-    private readonly Caption _name = new() { Anchor = Anchor.BottomEdge, Margin = (8, 16), FontSize = 13, Align = TextAlign.Center };
+    private readonly Caption _name =
+        new() { Anchor = Anchor.BottomEdge, Margin = (8, 16), FontSize = 13, Align = TextAlign.Center };
     private readonly Image _equipped = new("ui/check") { Tint = Palette.Green };
     private readonly Image _locked = new("ui/lock") { Tint = Palette.Text };
     private Action<SceneObject>? _cellSelectedCallback;
