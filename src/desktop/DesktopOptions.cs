@@ -13,6 +13,9 @@ public sealed record DesktopOptions(string DataFolder)
 
     public bool Phone { get; init; }
 
+    /// <summary>For a scene with a transparent window: the system only grants that to a window as it opens.</summary>
+    public bool Transparent { get; init; }
+
     /// <summary>The window's first size, before the screen's scale is applied.</summary>
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 

@@ -48,7 +48,9 @@ public sealed class DesktopPlatform : IPlatform
     /// <summary>The link goes to the system's opener as one argument; no shell reads it.</summary>
     public bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
-    public bool MakeWindowTransparent() => _window.MakeOverlay();
+    public bool MakeWindowTransparent(bool alwaysOnTop) => _window.MakeOverlay(alwaysOnTop);
+
+    public void SetClickThrough(bool clickThrough) => _window.SetClickThrough(clickThrough);
 
     public void WriteLog(LogLevel level, string message, string stackTrace)
     {

@@ -1,7 +1,7 @@
 namespace Vorlax.Desktop;
 
 /// <summary>The one window, and with it the life of SDL. It stays hidden until it has a picture to show.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Vorlax";
     private const int MinimumWidth = 640;
@@ -18,7 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _keptWindowed = options.Windowed;
 
         OpenGLSurface.Request();
-        _handle = Create(options.Size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _handle = Create(options.Size, SDL_WindowFlags.SDL_WINDOW_OPENGL | RequestTransparency(options.Transparent));
         if (_handle is not null && OpenGLSurface.TryCreate(_handle) is { } accelerated)
         {
             Surface = accelerated;
@@ -86,8 +86,6 @@ internal sealed unsafe class GameWindow : IDisposable
         if (text != SDL_TextInputActive(_handle))
             _ = text ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
     }
-
-    public bool MakeOverlay() => SDL_SetWindowBordered(_handle, false) && SDL_SetWindowAlwaysOnTop(_handle, true);
 
     public void Dispose()
     {

@@ -17,6 +17,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        if (window.PassingMouse is { } mouse)
+            MoveMouse(mouse.X, mouse.Y);
     }
 
     private void Handle(in SDL_Event e)

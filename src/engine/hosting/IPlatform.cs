@@ -22,8 +22,11 @@ public interface IPlatform
     /// <summary>Hands a link to the system's browser or mail program, and says whether that worked.</summary>
     bool OpenLink(Uri link);
 
-    /// <summary>Makes the window a borderless overlay as far as the system allows, and says whether it did.</summary>
-    bool MakeWindowTransparent();
+    /// <summary>Makes the window a borderless overlay, and says whether the desktop shows through.</summary>
+    bool MakeWindowTransparent(bool alwaysOnTop);
+
+    /// <summary>Lets the clicks on a transparent window reach what lies behind it.</summary>
+    void SetClickThrough(bool clickThrough);
 
     /// <summary>Called from any thread.</summary>
     void WriteLog(LogLevel level, string message, string stackTrace);

@@ -29,5 +29,6 @@ public abstract class AdvertiserBase : Component
 
     public virtual void ShowRewardAd(RewardAds_SO placement) { }
 
-    protected static void ReportReward(RewardAds_SO placement) => AdvertismentManager.Instance.RewardPlayer(placement.Key);
+    protected static void ReportReward(RewardAds_SO placement) =>
+        AdvertismentManager.Instance.RewardPlayer(placement.Key);
 }

@@ -103,7 +103,8 @@ public sealed class AdvertismentManager : Singleton<AdvertismentManager>
     {
         var placement = ListRewardAds.Find(candidate => candidate.Key == rewardKey);
         if (placement is null)
-            KovraLogger.Logger.LogError(nameof(GetRewardFromKey), $"Unable to find the Reward_SO for the key {rewardKey}");
+            KovraLogger.Logger.LogError(
+                nameof(GetRewardFromKey), $"Unable to find the Reward_SO for the key {rewardKey}");
         return placement;
     }
 

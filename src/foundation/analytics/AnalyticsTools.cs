@@ -32,7 +32,8 @@ public static partial class AnalyticsTools
             return;
         }
         KovraLogger.Logger.LogError(
-            nameof(AddSpecialInitParameter), $"Unable to find the third party {thirdParty} to add special init parameter");
+            nameof(AddSpecialInitParameter),
+            $"Unable to find the third party {thirdParty} to add special init parameter");
     }
 
     private static AnalyticsBase? CreateSink(AnalticsThirdParty thirdParty)

@@ -5,7 +5,8 @@ public static partial class KovraTools
     private static readonly TimeSpan FeedbackTimeout = TimeSpan.FromSeconds(4);
 
     /// <summary>Posts the player's words to a chat webhook and waits for the answer, a few seconds at most.</summary>
-    public static void DiscordWebhookFeedbacks(string? webhookUri, string projectName, string? userName, string? content)
+    public static void DiscordWebhookFeedbacks(
+        string? webhookUri, string projectName, string? userName, string? content)
     {
         const string tag = nameof(DiscordWebhookFeedbacks);
         if (string.IsNullOrEmpty(content))

@@ -28,7 +28,9 @@ public static partial class KovraTools
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
-    /// <summary>Saves the picture in the data folder, at <paramref name="superSize"/> times the screen's size.</summary>
+    /// <summary>
+    /// Saves the picture in the data folder, at <paramref name="superSize"/> times the screen's size.
+    /// </summary>
     public static void CaptureScreenshot(string suffixeName, int superSize)
     {
         var time = Application.Clock.GetLocalNow().ToString("yy_MM_dd_HHmmss", CultureInfo.InvariantCulture);

@@ -51,7 +51,8 @@ public sealed class LoginData
                 RemoveSavedPassword();
                 break;
             default:
-                KovraLogger.Logger.LogError(nameof(SetLoginData), $"Login data type not supported {loginData.AcountType}");
+                KovraLogger.Logger.LogError(
+                    nameof(SetLoginData), $"Login data type not supported {loginData.AcountType}");
                 return;
         }
         (AcountType, Password) = (loginData.AcountType, "");

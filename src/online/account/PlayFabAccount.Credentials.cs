@@ -5,7 +5,10 @@ public static partial class PlayFabAccount
     /// <summary>Creates an account. It does not log into it.</summary>
     public static void RegisterPlayFabWithUserPassword(
         string username, string password, string email, Action? onRegiserSuccess, Action<string>? onRegiserFailed) =>
-        Register(new { TitleId, Username = username, Password = password, Email = email }, onRegiserSuccess, onRegiserFailed);
+        Register(
+            new { TitleId, Username = username, Password = password, Email = email },
+            onRegiserSuccess,
+            onRegiserFailed);
 
     public static void RegisterPlayFabWithUserPassword(
         string username, string password, Action? onRegiserSuccess, Action<string>? onRegiserFailed) => Register(
@@ -26,11 +29,16 @@ public static partial class PlayFabAccount
                 KovraLogger.Logger.Log(tag, $"Add on Playfab existing account {result.Username}");
                 onAddSuccess?.Invoke();
             },
-            Failure(tag, "Error during the PlayFab add user password : ", error => onAddFailed?.Invoke(error.ErrorMessage)));
+            Failure(
+                tag,
+                "Error during the PlayFab add user password : ",
+                error => onAddFailed?.Invoke(error.ErrorMessage)));
     }
 
     public static void ResetPassword(
-        string email, Action<EmptyResult>? OnResetSuccess = null, Action<PlayFabError>? OnResetFailed = null) => PlayFabClient.Call(
+        string email,
+        Action<EmptyResult>? OnResetSuccess = null,
+        Action<PlayFabError>? OnResetFailed = null) => PlayFabClient.Call(
         "Client/SendAccountRecoveryEmail",
         new { TitleId, Email = email },
         OnResetSuccess ?? (_ => KovraLogger.Logger.Log("onResulCallback", "SendAccountRecoveryEmail success")),
@@ -56,7 +64,8 @@ public static partial class PlayFabAccount
     }
 
     /// <summary>Removes the anonymous account that the player has just left.</summary>
-    public static void DeleteAccount(string playFabID, Action? OnDeleteAccountSucceed = null, Action? OnDeleteAccountFailed = null)
+    public static void DeleteAccount(
+        string playFabID, Action? OnDeleteAccountSucceed = null, Action? OnDeleteAccountFailed = null)
     {
         const string tag = nameof(DeleteAccount);
         const string endpoint = "CloudScript/ExecuteFunction";
@@ -100,9 +109,13 @@ public static partial class PlayFabAccount
                 KovraLogger.Logger.Log(nameof(PlayFabAccount), $"Register on Playfab {result.PlayFabId}");
                 onSuccess?.Invoke();
             },
-            Failure(nameof(PlayFabAccount), "Error during the PlayFab register : ", error => onFailed?.Invoke(error.ErrorMessage)));
+            Failure(
+                nameof(PlayFabAccount),
+                "Error during the PlayFab register : ",
+                error => onFailed?.Invoke(error.ErrorMessage)));
 
-    private static Action<PlayFabError> Failure(string tag, string prefix, Action<PlayFabError>? then = null) => error =>
+    private static Action<PlayFabError> Failure(
+        string tag, string prefix, Action<PlayFabError>? then = null) => error =>
     {
         KovraLogger.Logger.LogError(tag, prefix + error.GenerateErrorReport());
         then?.Invoke(error);

@@ -4,7 +4,10 @@ public static partial class PlayFabAccount
 {
     /// <param name="forced">Takes the identity away from another account that has it.</param>
     public static void LinkSteam(
-        string streamTicket, bool forced, Action? OnLinkSteamAccountSucceed, Action<string>? OnLinkSteamAccountFailed) =>
+        string streamTicket,
+        bool forced,
+        Action? OnLinkSteamAccountSucceed,
+        Action<string>? OnLinkSteamAccountFailed) =>
         PlayFabClient.Call<EmptyResult>(
             "Client/LinkSteamAccount",
             new { SteamTicket = streamTicket, ForceLink = forced },
@@ -12,14 +15,18 @@ public static partial class PlayFabAccount
             LinkFailure(nameof(LinkSteam), "steam", OnLinkSteamAccountFailed));
 
     public static void LinkGoogle(
-        string accessToken, bool forced, Action? OnLinkGoogleAccountSucceed, Action<string>? OnLinkGoogleAccountFailed) =>
+        string accessToken,
+        bool forced,
+        Action? OnLinkGoogleAccountSucceed,
+        Action<string>? OnLinkGoogleAccountFailed) =>
         PlayFabClient.Call<EmptyResult>(
             "Client/LinkGoogleAccount",
             new { AccessToken = accessToken, ForceLink = forced },
             _ => OnLinkGoogleAccountSucceed?.Invoke(),
             LinkFailure(nameof(LinkGoogle), "google", OnLinkGoogleAccountFailed));
 
-    public static void UnlinkCustomID() => PlayFabClient.Call<EmptyResult>("Client/UnlinkCustomID", new { }, null, _ => { });
+    public static void UnlinkCustomID() =>
+        PlayFabClient.Call<EmptyResult>("Client/UnlinkCustomID", new { }, null, _ => { });
 
     public static void UnlinkSteam(Action? OnUnlinkSteamSucceed, Action<string>? OnUnlinkSteamFailed)
     {
@@ -54,5 +61,8 @@ public static partial class PlayFabAccount
     }
 
     private static Action<PlayFabError> LinkFailure(string tag, string service, Action<string>? then) =>
-        Failure(tag, $"Error during the PlayFab {service} account link : ", error => then?.Invoke(error.GenerateErrorReport()));
+        Failure(
+            tag,
+            $"Error during the PlayFab {service} account link : ",
+            error => then?.Invoke(error.GenerateErrorReport()));
 }

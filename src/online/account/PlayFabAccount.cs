@@ -75,18 +75,26 @@ public static partial class PlayFabAccount
 
     public static void LoginPlayFabWithAndroidDeviceID() => Login(
         "Client/LoginWithAndroidDeviceID",
-        new { TitleId, CreateAccount = true, AndroidDeviceId = DeviceIdentifier.Read(), InfoRequestParameters = AccountBundle },
+        new
+        {
+            TitleId,
+            CreateAccount = true,
+            AndroidDeviceId = DeviceIdentifier.Read(),
+            InfoRequestParameters = AccountBundle,
+        },
         onSuccess: null,
         onFailed: null);
 
-    public static void ComputeLoginAccount(LoginResult result, out bool sameAccount, out string previousAccountPlayFabID)
+    public static void ComputeLoginAccount(
+        LoginResult result, out bool sameAccount, out string previousAccountPlayFabID)
     {
         var account = result.InfoResultPayload?.AccountInfo;
         previousAccountPlayFabID = AccountData.LoggedUserAccountInfo?.PlayFabId ?? "";
         sameAccount = previousAccountPlayFabID == account?.PlayFabId;
 
         Log.Guard(OnLoginStatusChanged.Invoke);
-        AccountData = new PlayFabAccountData(account, result.InfoResultPayload?.PlayerProfile ?? new PlayerProfileModel());
+        AccountData = new PlayFabAccountData(
+            account, result.InfoResultPayload?.PlayerProfile ?? new PlayerProfileModel());
     }
 
     public static void Logout()

@@ -36,8 +36,8 @@ public sealed class PlayFabAccountData(UserAccountInfo? accountInfo = null, Play
     }
 
     /// <summary>The automatic account, which only this device can reach.</summary>
-    public bool LoggedAnonymous => !LoggedUser
-        && LoggedUserAccountInfo is { CustomIdInfo: not null } or { AndroidDeviceInfo: not null } or { IosDeviceInfo: not null };
+    public bool LoggedAnonymous => !LoggedUser && LoggedUserAccountInfo
+        is { CustomIdInfo: not null } or { AndroidDeviceInfo: not null } or { IosDeviceInfo: not null };
 
     /// <summary>A named account, which the player can reach from any device.</summary>
     public bool LoggedUser =>

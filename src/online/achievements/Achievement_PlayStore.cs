@@ -45,7 +45,8 @@ public sealed class Achievement_PlayStore : AchievementsBase
         }
     }
 
-    private static void AddCompleted(IReadOnlyList<PlatformAchievement> reported, Dictionary<string, Achievements_SO> unlocked)
+    private static void AddCompleted(
+        IReadOnlyList<PlatformAchievement> reported, Dictionary<string, Achievements_SO> unlocked)
     {
         var catalogue = AchievementsManager.Instance.ListAchievement.Values;
         foreach (var completed in reported.Where(achievement => achievement.Completed))

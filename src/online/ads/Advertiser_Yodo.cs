@@ -62,7 +62,12 @@ public sealed class Advertiser_Yodo : AdvertiserBase
 
     private void OnRewardAdDelegate(AdEvent adEvent, AdError? error)
     {
-        LogEvent(adEvent, error, "Reward video ad", "Reward video ad has shown successful.", "Reward video ad has been closed.");
+        LogEvent(
+            adEvent,
+            error,
+            "Reward video ad",
+            "Reward video ad has shown successful.",
+            "Reward video ad has been closed.");
         if (adEvent != AdEvent.AdReward || _lastRewardAds is null)
             return;
         KovraLogger.Logger.Log(nameof(OnRewardAdDelegate), "Reward video ad reward, give rewards to the player.");

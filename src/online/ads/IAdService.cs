@@ -62,5 +62,6 @@ internal sealed class NoAdService : IAdService
     public void ShowRewarded(string placement) => Refuse(AdKind.Rewarded);
 
     private void Refuse(AdKind kind) =>
-        _handlers.GetValueOrDefault(kind)?.Invoke(AdEvent.AdError, new AdError(-1, "Ads are not available on this platform"));
+        _handlers.GetValueOrDefault(kind)?.Invoke(
+            AdEvent.AdError, new AdError(-1, "Ads are not available on this platform"));
 }

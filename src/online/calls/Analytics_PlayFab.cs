@@ -18,5 +18,6 @@ public sealed class Analytics_PlayFab : AnalyticsEventSink
             error => TracePlayFabError($"Error during PlayFab {logName}: {error.GenerateErrorReport()}"));
     }
 
-    private static void TracePlayFabError(string error) => KovraLogger.Logger.LogError(nameof(TracePlayFabError), error);
+    private static void TracePlayFabError(string error) =>
+        KovraLogger.Logger.LogError(nameof(TracePlayFabError), error);
 }

@@ -8,6 +8,8 @@ public static class Leaderboards
     public const string ArcadeBestMobile = nameof(ArcadeBestMobile);
     public const string ArcadeWeekMobile = nameof(ArcadeWeekMobile);
 
-    /// <summary>The inventory item of a player who ends a week among the first three of <see cref="ArcadeWeek"/>.</summary>
+    /// <summary>
+    /// The inventory item of a player who ends a week among the first three of <see cref="ArcadeWeek"/>.
+    /// </summary>
     public const string WeeklyRewardItem = "ArcadeWeekReward";
 }

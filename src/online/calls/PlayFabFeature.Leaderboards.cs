@@ -4,7 +4,12 @@ public static partial class PlayFabFeature
 {
     private const string LeaderboardEndpoint = "Client/GetLeaderboard";
 
-    private static readonly object ShownProfile = new { ShowDisplayName = true, ShowAvatarUrl = true, ShowLocations = true };
+    private static readonly object ShownProfile = new
+    {
+        ShowDisplayName = true,
+        ShowAvatarUrl = true,
+        ShowLocations = true,
+    };
 
     public static void SubmitScoreToLeaderboard(string leaderboardName, int score) => Call<EmptyResult>(
         "Client/UpdatePlayerStatistics",
@@ -12,9 +17,16 @@ public static partial class PlayFabFeature
         _ => KovraLogger.Logger.Log(nameof(PlayFabFeature), "Successfully submitted high score"));
 
     /// <summary>The top of the current board, with the players' profiles.</summary>
-    public static void GetLeaderboard(string leaderboardName, int resultCount, Action<GetLeaderboardResult>? successCallback) => Call(
+    public static void GetLeaderboard(
+        string leaderboardName, int resultCount, Action<GetLeaderboardResult>? successCallback) => Call(
         LeaderboardEndpoint,
-        new { StatisticName = leaderboardName, StartPosition = 0, MaxResultsCount = resultCount, ProfileConstraints = ShownProfile },
+        new
+        {
+            StatisticName = leaderboardName,
+            StartPosition = 0,
+            MaxResultsCount = resultCount,
+            ProfileConstraints = ShownProfile,
+        },
         successCallback);
 
     public static void GetLeaderboardFromPosition(
@@ -25,20 +37,31 @@ public static partial class PlayFabFeature
         Action<GetLeaderboardResult>? successCallback,
         Action<PlayFabError>? failCallback = null) => Call(
         LeaderboardEndpoint,
-        new { StatisticName = leaderboardName, Version = version, StartPosition = startPosition, MaxResultsCount = resultCount },
+        new
+        {
+            StatisticName = leaderboardName,
+            Version = version,
+            StartPosition = startPosition,
+            MaxResultsCount = resultCount,
+        },
         successCallback,
         failCallback);
 
     /// <summary>One entry at most: what matters is the answer's version.</summary>
     public static void GetCurrentLeaderboardData(
-        string leaderboardName, Action<GetLeaderboardResult>? successCallback, Action<PlayFabError>? failCallback = null) => Call(
+        string leaderboardName,
+        Action<GetLeaderboardResult>? successCallback,
+        Action<PlayFabError>? failCallback = null) => Call(
         LeaderboardEndpoint,
         new { StatisticName = leaderboardName, StartPosition = 0, MaxResultsCount = 1 },
         successCallback,
         failCallback);
 
     public static void GetLeaderboardData(
-        string leaderboardName, int version, Action<GetLeaderboardResult>? successCallback, Action<PlayFabError>? failCallback = null) =>
+        string leaderboardName,
+        int version,
+        Action<GetLeaderboardResult>? successCallback,
+        Action<PlayFabError>? failCallback = null) =>
         GetLeaderboardFromPosition(leaderboardName, version, 0, 1, successCallback, failCallback);
 
     /// <summary>The player's own entry. Its score is 0 while they have none on this board.</summary>

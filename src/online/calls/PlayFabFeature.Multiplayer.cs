@@ -48,7 +48,8 @@ public static partial class PlayFabFeature
     public static void CancelMatchmakingTicket(string queueName, string ticketId, Action<JsonObject> onCancelled) =>
         Call("Match/CancelMatchmakingTicket", new { QueueName = queueName, TicketId = ticketId }, onCancelled);
 
-    public static void GetMatchmakingTicket(string queueName, string ticketId, Action<JsonObject> onGetMatchmakingTicket) =>
+    public static void GetMatchmakingTicket(
+        string queueName, string ticketId, Action<JsonObject> onGetMatchmakingTicket) =>
         Call("Match/GetMatchmakingTicket", new { QueueName = queueName, TicketId = ticketId }, onGetMatchmakingTicket);
 
     public static void GetMatch(string queueName, string matchId, Action<JsonObject> onGetMatch) =>

@@ -11,11 +11,16 @@ public static partial class PlayFabFeature
         string annotation,
         Action<StartPurchaseResult>? successCallback,
         Action<string>? failCallback) => CallShop(
-        new { CatalogVersion = catalog, Items = new[] { new { ItemId = itemID, Quantity = quantity, Annotation = annotation } } },
+        new
+        {
+            CatalogVersion = catalog,
+            Items = new[] { new { ItemId = itemID, Quantity = quantity, Annotation = annotation } },
+        },
         result =>
         [
             $"OrderID : {result.OrderId}",
-            .. (result.PaymentOptions ?? []).Select(way => $"Payment option : {way.ProviderName} / {way.Price} / {way.Currency}"),
+            .. (result.PaymentOptions ?? [])
+                .Select(way => $"Payment option : {way.ProviderName} / {way.Price} / {way.Currency}"),
         ],
         successCallback,
         failCallback);
@@ -42,7 +47,8 @@ public static partial class PlayFabFeature
         successCallback,
         failCallback);
 
-    public static void ConfirmPurchase(string orderID, Action<ConfirmPurchaseResult>? successCallback, Action<string>? failCallback) =>
+    public static void ConfirmPurchase(
+        string orderID, Action<ConfirmPurchaseResult>? successCallback, Action<string>? failCallback) =>
         CallShop(new { OrderId = orderID }, result => [$"OrderID : {result.OrderId}"], successCallback, failCallback);
 
     public static void GetCatalogItems(

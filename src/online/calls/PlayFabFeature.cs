@@ -34,7 +34,9 @@ public static partial class PlayFabFeature
         Call("Client/UpdateAvatarUrl", new { ImageUrl = avatarURL }, successCallback, failCallback);
 
     public static void UpdateUserLanguage(
-        string language, Action<EmptyResult>? successCallback = null, Action<PlayFabError>? failCallback = null) => Call(
+        string language,
+        Action<EmptyResult>? successCallback = null,
+        Action<PlayFabError>? failCallback = null) => Call(
         "Profile/SetProfileLanguage",
         new { Language = language.ToLowerInvariant(), ExpectedVersion = 0 },
         successCallback,
@@ -45,13 +47,22 @@ public static partial class PlayFabFeature
         Call("Client/GetUserInventory", new { }, successCallback, failCallback);
 
     public static void ConsumePlayerItem(
-        string itemInstanceID, int count, Action<ConsumeItemResult> successCallback, Action<PlayFabError>? failCallback = null) =>
-        Call("Client/ConsumeItem", new { ItemInstanceId = itemInstanceID, ConsumeCount = count }, successCallback, failCallback);
+        string itemInstanceID,
+        int count,
+        Action<ConsumeItemResult> successCallback,
+        Action<PlayFabError>? failCallback = null) =>
+        Call(
+            "Client/ConsumeItem",
+            new { ItemInstanceId = itemInstanceID, ConsumeCount = count },
+            successCallback,
+            failCallback);
 
-    public static void GetTitleNews(Action<GetTitleNewsResult> successCallback, Action<PlayFabError>? failCallback = null) =>
+    public static void GetTitleNews(
+        Action<GetTitleNewsResult> successCallback, Action<PlayFabError>? failCallback = null) =>
         Call("Client/GetTitleNews", new { }, successCallback, failCallback);
 
-    public static void ExecuteCloudScript(string functionName, object? functionParameter, Action<ExecuteFunctionResult>? callback)
+    public static void ExecuteCloudScript(
+        string functionName, object? functionParameter, Action<ExecuteFunctionResult>? callback)
     {
         const string endpoint = "Client/ExecuteCloudScript";
         PlayFabClient.Call<ExecuteFunctionResult>(
@@ -71,10 +82,12 @@ public static partial class PlayFabFeature
         KovraLogger.Logger.LogError(nameof(PlayFabError), $"Failed to call API: {error}");
 
     private static void OnCloudScriptError(PlayFabError error) =>
-        KovraLogger.Logger.LogError(nameof(OnCloudScriptError), $"Error during cloud script: {error.GenerateErrorReport()}");
+        KovraLogger.Logger.LogError(
+            nameof(OnCloudScriptError), $"Error during cloud script: {error.GenerateErrorReport()}");
 
     /// <summary>A call whose failure is logged before the caller hears of it.</summary>
-    private static void Call<T>(string endpoint, object request, Action<T>? onSuccess, Action<PlayFabError>? onFailure = null)
+    private static void Call<T>(
+        string endpoint, object request, Action<T>? onSuccess, Action<PlayFabError>? onFailure = null)
         where T : class => PlayFabClient.Call(endpoint, request, onSuccess, error =>
     {
         PlayFabError(error);

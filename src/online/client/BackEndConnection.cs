@@ -1,4 +1,3 @@
-using System.Net.Http.Headers;
 using System.Text.Json;
 
 namespace KovraGames.PlayFab;
@@ -20,14 +19,17 @@ internal sealed class BackEndConnection : IDisposable
         HttpMessageHandler handler = settings.IsLocal
             ? new LocalBackEnd(Path.Combine(Application.DataFolder, settings.LocalDatabase))
             : new SocketsHttpHandler { AllowAutoRedirect = false };
-        _http = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(Math.Clamp(settings.TimeoutSeconds, 0.1, 600)) };
+        var timeout = TimeSpan.FromSeconds(Math.Clamp(settings.TimeoutSeconds, 0.1, 600));
+        _http = new HttpClient(handler) { Timeout = timeout };
     }
 
     private string BaseAddress => _settings.IsLocal
         ? "http://localhost"
         : Wire.IfAny(_settings.BaseAddress)?.TrimEnd('/') ?? $"https://{_settings.TitleId}.playfabapi.com";
 
-    /// <summary>The task never fails: it ends with a <typeparamref name="T"/> or a <see cref="PlayFabError"/>.</summary>
+    /// <summary>
+    /// The task never fails: it ends with a <typeparamref name="T"/> or a <see cref="PlayFabError"/>.
+    /// </summary>
     public Task<object> Post<T>(string endpoint, byte[] body, string? credential) where T : class
     {
         // Local calls take turns, so that a later save never lands before an earlier one.
@@ -63,8 +65,9 @@ internal sealed class BackEndConnection : IDisposable
         if (answer?.ErrorCode is { } code)
             return new PlayFabError(code, answer.ErrorMessage ?? $"{code}") { ErrorDetails = answer.ErrorDetails };
         if (!response.IsSuccessStatusCode)
-            return new PlayFabError(PlayFabErrorCode.ServiceUnavailable, $"The server answered HTTP {(int)response.StatusCode}");
-        return (object?)answer?.Data ?? new PlayFabError(PlayFabErrorCode.JsonParseError, "The server's answer is not readable");
+            return new PlayFabError(PlayFabErrorCode.ServiceUnavailable, $"HTTP error {(int)response.StatusCode}");
+        return (object?)answer?.Data
+            ?? new PlayFabError(PlayFabErrorCode.JsonParseError, "The server's answer is not readable");
     }
 
     private async Task<object> Exchange<T>(string endpoint, byte[] body, string? credential) where T : class
@@ -72,7 +75,7 @@ internal sealed class BackEndConnection : IDisposable
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Post, $"{BaseAddress}/{endpoint}");
-            request.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+            request.Content = new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } };
             if (Wire.HeaderFor(endpoint) is { } header && credential is not null)
                 request.Headers.TryAddWithoutValidation(header, credential);
             using var response = await _http.SendAsync(request);

@@ -43,9 +43,10 @@ public static class PlayFabClient
     internal static void Call<T>(string endpoint, object request, Action<T>? onSuccess, Action<PlayFabError> onFailure)
         where T : class
     {
+        var body = JsonSerializer.SerializeToUtf8Bytes(request, Wire.Json);
         var answer = InjectFault?.Invoke(endpoint) is { } fault
             ? Task.FromResult<object>(fault)
-            : Connect().Post<T>(endpoint, JsonSerializer.SerializeToUtf8Bytes(request, Wire.Json), CredentialFor(endpoint));
+            : Connect().Post<T>(endpoint, body, CredentialFor(endpoint));
         InFlight.Add((answer, Deliver));
         MainThread.RunInBackground(() => answer, _ => DeliverAnswers());
 
@@ -59,7 +60,8 @@ public static class PlayFabClient
     }
 
     /// <summary>A call whose success opens the session, or replaces it.</summary>
-    internal static void Login(string endpoint, object request, Action<LoginResult> onSuccess, Action<PlayFabError> onFailure) =>
+    internal static void Login(
+        string endpoint, object request, Action<LoginResult> onSuccess, Action<PlayFabError> onFailure) =>
         Call<LoginResult>(endpoint, request, result => onSuccess(_session = result), onFailure);
 
     internal static void ForgetAllCredentials() => _session = null;

@@ -58,7 +58,8 @@ public static partial class GoogleSignIn
         listener.WaitForRedirect(TimeSpan.FromSeconds(Math.Clamp(settings.SignInSeconds, 0, 3600)), redirect =>
         {
             if (CodeOf(redirect, state, failedCallback) is { } code)
-                PerformCodeExchange(code, codeVerifier, listener.Address, clientID, clientSecret, succeedCallback, failedCallback);
+                PerformCodeExchange(
+                    code, codeVerifier, listener.Address, clientID, clientSecret, succeedCallback, failedCallback);
         });
     }
 
@@ -69,7 +70,8 @@ public static partial class GoogleSignIn
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
-    public static string RandomDataBase64url(uint length) => Base64urlencodeNoPadding(RandomNumberGenerator.GetBytes((int)length));
+    public static string RandomDataBase64url(uint length) =>
+        Base64urlencodeNoPadding(RandomNumberGenerator.GetBytes((int)length));
 
     public static string Base64urlencodeNoPadding(byte[] buffer) => Base64Url.EncodeToString(buffer);
 

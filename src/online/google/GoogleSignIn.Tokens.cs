@@ -80,11 +80,15 @@ public static partial class GoogleSignIn
             {
                 using var http = new HttpClient { Timeout = ApiTimeout };
                 using var request = new HttpRequestMessage(method, address);
-                request.Content = new ByteArrayContent(Encoding.ASCII.GetBytes(form)) { Headers = { ContentType = new(FormType) } };
+                request.Content = new ByteArrayContent(Encoding.ASCII.GetBytes(form))
+                {
+                    Headers = { ContentType = new(FormType) },
+                };
                 request.Headers.TryAddWithoutValidation("Accept", AcceptedTypes);
                 request.Headers.Authorization = accessToken is null ? null : new("Bearer", accessToken);
                 using var response = await http.SendAsync(request);
-                return new Reply(response.IsSuccessStatusCode, response.StatusCode, await response.Content.ReadAsStringAsync());
+                return new Reply(
+                    response.IsSuccessStatusCode, response.StatusCode, await response.Content.ReadAsStringAsync());
             }
             catch (Exception exception)
             {

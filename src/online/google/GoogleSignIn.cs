@@ -1,13 +1,15 @@
 namespace KovraGames.Services;
 
-/// <summary>Obtains a Google identity for the back end: from the phone's game services, or through the browser.</summary>
+/// <summary>
+/// Obtains a Google identity for the back end: from the phone's game services, or through the browser.
+/// </summary>
 public static partial class GoogleSignIn
 {
     private static bool _activationDone;
 
     static GoogleSignIn() => StaticState.OnReset(() => _activationDone = false);
 
-    /// <summary>False on a desktop, where <see cref="LoginFromWebBrowser(Action{string}, Action{string})"/> is the way.</summary>
+    /// <summary>False on a desktop, where the player signs in through the browser.</summary>
     public static bool HasPlayGames => Games.IsAvailable;
 
     private static IGameServices Games => PlatformServices.GameServices;

@@ -23,7 +23,8 @@ public enum SignInInteractivity
 public sealed record GameServicesConfiguration(
     bool RequestServerAuthCode, bool ForceRefresh, IReadOnlyList<string> Scopes, bool DebugLog);
 
-public sealed record GameServicesPlayer(string Id, string DisplayName, string Email, IReadOnlyList<string> GrantedScopes);
+public sealed record GameServicesPlayer(
+    string Id, string DisplayName, string Email, IReadOnlyList<string> GrantedScopes);
 
 public sealed record PlatformAchievement(string Id, bool Completed);
 
@@ -39,7 +40,9 @@ public interface IGameServices
 
     string IdToken { get; }
 
-    /// <summary>Creates the client with its default configuration, unless it exists. Nobody is signed in by it.</summary>
+    /// <summary>
+    /// Creates the client with its default configuration, unless it exists. Nobody is signed in by it.
+    /// </summary>
     void EnsureClient();
 
     void Activate(GameServicesConfiguration configuration);
@@ -65,7 +68,8 @@ internal sealed class NoGameServices : IGameServices
 
     public void Activate(GameServicesConfiguration configuration) { }
 
-    public void Authenticate(SignInInteractivity interactivity, Action<SignInStatus> onDone) => onDone(SignInStatus.Failed);
+    public void Authenticate(SignInInteractivity interactivity, Action<SignInStatus> onDone) =>
+        onDone(SignInStatus.Failed);
 
     public void LoadAchievements(Action<IReadOnlyList<PlatformAchievement>> onLoaded) => onLoaded([]);
 

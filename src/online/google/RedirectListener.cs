@@ -56,7 +56,8 @@ internal sealed class RedirectListener : IDisposable
             (response.ContentType, response.ContentLength64) = ("text/html; charset=utf-8", _page.Length);
             await response.OutputStream.WriteAsync(_page);
         }
-        catch (Exception exception) when (exception is TimeoutException or HttpListenerException or IOException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is TimeoutException or HttpListenerException or IOException or InvalidOperationException)
         {
             // A browser that hangs up before it has the page has still brought the code.
         }

@@ -1,6 +1,5 @@
 using System.Net.Mail;
 using System.Security.Cryptography;
-using System.Text.Json.Nodes;
 
 namespace KovraGames.PlayFab;
 
@@ -32,23 +31,26 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
         return new RegisterPlayFabUserResult(player, SetCredentials(player, request));
     }
 
-    public AddUsernamePasswordResult AddUsernamePassword(LocalRequest request) => InfoOf(request.Player).Username is null
-        ? new AddUsernamePasswordResult(SetCredentials(request.Player, request))
-        : throw new Refusal(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a username");
+    public AddUsernamePasswordResult AddUsernamePassword(LocalRequest request) =>
+        InfoOf(request.Player).Username is null
+            ? new AddUsernamePasswordResult(SetCredentials(request.Player, request))
+            : throw new Refusal(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a username");
 
-    /// <summary>As on the hosted service, a function that fails is a successful call whose answer holds the error.</summary>
+    /// <summary>
+    /// As on the hosted service, a function that fails is a successful call whose answer holds the error.
+    /// </summary>
     public ExecuteFunctionResult ExecuteFunction(LocalRequest request)
     {
         var result = new ExecuteFunctionResult(request.Text("FunctionName", 1, 100));
         if (result.FunctionName != "DeletePlayer")
             return result with { Error = new FunctionError("FunctionNotFound", "There is no such function") };
 
-        var target = new LocalRequest(request.Required<JsonObject>("FunctionParameter"), null).OptionalText("playfabID");
+        var target = request.Required<Dictionary<string, string>>("FunctionParameter").GetValueOrDefault("playfabID");
         var deleted = target == request.Session.LeftPlayer && target != request.Player
             && database.Execute("DELETE FROM players WHERE id = ?1 AND username IS NULL", target) > 0;
         return deleted
             ? result with { FunctionResult = "Deleted" }
-            : result with { Error = new FunctionError("NotAuthorized", "Only the anonymous account just left can be deleted") };
+            : result with { Error = new("NotAuthorized", "Only the anonymous account just left can be deleted") };
     }
 
     public UserAccountInfo InfoOf(string player) => database.Query(
@@ -99,5 +101,6 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
         return username;
     }
 
-    private sealed record InfoRequest(bool GetUserAccountInfo, bool GetPlayerProfile, ProfileConstraints? ProfileConstraints);
+    private sealed record InfoRequest(
+        bool GetUserAccountInfo, bool GetPlayerProfile, ProfileConstraints? ProfileConstraints);
 }

@@ -51,7 +51,8 @@ internal sealed class LocalBackEnd : HttpMessageHandler
         };
     }
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var endpoint = request.RequestUri?.AbsolutePath.TrimStart('/') ?? "";
         var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
@@ -62,14 +63,17 @@ internal sealed class LocalBackEnd : HttpMessageHandler
         }
         catch (Refusal refusal)
         {
-            var status = refusal.Code == PlayFabErrorCode.NotAuthenticated ? HttpStatusCode.Unauthorized : HttpStatusCode.BadRequest;
+            var status = refusal.Code == PlayFabErrorCode.NotAuthenticated
+                ? HttpStatusCode.Unauthorized
+                : HttpStatusCode.BadRequest;
             return Fail(status, refusal.Code, refusal.Message);
         }
         catch (JsonException)
         {
             return Fail(HttpStatusCode.BadRequest, PlayFabErrorCode.InvalidParams, "The request is not valid JSON");
         }
-        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException or ContentException)
+        catch (Exception exception)
+            when (exception is SqliteException or IOException or UnauthorizedAccessException or ContentException)
         {
             return Fail(HttpStatusCode.InternalServerError, PlayFabErrorCode.InternalServerError, exception.Message);
         }
@@ -100,7 +104,9 @@ internal sealed class LocalBackEnd : HttpMessageHandler
             _ when endpoint.Contains("Match") => "Matchmaking",
             _ => endpoint,
         };
-        return new Refusal(PlayFabErrorCode.FeatureNotConfiguredForTitle, $"{what} is not available for accounts kept on this computer");
+        return new Refusal(
+            PlayFabErrorCode.FeatureNotConfiguredForTitle,
+            $"{what} is not available for accounts kept on this computer");
     }
 
     private object Serve(string endpoint, HttpRequestMessage message, string body)

@@ -14,9 +14,12 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     private SqliteConnection? _connection;
     private bool _disposed;
 
-    private SqliteConnection Connection => _connection ?? throw new InvalidOperationException("No transaction is open.");
+    private SqliteConnection Connection =>
+        _connection ?? throw new InvalidOperationException("No transaction is open.");
 
-    /// <summary>Does the work whole or not at all. A damaged file is kept aside, and the work is done on a new one.</summary>
+    /// <summary>
+    /// Does the work whole or not at all. A damaged file is kept aside, and the work is done on a new one.
+    /// </summary>
     public T InTransaction<T>(Func<T> work)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
@@ -52,7 +55,8 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     public string? Text(string sql, params object?[] values) => Query(row => row.Text(0), sql, values).FirstOrDefault();
 
     /// <summary>The first value of the first row, or 0.</summary>
-    public long Number(string sql, params object?[] values) => Query(row => row.GetInt64(0), sql, values).FirstOrDefault();
+    public long Number(string sql, params object?[] values) =>
+        Query(row => row.GetInt64(0), sql, values).FirstOrDefault();
 
     public bool Exists(string sql, params object?[] values) => Query(_ => true, sql, values).Count > 0;
 
@@ -75,7 +79,13 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     private void Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true, DefaultTimeout = 5 };
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            ForeignKeys = true,
+            DefaultTimeout = 5,
+        };
         _connection = new SqliteConnection(source.ConnectionString);
         try
         {
@@ -135,7 +145,8 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
 
 internal static class RowExtensions
 {
-    public static string? Text(this SqliteDataReader row, int column) => row.IsDBNull(column) ? null : row.GetString(column);
+    public static string? Text(this SqliteDataReader row, int column) =>
+        row.IsDBNull(column) ? null : row.GetString(column);
 
     /// <summary>Times are stored as milliseconds since 1970.</summary>
     public static DateTime Time(this SqliteDataReader row, int column) =>

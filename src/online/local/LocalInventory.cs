@@ -18,7 +18,10 @@ internal sealed class LocalInventory(LocalDatabase database, LocalLeaderboards l
         {
             Inventory = database.Query(
                 row => new ItemInstance(
-                    Leaderboards.WeeklyRewardItem, row.GetString(0), row.GetInt32(1), LocalLeaderboards.EndOf(row.GetInt32(2))),
+                    Leaderboards.WeeklyRewardItem,
+                    row.GetString(0),
+                    row.GetInt32(1),
+                    LocalLeaderboards.EndOf(row.GetInt32(2))),
                 "SELECT id, uses, week FROM rewards WHERE player = ?1 AND uses > 0 ORDER BY week",
                 request.Player),
         };

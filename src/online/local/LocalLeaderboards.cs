@@ -21,14 +21,16 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
             database.Execute(
                 """
                 INSERT INTO scores VALUES (?1, ?2, ?3, ?4, ?5)
-                ON CONFLICT DO UPDATE SET value = excluded.value, reached = excluded.reached WHERE excluded.value > value
+                ON CONFLICT DO UPDATE SET value = excluded.value, reached = excluded.reached
+                WHERE excluded.value > value
                 """,
                 board, CurrentVersion(board), request.Player, value, clock.GetUtcNow().ToUnixTimeMilliseconds());
         }
         return new EmptyResult();
     }
 
-    public GetLeaderboardResult Read(LocalRequest request) => Page(request, request.Number("StartPosition", 0, 0, int.MaxValue));
+    public GetLeaderboardResult Read(LocalRequest request) =>
+        Page(request, request.Number("StartPosition", 0, 0, int.MaxValue));
 
     /// <summary>A player with no score yet is told so by an entry of 0 after the last one.</summary>
     public GetLeaderboardResult ReadAroundPlayer(LocalRequest request)
@@ -72,7 +74,10 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
             NextReset = IsWeekly(board) ? EndOf(CurrentWeek) : null,
             Leaderboard = database.Query(
                 row => Entry(request, row.GetString(0), row.GetInt32(1), row.GetInt32(2)),
-                "SELECT player, position, value FROM ranking WHERE board = ?1 AND version = ?2 ORDER BY position LIMIT ?3 OFFSET ?4",
+                """
+                SELECT player, position, value FROM ranking WHERE board = ?1 AND version = ?2
+                ORDER BY position LIMIT ?3 OFFSET ?4
+                """,
                 board, version, CountOf(request), start),
         };
     }

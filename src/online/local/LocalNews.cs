@@ -9,7 +9,8 @@ public static class LocalNews
 
     public static IReadOnlyList<Tip> Tips => field ??= Yaml.Load<List<Tip>>("news.yaml");
 
-    internal static GetTitleNewsResult In(string? language) => new() { News = [.. Tips.Select(tip => tip.AsNews(language))] };
+    internal static GetTitleNewsResult In(string? language) =>
+        new() { News = [.. Tips.Select(tip => tip.AsNews(language))] };
 
     public sealed class Tip : ContentEntry
     {
@@ -25,7 +26,8 @@ public static class LocalNews
 
         internal TitleNewsItem AsNews(string? language)
         {
-            var message = Message.GetValueOrDefault(language ?? DefaultLanguage) ?? Message.GetValueOrDefault(DefaultLanguage);
+            var message = Message.GetValueOrDefault(language ?? DefaultLanguage)
+                ?? Message.GetValueOrDefault(DefaultLanguage);
             var body = new { Message = message, Type = "Image", Platform = "All", ImageName = Image, UrlLink = "" };
             return new TitleNewsItem(Id, Date, $"CAROUSEL_{Id}", JsonSerializer.Serialize(body));
         }

@@ -20,7 +20,9 @@ internal sealed class LocalProfiles(LocalDatabase database, CultureInfo systemCu
 
     public string? LanguageOf(string player) => database.Text("SELECT language FROM players WHERE id = ?1", player);
 
-    /// <summary>There is no network address to place, so the country is the one of the system's locale, if any.</summary>
+    /// <summary>
+    /// There is no network address to place, so the country is the one of the system's locale, if any.
+    /// </summary>
     public void Locate(string player)
     {
         if (systemCulture.Name.Split('-') is [_, .., { Length: 2 } country])
@@ -36,13 +38,15 @@ internal sealed class LocalProfiles(LocalDatabase database, CultureInfo systemCu
 
     public EmptyResult SetAvatar(LocalRequest request)
     {
-        database.Execute("UPDATE players SET avatar = ?2 WHERE id = ?1", request.Player, request.Text("ImageUrl", 0, 1000));
+        database.Execute(
+            "UPDATE players SET avatar = ?2 WHERE id = ?1", request.Player, request.Text("ImageUrl", 0, 1000));
         return new EmptyResult();
     }
 
     public EmptyResult SetLanguage(LocalRequest request)
     {
-        database.Execute("UPDATE players SET language = ?2 WHERE id = ?1", request.Player, request.Text("Language", 2, 20));
+        database.Execute(
+            "UPDATE players SET language = ?2 WHERE id = ?1", request.Player, request.Text("Language", 2, 20));
         return new EmptyResult();
     }
 }

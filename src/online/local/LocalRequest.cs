@@ -30,7 +30,8 @@ internal sealed class LocalRequest(JsonObject fields, LocalSession? session)
         }
     }
 
-    public T Required<T>(string name) where T : class => Optional<T>(name) ?? throw Refusal.Invalid($"{name} is missing");
+    public T Required<T>(string name) where T : class =>
+        Optional<T>(name) ?? throw Refusal.Invalid($"{name} is missing");
 
     /// <summary>Null when the field is missing or empty.</summary>
     public string? OptionalText(string name) => Wire.IfAny(Optional<string>(name));
@@ -40,8 +41,8 @@ internal sealed class LocalRequest(JsonObject fields, LocalSession? session)
         ? text
         : throw Refusal.Invalid($"{name} must have {shortest} to {longest} characters");
 
-    public int Number(string name, int fallback, int least, int most) => (Optional<int?>(name) ?? fallback) is var number
-        && number >= least && number <= most
-        ? number
-        : throw Refusal.Invalid($"{name} must be from {least} to {most}");
+    public int Number(string name, int fallback, int least, int most) =>
+        (Optional<int?>(name) ?? fallback) is var number && number >= least && number <= most
+            ? number
+            : throw Refusal.Invalid($"{name} must be from {least} to {most}");
 }

@@ -14,7 +14,8 @@ internal sealed class LocalSessions(LocalDatabase database)
     public LoginResult Open(string player, bool newlyCreated, CombinedInfo? info)
     {
         var (ticket, token) = (RandomNumberGenerator.GetHexString(64), RandomNumberGenerator.GetHexString(64));
-        _open[(Wire.TicketHeader, ticket)] = _open[(Wire.EntityTokenHeader, token)] = new LocalSession(player, _lastPlayer);
+        var session = new LocalSession(player, _lastPlayer);
+        _open[(Wire.TicketHeader, ticket)] = _open[(Wire.EntityTokenHeader, token)] = session;
         _lastPlayer = player;
         return new LoginResult
         {

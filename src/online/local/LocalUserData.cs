@@ -20,7 +20,8 @@ internal sealed class LocalUserData(LocalDatabase database, TimeProvider clock)
             row => (Key: row.GetString(0), Record: new UserDataRecord(row.GetString(1), row.Time(2))),
             "SELECT key, value, updated FROM user_data WHERE player = ?1 ORDER BY rowid",
             request.Player);
-        return new GetUserDataResult(version) { Data = records.Where(entry => keys?.Contains(entry.Key) ?? true).ToDictionary() };
+        records.RemoveAll(entry => keys is not null && !keys.Contains(entry.Key));
+        return new GetUserDataResult(version) { Data = records.ToDictionary() };
     }
 
     /// <summary>A null value removes its key.</summary>
@@ -40,7 +41,10 @@ internal sealed class LocalUserData(LocalDatabase database, TimeProvider clock)
     {
         var newest = database.Number(
             "INSERT INTO events (player, name, body, time) VALUES (?1, ?2, ?3, ?4) RETURNING id",
-            request.Player, request.Text("EventName", 1, 64), request.Optional<JsonObject>("Body")?.ToJsonString(), Now);
+            request.Player,
+            request.Text("EventName", 1, 64),
+            request.Optional<JsonObject>("Body")?.ToJsonString(),
+            Now);
         database.Execute("DELETE FROM events WHERE id <= ?1", newest - EventsKept);
         return new EmptyResult();
     }

@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace KovraGames.PlayFab;
 
-/// <summary>Salted PBKDF2, written as "rounds:salt:hash" so that the cost can rise without locking anyone out.</summary>
+/// <summary>
+/// Salted PBKDF2, written as "rounds:salt:hash" so that the cost can rise without locking anyone out.
+/// </summary>
 internal static class PasswordHash
 {
     private const int Rounds = 210_000;
@@ -16,7 +18,8 @@ internal static class PasswordHash
         return $"{Rounds}:{Convert.ToBase64String(salt)}:{Convert.ToBase64String(Derive(password, salt, Rounds))}";
     }
 
-    public static bool Matches(string password, string? stored) => stored?.Split(':') is [var rounds, var salt, var hash]
+    public static bool Matches(string password, string? stored) =>
+        stored?.Split(':') is [var rounds, var salt, var hash]
         && CryptographicOperations.FixedTimeEquals(
             Derive(password, Convert.FromBase64String(salt), int.Parse(rounds, CultureInfo.InvariantCulture)),
             Convert.FromBase64String(hash));

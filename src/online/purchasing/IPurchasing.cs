@@ -34,7 +34,8 @@ internal sealed class NoPurchasing : IPurchasing
 
     public string? PriceOf(string productID) => null;
 
-    public void Purchase(string productID, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed) =>
+    public void Purchase(
+        string productID, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed) =>
         onFailed(new Product(productID), PurchaseFailureReason.PurchasingUnavailable);
 
     public void DeliverPending(Action<Product> onComplete) { }

@@ -1,6 +1,8 @@
 namespace KovraGames.Services;
 
-/// <summary>For development: a store that takes no money, says so on its price tags, and completes every purchase.</summary>
+/// <summary>
+/// For development: a store that takes no money, says so on its price tags, and completes every purchase.
+/// </summary>
 public sealed class SandboxPurchasing : IPurchasing
 {
     private readonly HashSet<string> _underWay = [];

@@ -27,5 +27,6 @@ public sealed class PlayerMessage
     public bool AvailableForGivenVersion(string currentVersion) =>
         Version == UNDEFINED_VERSION || NumberOf(currentVersion.Replace(".", "").Replace(",", "")) >= NumberOf(Version);
 
-    private static int? NumberOf(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? NumberOf(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -17,6 +17,7 @@ public sealed class StoreTools_PlayStore(string storeSite) : StoreToolsBase
 
         KovraLogger.Logger.LogError(nameof(HandleReviewFlowCompleted), $"Unable to start review manager : {error}");
         if (forceReview)
-            KovraTools.OpenLink($"{storeSite.TrimEnd('/')}/store/apps/details?id={KovraTools.MyEscapeURL(packageName)}");
+            KovraTools.OpenLink(
+                $"{storeSite.TrimEnd('/')}/store/apps/details?id={KovraTools.MyEscapeURL(packageName)}");
     }
 }

@@ -41,7 +41,8 @@ internal static class CredentialStore
 
         if (ReadKey() is not { } key)
             WritePrivately(KeyFile, key = RandomNumberGenerator.GetBytes(KeySize));
-        var (nonce, tag, cipher) = (RandomNumberGenerator.GetBytes(NonceSize), new byte[TagSize], new byte[secret.Length]);
+        var nonce = RandomNumberGenerator.GetBytes(NonceSize);
+        var (tag, cipher) = (new byte[TagSize], new byte[secret.Length]);
         using var aes = new AesGcm(key, TagSize);
         aes.Encrypt(nonce, secret, cipher, tag);
         return [.. nonce, .. tag, .. cipher];
@@ -56,11 +57,12 @@ internal static class CredentialStore
             throw new CryptographicException("The credential or its key is damaged.");
         var secret = new byte[stored.Length - NonceSize - TagSize];
         using var aes = new AesGcm(key, TagSize);
-        aes.Decrypt(stored.AsSpan(0, NonceSize), stored.AsSpan(NonceSize + TagSize), stored.AsSpan(NonceSize, TagSize), secret);
+        aes.Decrypt(stored[..NonceSize], stored[(NonceSize + TagSize)..], stored.AsSpan(NonceSize, TagSize), secret);
         return secret;
     }
 
-    private static byte[]? ReadKey() => File.Exists(KeyFile) && File.ReadAllBytes(KeyFile) is { Length: KeySize } key ? key : null;
+    private static byte[]? ReadKey() =>
+        File.Exists(KeyFile) && File.ReadAllBytes(KeyFile) is { Length: KeySize } key ? key : null;
 
     private static void WritePrivately(string path, byte[] bytes)
     {
@@ -86,9 +88,11 @@ internal static class CredentialStore
         {
             action();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or CryptographicException)
         {
-            KovraLogger.Logger.LogError(nameof(CredentialStore), $"Exception occured during {operation} : {exception.Message}");
+            KovraLogger.Logger.LogError(
+                nameof(CredentialStore), $"Exception occured during {operation} : {exception.Message}");
         }
     }
 }

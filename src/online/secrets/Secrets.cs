@@ -9,7 +9,8 @@ internal static partial class Secrets
 
     private const string Names = @"(?:token|code|ticket|secret|passw|signed_request|verifier|authorization)";
 
-    public static string MaskValue(string? name, string? value) => SecretName().IsMatch(name ?? "") ? Mask : value ?? "";
+    public static string MaskValue(string? name, string? value) =>
+        SecretName().IsMatch(name ?? "") ? Mask : value ?? "";
 
     /// <summary>Masks the secret values of a query, a form or a JSON text.</summary>
     public static string MaskText(string text) => SecretField().Replace(text, "${name}" + Mask);
@@ -17,6 +18,7 @@ internal static partial class Secrets
     [GeneratedRegex(Names, RegexOptions.IgnoreCase)]
     private static partial Regex SecretName();
 
-    [GeneratedRegex($$"""(?<name>{{Names}}\w*(?:"\s*:\s*|=))(?:"(?:\\.|[^"\\])*"|[^&,}\s]*)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        $$"""(?<name>{{Names}}\w*(?:"\s*:\s*|=))(?:"(?:\\.|[^"\\])*"|[^&,}\s]*)""", RegexOptions.IgnoreCase)]
     private static partial Regex SecretField();
 }

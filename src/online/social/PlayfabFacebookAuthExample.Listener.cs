@@ -29,7 +29,8 @@ public sealed partial class PlayfabFacebookAuthExample
         KovraLogger.Logger.Log(Tag, $"Method: {request.HttpMethod}");
         KovraLogger.Logger.Log(Tag, $"LocalUrl: {request.Url?.LocalPath}");
         foreach (var key in request.QueryString.AllKeys)
-            KovraLogger.Logger.Log(Tag, $"Key: {key}, Value: {Secrets.MaskValue(key, request.QueryString.GetValues(key)?[0])}");
+            KovraLogger.Logger.Log(
+                Tag, $"Key: {key}, Value: {Secrets.MaskValue(key, request.QueryString.GetValues(key)?[0])}");
         if (request.HttpMethod != "POST")
             return;
 
@@ -46,7 +47,8 @@ public sealed partial class PlayfabFacebookAuthExample
             {
                 await ListenerCallback(await _listener.GetContextAsync());
             }
-            catch (Exception exception) when (exception is HttpListenerException or IOException or InvalidOperationException)
+            catch (Exception exception)
+                when (exception is HttpListenerException or IOException or InvalidOperationException)
             {
                 // The caller has hung up, or the listener has stopped with its object.
             }

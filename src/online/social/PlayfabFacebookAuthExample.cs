@@ -39,7 +39,8 @@ public sealed partial class PlayfabFacebookAuthExample : Component
     {
         if (result is { Error.Length: > 0 })
         {
-            KovraLogger.Logger.LogError(Tag, Secrets.MaskText($"Facebook Auth Failed: {result.Error}\n{result.RawResult}"));
+            KovraLogger.Logger.LogError(
+                Tag, Secrets.MaskText($"Facebook Auth Failed: {result.Error}\n{result.RawResult}"));
             return;
         }
         if (string.IsNullOrEmpty(Facebook.AccessToken))

@@ -8,7 +8,11 @@ public class AchievementsManagerTests
         using var host = HeadlessHost.Empty();
         var platform = new SlowPlatform();
         Achievements_SO[] all = [new() { Key = "A" }, new() { Key = "B" }, new() { Key = "C" }];
-        var manager = new AchievementsManager { Catalogue = all, SystemCandidates = [new Achievements_Dummy(), platform] };
+        var manager = new AchievementsManager
+        {
+            Catalogue = all,
+            SystemCandidates = [new Achievements_Dummy(), platform],
+        };
         List<Achievements_SO> raised = [];
         manager.OnAchievementsUnlocked.AddListener(raised.Add);
         Scenes.Spawn(new SceneObject("Achievements") { Components = { manager } });

@@ -8,7 +8,8 @@ public class FailureTests
         """;
 
     [Theory]
-    [InlineData(400, Refusal, "InvalidParams : Invalid input (/Client/LoginWithPlayFab: Invalid input; Password: Too short)")]
+    [InlineData(400, Refusal,
+        "InvalidParams : Invalid input (/Client/LoginWithPlayFab: Invalid input; Password: Too short)")]
     [InlineData(502, "<html>Bad gateway</html>", "ServiceUnavailable")]
     [InlineData(200, "<html>Hotel wifi</html>", "JsonParseError")]
     [InlineData(200, """{ "code": 200, "data": { "PlayFabId": "no ticket" } }""", "JsonParseError")]

@@ -42,7 +42,8 @@ public class ProtocolTests
         });
         Expect(title, ("the-ticket", null),
         [
-            (() => SubmitScoreToLeaderboard("B", 7), "/Client/UpdatePlayerStatistics {Statistics:[{StatisticName:B,Value:7}]}"),
+            (() => SubmitScoreToLeaderboard("B", 7),
+                "/Client/UpdatePlayerStatistics {Statistics:[{StatisticName:B,Value:7}]}"),
             (() => GetLeaderboard("B", 9, null),
                 $"/Client/GetLeaderboard {{StatisticName:B,StartPosition:0,MaxResultsCount:9,{Profile}}}"),
             (() => GetLeaderboardFromPosition("B", 3, 4, 1, null),
@@ -50,7 +51,8 @@ public class ProtocolTests
             (() => GetPlayerScore("B", null),
                 $"/Client/GetLeaderboardAroundPlayer {{StatisticName:B,MaxResultsCount:1,{Profile}}}"),
             (() => GetUserData(0, ["K"], _ => { }), "/Client/GetUserData {IfChangedFromDataVersion:0,Keys:[K]}"),
-            (() => PayForPurchase("o", "p", "RM", "", null, null), "/Client/PayForPurchase {OrderId:o,ProviderName:p,Currency:RM}"),
+            (() => PayForPurchase("o", "p", "RM", "", null, null),
+                "/Client/PayForPurchase {OrderId:o,ProviderName:p,Currency:RM}"),
             (AnalyticsTools.ReportFirstInteraction, "/Client/WritePlayerEvent {EventName:first_interaction}"),
             (() => AnalyticsTools.ReportLevelFail(2, 1.5f),
                 "/Client/WritePlayerEvent {EventName:level_fail,Body:{LevelIndex:2,levelDuration:1.5}}"),

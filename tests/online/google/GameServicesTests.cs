@@ -16,7 +16,8 @@ public class GameServicesTests
 
         Assert.Equal(answers[0] == SignInStatus.Success, host.Logged("Player authenticated scope mail False"));
         host.AllowError("Player not authenticated");
-        Assert.Equal(answers[^1] == SignInStatus.Success ? "c0de" : "", GoogleSignIn.GetGetServerAuthCodeFromPlayGames());
+        Assert.Equal(
+            answers[^1] == SignInStatus.Success ? "c0de" : "", GoogleSignIn.GetGetServerAuthCodeFromPlayGames());
         Assert.False(host.Logged("c0de"));
     }
 
@@ -26,7 +27,8 @@ public class GameServicesTests
         using var host = HeadlessHost.Empty();
         var games = new ScriptedGames(SignInStatus.Success);
         PlatformServices.GameServices = games;
-        Achievements_SO[] all = [.. "ABC".Select(key => new Achievements_SO { Key = $"{key}", KeyPlayStore = $"id{key}" })];
+        Achievements_SO[] all =
+            [.. "ABC".Select(key => new Achievements_SO { Key = $"{key}", KeyPlayStore = $"id{key}" })];
         var manager = new AchievementsManager { Catalogue = all, SystemCandidates = [new Achievement_PlayStore()] };
         Scenes.Spawn(new SceneObject("Achievements") { Components = { manager } });
 
@@ -53,7 +55,8 @@ public class GameServicesTests
 
         public void EnsureClient() { }
 
-        public void Activate(GameServicesConfiguration configuration) => Assert.True(configuration.RequestServerAuthCode);
+        public void Activate(GameServicesConfiguration configuration) =>
+            Assert.True(configuration.RequestServerAuthCode);
 
         public void Authenticate(SignInInteractivity interactivity, Action<SignInStatus> onDone)
         {

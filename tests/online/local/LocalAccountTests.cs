@@ -32,7 +32,9 @@ public class LocalAccountTests
         using var second = HeadlessHost.Empty(new() { Settings = { ["PlayFab:LocalDatabase"] = database } });
         Assert.Equal((false, ""), second.LogIn("ANN'; --", Password));
         Assert.Equal(player, Account.LoggedUserAccountInfo?.PlayFabId);
-        Assert.Equal("7", second.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["Gems"], done)).Data["Gems"].Value);
+        Assert.Equal(
+            "7",
+            second.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["Gems"], done)).Data["Gems"].Value);
     }
 
     [Fact]
@@ -54,7 +56,9 @@ public class LocalAccountTests
             ("AddUsernamePassword", "Bob", Password, "no address", PlayFabErrorCode.InvalidEmailAddress),
         ];
         foreach (var (operation, name, password, email, code) in cases)
-            Assert.Equal(code, host.Refused($"Client/{operation}", new { Username = name, Password = password, Email = email }).Error);
+            Assert.Equal(
+                code,
+                host.Refused($"Client/{operation}", new { Username = name, Password = password, Email = email }).Error);
 
         var info = host.Await<GetAccountInfoResult>(done => PlayFabFeature.GetUserAccountInfo(done)).AccountInfo;
         Assert.Equal((bob, null), (info?.PlayFabId, info?.Username));
@@ -78,7 +82,9 @@ public class LocalAccountTests
         Assert.True(host.Delete(anonymous));
 
         host.ExpectError("Opps Something went wrong");
-        Assert.Empty(host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 5, done)).Leaderboard);
+        Assert.Empty(
+            host.Await<GetLeaderboardResult>(done =>
+                PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 5, done)).Leaderboard);
         Assert.NotEqual(anonymous, host.LogIn("anonymous"));
         Assert.Equal(stranger, host.LogIn("stranger"));
     }
@@ -97,7 +103,8 @@ public class LocalAccountTests
 
         using var forger = new BackEndConnection(new PlayFabSettings());
         var answer = host.Await<object>(done =>
-            MainThread.RunInBackground(() => forger.Post<EmptyResult>("Client/GetUserData", "{}"u8.ToArray(), ann), done));
+            MainThread.RunInBackground(() =>
+                forger.Post<EmptyResult>("Client/GetUserData", "{}"u8.ToArray(), ann), done));
         Assert.Equal(PlayFabErrorCode.NotAuthenticated, Assert.IsType<PlayFabError>(answer).Error);
     }
 

@@ -20,7 +20,8 @@ public class LocalDataTests
         List<uint> versions = [];
         for (var i = 1; i <= 50; i++)
             PlayFabFeature.UpdateUserData(Data("Gems", $"{i}"), result => versions.Add(result.DataVersion));
-        var read = host.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["Old", "Gems", "Missing"], done));
+        var read = host.Await<GetUserDataResult>(done =>
+            PlayFabFeature.GetUserData(0, ["Old", "Gems", "Missing"], done));
 
         Assert.Equal(Enumerable.Range(2, 50).Select(version => (uint)version), versions);
         Assert.Equal(new() { ["Old"] = new("", earlier), ["Gems"] = new("50", _clock.Now) }, read.Data);
@@ -33,14 +34,18 @@ public class LocalDataTests
     [Fact]
     public void A_board_ranks_each_players_best_score_with_their_profile()
     {
-        using var host = HeadlessHost.Empty(new() { Platform = new() { SystemCulture = CultureInfo.GetCultureInfo("fr-CA") } });
+        using var host = HeadlessHost.Empty(
+            new() { Platform = new() { SystemCulture = CultureInfo.GetCultureInfo("fr-CA") } });
         var ann = Play(host, "ann", 30, 90, 40);
         var bob = Play(host, "bob", 90);
         PlayFabAccount.UpdateDisplayName("Bobby");
         PlayFabFeature.UpdateUserAvatarURL("Skin=Nova");
 
-        var board = host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 100, done));
-        Assert.Equal([(ann, 0, 90), (bob, 1, 90)], board.Leaderboard.Select(entry => (entry.PlayFabId, entry.Position, entry.StatValue)));
+        var board = host.Await<GetLeaderboardResult>(done =>
+            PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 100, done));
+        Assert.Equal(
+            [(ann, 0, 90), (bob, 1, 90)],
+            board.Leaderboard.Select(entry => (entry.PlayFabId, entry.Position, entry.StatValue)));
 
         var own = OwnEntry(host);
         Assert.Equal((1, "Bobby", "Skin=Nova"), (own.Position, own.DisplayName, own.Profile?.AvatarUrl));
@@ -67,7 +72,8 @@ public class LocalDataTests
         Assert.Equal(30, Assert.Single(past.Leaderboard).StatValue);
 
         var reward = Assert.Single(Inventory(host));
-        Assert.Equal((Leaderboards.WeeklyRewardItem, 1, _clock.Now), (reward.ItemId, reward.RemainingUses, reward.PurchaseDate));
+        Assert.Equal(
+            (Leaderboards.WeeklyRewardItem, 1, _clock.Now), (reward.ItemId, reward.RemainingUses, reward.PurchaseDate));
         var consumption = new { reward.ItemInstanceId, ConsumeCount = 1 };
         host.LogIn("scored 10");
         Assert.Empty(Inventory(host));
@@ -103,7 +109,8 @@ public class LocalDataTests
         host.Step();
 
         using var database = new LocalDatabase(Path.Combine(host.DataFolder, "LocalBackEnd.db"), _clock);
-        var bodies = database.InTransaction(() => database.Query(row => row.GetString(0), "SELECT body FROM events ORDER BY id"));
+        var bodies = database.InTransaction(() =>
+            database.Query(row => row.GetString(0), "SELECT body FROM events ORDER BY id"));
         Assert.Equal((LocalUserData.EventsKept, """{"LevelIndex":5}"""), (bodies.Count, bodies[0]));
     }
 
@@ -149,10 +156,13 @@ public class LocalDataTests
     }
 
     private static PlayerLeaderboardEntry OwnEntry(HeadlessHost host) =>
-        Assert.Single(host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeBest, done)).Leaderboard);
+        Assert.Single(
+            host.Await<GetLeaderboardResult>(done =>
+                PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeBest, done)).Leaderboard);
 
     private static GetLeaderboardResult CurrentWeek(HeadlessHost host) =>
-        host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetCurrentLeaderboardData(Leaderboards.ArcadeWeek, done));
+        host.Await<GetLeaderboardResult>(done =>
+            PlayFabFeature.GetCurrentLeaderboardData(Leaderboards.ArcadeWeek, done));
 
     private static List<ItemInstance> Inventory(HeadlessHost host) =>
         host.Await<GetUserInventoryResult>(done => PlayFabFeature.GetPlayerInventory(done)).Inventory;

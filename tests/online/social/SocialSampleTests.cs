@@ -45,7 +45,8 @@ public class SocialSampleTests
     private static void Post(int port)
     {
         using var http = new HttpClient();
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"http://127.0.0.1:{port}/?code=hush&page=1&page=second");
+        using var request = new HttpRequestMessage(
+            HttpMethod.Post, $"http://127.0.0.1:{port}/?code=hush&page=1&page=second");
         request.Content = new StringContent("id_token=hush&name=Ann");
         http.Send(request).Dispose();
     }

@@ -16,15 +16,18 @@ internal static class Calls
 
     /// <returns>The player's id.</returns>
     public static string LogIn(this HeadlessHost host, string customId) => host.Await<string>(done =>
-        PlayFabAccount.LoginPlayFabWithCustomID(customId, () => done(PlayFabAccount.AccountData.LoggedUserAccountInfo!.PlayFabId)));
+        PlayFabAccount.LoginPlayFabWithCustomID(
+            customId, () => done(PlayFabAccount.AccountData.LoggedUserAccountInfo!.PlayFabId)));
 
     public static (bool Same, string Previous) LogIn(this HeadlessHost host, string username, string password) =>
         host.Await<(bool, string)>(done =>
-            PlayFabAccount.LoginPlayFabWithUserPassword(username, password, (_, _, same, previous) => done((same, previous))));
+            PlayFabAccount.LoginPlayFabWithUserPassword(
+                username, password, (_, _, same, previous) => done((same, previous))));
 
     /// <returns>The reason for a refusal, or null.</returns>
     public static string? NameAccount(this HeadlessHost host, string username, string password, string email = "") =>
-        host.Await<string?>(done => PlayFabAccount.AddPlayFabWithUserPassword(username, password, email, () => done(null), done));
+        host.Await<string?>(done =>
+            PlayFabAccount.AddPlayFabWithUserPassword(username, password, email, () => done(null), done));
 
     public static bool Delete(this HeadlessHost host, string player) =>
         host.Await<bool>(done => PlayFabAccount.DeleteAccount(player, () => done(true), () => done(false)));

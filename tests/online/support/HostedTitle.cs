@@ -27,7 +27,8 @@ internal sealed class HostedTitle : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public static (int, string) Success(string data) => (200, $$"""{ "code": 200, "status": "OK", "data": {{data}} }""");
+    public static (int, string) Success(string data) =>
+        (200, $$"""{ "code": 200, "status": "OK", "data": {{data}} }""");
 
     /// <summary>The one request that the call sends.</summary>
     public ReceivedRequest Sent(Action call)

@@ -8,7 +8,7 @@ public sealed class NewsCheck : IContentCheck
     {
         foreach (var tip in LocalNews.Tips)
         {
-            foreach (var language in Languages.Where(code => string.IsNullOrWhiteSpace(tip.Message.GetValueOrDefault(code))))
+            foreach (var language in Languages.Except(tip.Message.Keys))
                 faults.Add(tip.Fault($"The message has no text in '{language}'."));
         }
     }

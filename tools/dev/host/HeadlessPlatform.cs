@@ -26,6 +26,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public string Clipboard { get; set; } = "";
 
+    public bool ClickThrough { get; private set; }
+
     public List<Uri> OpenedLinks { get; } = [];
 
     public ConcurrentQueue<LogLine> LogLines { get; } = new();
@@ -39,7 +41,9 @@ public sealed class HeadlessPlatform : IPlatform
         return true;
     }
 
-    public bool MakeWindowTransparent() => false;
+    public bool MakeWindowTransparent(bool alwaysOnTop) => false;
+
+    public void SetClickThrough(bool clickThrough) => ClickThrough = clickThrough;
 
     public void WriteLog(LogLevel level, string message, string stackTrace)
     {

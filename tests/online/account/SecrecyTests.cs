@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Vorlax.Online.Tests;
+
+public class SecrecyTests
+{
+    [Fact]
+    public void No_password_ticket_or_token_stands_in_the_log_or_in_any_file()
+    {
+        const string password = "s3cret-horse";
+        using var folder = new TempFolder();
+        var options = new HostOptions { DataFolder = folder.Path, Settings = { ["Debug:ExtraDebugLog"] = "true" } };
+        List<string> secrets = [password];
+        using (var host = HeadlessHost.Game(options))
+        {
+            host.RunUntil(() => PlayFabAccount.AccountData.LoggedAnonymous);
+            host.NameAccount("Ann", password);
+            host.Await<string>(done => PlayFabAccount.LoginPlayFabWithUserPassword("Ann", password + "!", null, done));
+            host.ExpectError("Invalid username or password");
+
+            var session = host.Await<LoginResult>(done => PlayFabClient.Login(
+                "Client/LoginWithPlayFab", new { Username = "Ann", Password = password }, done, _ => { }));
+            secrets.AddRange(session.SessionTicket, session.EntityToken!.EntityToken!);
+            PlayerDataManager.Instance.ComputeLogin(new LoginData_UserPassword("Ann", password), true, false);
+            host.Step();
+        }
+        using (var next = HeadlessHost.Game(options with { Platform = new() }))
+            next.RunUntil(() => PlayFabAccount.AccountData.LoggedUser);
+
+        var files = Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories);
+        Assert.Contains(files, file => file.EndsWith(".log"));
+
+        // Without its zero bytes, UTF-16 reads like any other text.
+        var texts = files.Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace("\0", ""))
+            .Concat(options.Platform.LogLines.Select(line => line.Message));
+        Assert.All(texts, text => Assert.DoesNotContain(secrets, text.Contains));
+    }
+}
