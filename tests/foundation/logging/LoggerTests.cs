@@ -2,7 +2,7 @@ namespace KovraGames.SDK.Tests;
 
 public sealed class LoggerTests
 {
-    private readonly SetClock _clock = new() { Now = new DateTime(2024, 1, 16, 23, 59, 59) };
+    private readonly TestClock _clock = new() { Now = new DateTime(2024, 1, 16, 23, 59, 59) };
 
     [Fact]
     public void Lines_name_their_class_and_go_to_the_file_of_their_day()
@@ -47,14 +47,5 @@ public sealed class LoggerTests
         KovraLogger.Logger.Log("one");
         KovraLogger.Logger.Log("two");
         Assert.Single(host.Platform.LogLines, line => line.Message.Contains("cannot be written"));
-    }
-
-    private sealed class SetClock : TimeProvider
-    {
-        public DateTime Now { get; set; }
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => new(Now, TimeSpan.Zero);
     }
 }
