@@ -44,7 +44,8 @@ public sealed class LanguageTests
               { "Key": "K", "Value": "two" },
             ] }] }
             """;
-        Assert.Equal("content/x:3: K is there twice.", Assert.Throws<ContentException>(() => LanguageManager.FromJson(json, "x")).Message);
+        var fault = Assert.Throws<ContentException>(() => LanguageManager.FromJson(json, "x"));
+        Assert.Equal("content/x:3: K is there twice.", fault.Message);
     }
 
     private static HeadlessHost Start(string culture)

@@ -53,8 +53,8 @@ public sealed class PlayerRecordTests
             Events.OnGameFinished.Invoke(game);
         }
         FinishGame(kills: 999);
-        Assert.Equal((10, 3), (Manager.PlayerDataStats.HighestArcadeLevel, Manager.PlayerDataStats.KillRowStats.Single()
-            .Quantity));
+        Assert.Equal(10, Manager.PlayerDataStats.HighestArcadeLevel);
+        Assert.Equal(3, Manager.PlayerDataStats.KillRowStats.Single().Quantity);
         Assert.Equal(["MADNESS", "ARCADE_LVL_10"], Manager.PlayerDataStats.AchievementUnlocked.Order().Reverse());
 
         FinishGame(kills: 1);

@@ -31,7 +31,8 @@ public sealed class SaveFileTests : IDisposable
 
         using var host = _device.Start(online);
         Assert.Equal((100, 30, "ShockWave Default Ember"), Holdings);
-        Assert.Equal(("ShockWave", "Ember"), (Manager.PlayerData.LastLeftPowerSelected?.Key, Manager.PlayerDataAvatar.Skin?.Key));
+        Assert.Equal("ShockWave", Manager.PlayerData.LastLeftPowerSelected?.Key);
+        Assert.Equal("Ember", Manager.PlayerDataAvatar.Skin?.Key);
         Assert.True(HasWon(0));
         Assert.Equal(7, Manager.PlayerDataStats.EnemyStats.Single().QuantityKilled);
         Assert.Equal(["POWER_FIRST", "FIRST_SKIN"], AchievementsManager.Instance.GetAchievementUnlockedKeyList());
@@ -61,7 +62,8 @@ public sealed class SaveFileTests : IDisposable
         var (level, score) = (World.LevelList[0].ID, Manager.PlayerDataStats.Score);
         host.Dispose();
 
-        Assert.Equal("""{"_skinID":"Ember","_platform":2}"""u8, File.ReadAllBytes(_device.PathOf("PlayerDataAvatar.dat")));
+        Assert.Equal(
+            """{"_skinID":"Ember","_platform":2}"""u8, File.ReadAllBytes(_device.PathOf("PlayerDataAvatar.dat")));
         Assert.Equal("{}", Decipher("InventoryEvent.dat", Keys.IE_KEY, Keys.IE_IV));
         AssertJson(
             """

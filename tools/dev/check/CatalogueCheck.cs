@@ -41,7 +41,8 @@ public sealed class CatalogueCheck : IContentCheck
     {
         RequireLines([.. transaction.Costs, .. transaction.Rewards]);
         Require(transaction.Rewards.Count is >= 1 and <= 3, transaction, "A transaction gives one to three rewards.");
-        Require(!transaction.IsIAP || transaction.ProductID.Length > 0, transaction, "A real-money purchase needs a productID.");
+        if (transaction.IsIAP)
+            Require(transaction.ProductID.Length > 0, transaction, "A real-money purchase needs a productID.");
         RequireArt(transaction, transaction.AnimatedIcon.Append(transaction.Icon));
         if (transaction.SingleReward is null)
             RequireTexts(transaction, "TRANSACTION", transaction.Key, $"{transaction.Key}_desc");
