@@ -7,6 +7,7 @@ public sealed class GameUILayout : Canvas
     public readonly PauseLayout Pause;
     public readonly ContinueLayout Continue;
     public readonly ResultLayout Result;
+    public readonly PopupRewards Rewards;
     public readonly Popup Popup;
 
     private GameUILayout() : base("GameUI")
@@ -16,6 +17,7 @@ public sealed class GameUILayout : Canvas
             Pause = new PauseLayout(),
             Continue = new ContinueLayout(),
             Result = new ResultLayout(),
+            RewardsLayout.Build(out Rewards),
             PopupTemplate.Build(out Popup));
         Components.Add(new Game_UI(this));
     }

@@ -65,9 +65,8 @@ public sealed partial class Game_UI
 
     private void ShowRewards()
     {
-        // PENDING(shop): open the reward popup with TXT_UnlockRewardTitle and TXT_UnlockRewardDesc; its confirm goes on.
         if (_rewardsToDisplay.Count > 0)
-            SwitchTo(UIMode.Result);
+            layout.Rewards.OpenRewardPopup(_rewardsToDisplay, () => SwitchTo(UIMode.Result));
     }
 
     private void ShowResult()

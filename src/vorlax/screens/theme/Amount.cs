@@ -35,4 +35,15 @@ public sealed class Amount : Row
         Value = value;
         Icon.PunchScale(0.4f, 0.3f);
     }
+
+    /// <summary>Shakes and flushes red, less and less: this is not enough.</summary>
+    public void Refuse(float strength, float duration)
+    {
+        this.KillTweens(complete: true);
+        Tween.Run(this, duration, progress =>
+        {
+            Offset = Chance.Cosmetic.InsideCircle(strength * (1 - progress)) * new Vector2(2, 1);
+            Label.Color = Color.Lerp(Palette.Red, Palette.White, progress);
+        }).WithEase(Ease.InQuad).InRealTime();
+    }
 }

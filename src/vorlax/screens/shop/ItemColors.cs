@@ -1,0 +1,22 @@
+namespace Vorlax.Screens;
+
+/// <summary>The colour in which an item is shown off.</summary>
+public static class ItemColors
+{
+    public static Color Of(ItemRarity rarity) => rarity switch
+    {
+        ItemRarity.Uncommon => Palette.Green,
+        ItemRarity.Rare => Palette.Blue,
+        ItemRarity.Epic => Palette.Violet,
+        ItemRarity.Legendary => Palette.Gold,
+        _ => Palette.Text,
+    };
+
+    public static Color Of(ItemBase_SO? item) => item switch
+    {
+        Skin_SO skin => skin.Color,
+        HardCurrency_SO => Palette.Magenta,
+        SoftCurrency_SO => Palette.Gold,
+        _ => Palette.Cyan,
+    };
+}

@@ -1,0 +1,65 @@
+namespace Vorlax.Screens;
+
+public sealed class RewardsLayout : Dialog
+{
+    private const float BurstTime = 0.8f;
+
+    public readonly Label Title;
+    public readonly ItemIcon Icon;
+    public readonly Label Prefix;
+    public readonly Label Item;
+    public readonly RarityBadge Rarity;
+    public readonly Button Confirm;
+
+    private float _burstAt;
+
+    private RewardsLayout() : base(nameof(PopupRewards), width: 520)
+    {
+        Body.Children.Add(
+            Title = new Title { Align = TextAlign.Center, FontSize = 32, GlowColor = Palette.Gold.Faded(0.7f) },
+            new Sketch(DrawBurst) { Height = 216, Children = { (Icon = new ItemIcon(150) { Radiant = true }) } },
+            new Column
+            {
+                Spacing = 12,
+                Children =
+                {
+                    (Prefix = new Paragraph { Align = TextAlign.Center }),
+                    (Item = new Heading { Align = TextAlign.Center, FontSize = 28 }),
+                    (Rarity = new RarityBadge { Anchor = Anchor.Center }),
+                },
+            },
+            Confirm = new TextButton("COMMON", "TXT_Ok") { Name = "Collect", Width = 240, Primary = true, Cancels = true });
+        FirstSelected = Confirm;
+    }
+
+    /// <summary>Goes among the children of a canvas.</summary>
+    public static RewardsLayout Build(out PopupRewards popup)
+    {
+        var layout = new RewardsLayout();
+        popup = layout.Components.Add(new PopupRewards(layout));
+        return layout;
+    }
+
+    /// <summary>Fills the card. The icon waits for <see cref="RevealIcon"/>.</summary>
+    public void Present(TransactionReward reward, string title, string prefix, string item)
+    {
+        var color = ItemColors.Of(reward.Item);
+        (Title.Text, Prefix.Text, Item.Text, Item.Color) = (title, prefix, item, color);
+        (Icon.Light, Icon.Image.Active) = (color, false);
+        (Body.Plate.Edge, Body.Plate.Glow) = (color.Faded(0.8f), color.Faded(0.35f));
+        Icon.Show(reward.ItemIcon);
+        Rarity.Show(reward.Item);
+    }
+
+    public void Burst() => _burstAt = Time.RealNow;
+
+    public void RevealIcon()
+    {
+        Icon.Image.KillTweens();
+        (Icon.Image.Active, Icon.Image.Scale) = (true, 0.2f);
+        Icon.Image.TweenScale(1, 0.4f).WithEase(Ease.OutBack);
+    }
+
+    private void DrawBurst(Painter painter, Rect area) =>
+        Sparkle.Draw(painter, area.Center, 230, (Time.RealNow - _burstAt) / BurstTime, Icon.Light);
+}
