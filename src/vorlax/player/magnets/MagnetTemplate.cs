@@ -107,7 +107,9 @@ public static class MagnetTemplate
         Radius = 0.5f,
         Size = 2.2f,
         Lifetime = 0.16f,
-        StartColor = Palette.White.Faded(0.8f),
+        StartColor = Palette.Cyan,
+        WhiteHot = 0.5f,
+        Additive = true,
         PlayOnEnable = false,
         Order = DrawOrder.Effects,
     };

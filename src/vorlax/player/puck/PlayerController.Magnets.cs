@@ -5,9 +5,7 @@ public sealed partial class PlayerController
     private readonly float _magnetCollisionIgnoreTime = 0.25f;
     private readonly float _magnetIntensity = 2;
     private readonly float _magnetDuration = 1;
-    private readonly float _stuckVelocityTreshold = 0.1f;
     private readonly float _unlockForce = 10;
-    private readonly float _unstuckDirectionTimeout = 0.5f;
     private readonly List<Collider> _overlapping = [];
 
     private SceneObject? _defaultParent;
@@ -17,6 +15,12 @@ public sealed partial class PlayerController
     private bool _unstuckOngoing;
     private bool _unstuckPositif;
     private float _unstuckLastTime;
+
+    /// <summary>Below this speed a puck that is pulled against a wall counts as stuck.</summary>
+    public float StuckVelocityTreshold { get; init; } = 0.1f;
+
+    /// <summary>How long the push that frees it keeps to one side.</summary>
+    public float UnstuckDirectionTimeout { get; init; } = 0.5f;
 
     /// <summary>The magnet that holds the puck and turns it along, until the puck leaves its trigger.</summary>
     public Magnet? MagnetParent { get; private set; }
@@ -72,7 +76,7 @@ public sealed partial class PlayerController
             _unstuckOngoing = false;
             return;
         }
-        if (PlayerRB.Speed >= _stuckVelocityTreshold || IsAttached)
+        if (PlayerRB.Speed >= StuckVelocityTreshold || IsAttached)
         {
             if (_unstuckOngoing)
                 _unstuckLastTime = Time.Now;
@@ -82,7 +86,7 @@ public sealed partial class PlayerController
         if (_collisionCount < 1)
             return;
 
-        if (!_unstuckOngoing && Time.Now > _unstuckLastTime + _unstuckDirectionTimeout)
+        if (!_unstuckOngoing && Time.Now > _unstuckLastTime + UnstuckDirectionTimeout)
         {
             _unstuckPositif = magnet.MagnetToPlayerDirection.SignedAngleTo(_contactNormal) >= 0;
             _unstuckOngoing = true;

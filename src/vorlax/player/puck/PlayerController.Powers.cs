@@ -59,10 +59,6 @@ public sealed partial class PlayerController
 
     private static void PowerReleased(PowerEffect_Base? effect) => effect?.PowerReleased();
 
-    // PENDING(puck): the selected powers, once the player data is there.
-    private void InitSelectedPowers(LevelData levelData) =>
-        InitPowers(null, levelData.CurrentLeftPowerCooldown, null, levelData.CurrentRightPowerCooldown);
-
     private PowerEffect_Base? CreatePowerEffect(Power_SO? power, float remainingCooldown)
     {
         if (power is null)

@@ -39,7 +39,11 @@ public sealed partial class PlayerController : Component
             if (levelData.CurrentPlayerLife < 0)
                 levelData.CurrentPlayerLife = MaxPlayerLife;
             _playerLife = levelData.CurrentPlayerLife;
-            InitSelectedPowers(levelData);
+
+            var player = PlayerDataManager.Instance.PlayerData;
+            InitPowers(
+                player.LastLeftPowerSelected, levelData.CurrentLeftPowerCooldown,
+                player.LastRightPowerSelected, levelData.CurrentRightPowerCooldown);
         }
 
         _defaultParent = Owner.Parent;
@@ -49,10 +53,17 @@ public sealed partial class PlayerController : Component
     /// <summary>Gives the puck an impulse.</summary>
     public void ApplyForce(Vector3 force) => PlayerRB.AddImpulse(force);
 
+    public void Wear(Skin_SO skin)
+    {
+        Look.Wear(skin);
+        Effects.Recolor(skin.Color);
+    }
+
     protected override void Start()
     {
         Events.OnEnemyHitsWalls.AddListener(OnEnemyHitsWalls);
-        WearAvatarSkin();
+        if (PlayerDataManager.Instance.PlayerDataAvatar.Skin is { } skin)
+            Wear(skin);
     }
 
     protected override void Update()
@@ -64,11 +75,6 @@ public sealed partial class PlayerController : Component
             PlayerSkin.StopSkinRotation();
         else
             PlayerSkin.IsPulled = MagnetActifList.Count > 0;
-    }
-
-    // PENDING(puck): the equipped skin, once the player data is there.
-    private void WearAvatarSkin()
-    {
     }
 
     private static void Play(AudioClip sound, float volume = 1) => AudioManager.Instance.PlayOneShotIfPossible(sound, volume);

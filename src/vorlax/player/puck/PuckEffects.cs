@@ -7,18 +7,18 @@ public sealed class PuckEffects
 
     public PuckEffects()
     {
-        Embers = Effect("Embers", SkinColored(Sparks(0, speed: (0.3f, 1.4f))));
-        (Embers.Rate, Embers.Radius, Embers.Size) = (45, (0.1f, 0.25f), (0.08f, 0.2f));
+        Embers = Effect("Embers", SkinColored(Sparks(0, speed: (0.8f, 2.4f))));
+        (Embers.Rate, Embers.Radius, Embers.Size) = (50, (0.2f, 0.4f), (0.16f, 0.32f));
 
         ActivateDamageMode = Effect("Ignition", SkinColored(Sparks(10, speed: (3, 8))), Ring(0.6f, 1.5f, 0.22f, Palette.White));
         ActivateDamageMode.Arc = 70;
 
         Hurt = Effect("Hurt", Sparks(16, speed: (3, 9), Palette.Red), Ring(0.6f, 2.2f, 0.35f, Palette.Red), Flash(2, Palette.Red));
-        Death = Effect("Death", SkinColored(Shards(22)), Sparks(30, speed: (5, 16)), SkinColored(Ring(0.5f, 7, 0.8f)), Flash(4));
-        Respawn = Effect("Respawn", SkinColored(Ring(6, 0.6f, 0.5f)), Ring(3.5f, 0.6f, 0.4f), Flash(2.5f));
-        HitGround = Effect("Landing", SkinColored(Ring(0.6f, 6, 0.7f)), Ring(0.6f, 3, 0.45f), Sparks(26, speed: (4, 11)), Flash(3));
+        Death = Effect("Death", SkinColored(Shards(22)), Sparks(30, speed: (5, 16)), SkinColored(Ring(0.5f, 7, 0.8f)), SkinColored(Flash(4)));
+        Respawn = Effect("Respawn", SkinColored(Ring(6, 0.6f, 0.5f)), Ring(3.5f, 0.6f, 0.4f), SkinColored(Flash(2.5f)));
+        HitGround = Effect("Landing", SkinColored(Ring(0.6f, 6, 0.7f)), Ring(0.6f, 3, 0.45f), Sparks(26, speed: (4, 11)), SkinColored(Flash(3)));
         RowKill = Effect("Kill row", Ring(0.8f, 5, 0.6f, Palette.Gold), Sparks(24, speed: (5, 12), Palette.Gold));
-        Teleport = Effect("Teleport", SkinColored(Ring(0.3f, 5, 0.5f)), Sparks(24, speed: (4, 12)), Flash(3));
+        Teleport = Effect("Teleport", SkinColored(Ring(0.3f, 5, 0.5f)), Sparks(24, speed: (4, 12)), SkinColored(Flash(3)));
     }
 
     /// <summary>Holds all the effects.</summary>
@@ -54,7 +54,7 @@ public sealed class PuckEffects
         Speed = speed,
         Drag = 5,
         Radius = 0.25f,
-        Size = (0.2f, 0.45f),
+        Size = (0.3f, 0.6f),
         EndScale = 0.3f,
         Lifetime = (0.25f, 0.5f),
         WhiteHot = 0.3f,
@@ -97,7 +97,8 @@ public sealed class PuckEffects
         Burst = 1,
         Size = size,
         Lifetime = 0.2f,
-        StartColor = (color ?? Palette.White).Faded(0.7f),
+        StartColor = color ?? Palette.Cyan,
+        Additive = true,
         PlayOnEnable = false,
         RealTime = true,
     };

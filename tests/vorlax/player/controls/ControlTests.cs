@@ -1,0 +1,139 @@
+namespace Vorlax.Player.Tests;
+
+public class ControlTests
+{
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("gamepad")]
+    [InlineData("touch")]
+    public void The_first_level_is_won_by_aiming_and_throwing(string device)
+    {
+        using var host = HeadlessHost.Level("1-1", new HostOptions { Phone = device == "touch" });
+        host.RunUntilPlay();
+        var (puck, magnets) = (host.Puck, host.LevelManager.LevelMagnets);
+        var pad = device == "gamepad" ? host.PlugGamepad() : null;
+
+        for (var turn = 0; turn < 60 && GameManager.CurrentGameState == GameState.LevelRunning; turn++)
+        {
+            var number = turn % 2 + 1;
+            Hold(number, true);
+            host.TryRunUntil(() => puck.MagnetParent == magnets[number], 3);
+            if (host.Enemies.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, puck.Transform.Position)) is { } target)
+                Aim(number, target.Transform.Position);
+            host.Run(0.25f);
+            Hold(number, false);
+            host.Run(0.5f);
+        }
+
+        Assert.True(GameResultManager.Instance.CurrentGameData.CurrentLevelStats is { Completed: true, PressLeftMagnet: > 0 });
+
+        void Hold(int number, bool down)
+        {
+            var button = number == 1 ? MouseButton.Left : MouseButton.Right;
+            if (pad is not null)
+                pad.Press(number == 1 ? PadButton.LeftTrigger : PadButton.RightTrigger, down ? 1 : 0);
+            else if (device == "mouse")
+                DeviceQueue.MouseButton(button, down);
+            else
+                DeviceQueue.Finger(0, down ? PointerPhase.Down : PointerPhase.Up, PuckYard.TouchButton(number));
+        }
+
+        void Aim(int number, Vector3 target)
+        {
+            var direction = (target - magnets[number].Transform.Position).XZ.Normalized;
+            if (pad is not null)
+                pad.TiltLeftStick(direction);
+            else if (device == "mouse")
+                host.MoveMouse(Camera.Main.WorldToScreen(target));
+            else
+                host.MoveFinger(PuckYard.TouchButton(number) + direction * new Vector2(40, -40));
+        }
+    }
+
+    [Fact]
+    public void A_touch_button_pulls_aims_where_it_is_dragged_and_throws_there()
+    {
+        using var yard = new PuckYard(new HostOptions { Phone = true });
+        var button = PuckYard.TouchButton(2);
+        yard.Host.FingerDown(button);
+        yard.Host.Step();
+        yard.Host.MoveFinger(button + new Vector2(-30, -30));
+        yard.RunUntilAimed();
+
+        yard.Host.FingerUp(button + new Vector2(-30, -30));
+        yard.Host.Step(3);
+
+        Assert.Equal(-45, yard.Puck.PlayerRB.Velocity.Yaw, 0.5f);
+        Assert.Equal("2", yard.Right.Identity.Text);
+    }
+
+    [Fact]
+    public void The_labels_and_touch_buttons_follow_the_device_and_a_held_magnet_is_let_go()
+    {
+        using var yard = new PuckYard();
+        var host = yard.Host;
+        Assert.Equal(("LMB", 0), (yard.Left.Identity.Text, Scenes.FindAll<MagnetJoystick>().Count));
+
+        host.Press(MouseButton.Left);
+        host.Step();
+        var pad = host.PlugGamepad();
+        pad.Press(PadButton.RightTrigger);
+        pad.TiltLeftStick(Vector2.UnitX);
+        host.Step(2);
+        Assert.Equal([yard.Right], yard.Puck.MagnetActifList);
+        Assert.Equal(90, yard.Right.ArrowAngle, 0.5f);
+        Assert.NotNull(yard.Left.Identity.Image);
+
+        pad.Release(PadButton.RightTrigger);
+        host.TapFinger(Display.Size / 2);
+        Assert.Equal(("1", 2), (yard.Left.Identity.Text, Scenes.FindAll<MagnetJoystick>().Count));
+    }
+
+    [Fact]
+    public void Magnets_do_not_pull_outside_play()
+    {
+        using var host = HeadlessHost.Level("1-1");
+        var puck = host.Puck;
+        bool PullsOnAPress()
+        {
+            host.Press(MouseButton.Right);
+            host.Step();
+            var pulls = puck.MagnetActifList.Count > 0;
+            host.Release(MouseButton.Right);
+            host.Step();
+            return pulls;
+        }
+
+        host.RunUntil(() => host.GameUI.CurrentMode == UIMode.Countdown);
+        Assert.False(PullsOnAPress());
+        host.RunUntilPlay();
+        host.Tap(Key.Escape);
+        host.Run(0.5f);
+        Assert.False(PullsOnAPress());
+        host.Tap(Key.Escape);
+        Assert.Equal((UIMode.Play, false), (host.GameUI.CurrentMode, PullsOnAPress()));
+        host.Run(0.5f);
+        Assert.True(PullsOnAPress());
+    }
+
+    [Theory]
+    [InlineData(UIMode.Play, 1)]
+    [InlineData(UIMode.Pause, 0)]
+    [InlineData(UIMode.Countdown, 1)] // The countdown ends behind the message.
+    public void A_lost_gamepad_stops_time_until_the_message_is_confirmed(UIMode mode, float scaleAfter)
+    {
+        using var yard = new PuckYard();
+        var host = yard.Host;
+        var pad = host.PlugGamepad();
+        host.GameUI.CurrentMode = mode;
+
+        pad.Unplug();
+        var stoppedAt = Time.Now;
+        host.Run(4);
+        Assert.Equal(stoppedAt, Time.Now);
+
+        host.Tap(Key.Escape);
+        host.Run(0.5f);
+        Assert.Equal((scaleAfter, false), (Time.Scale, host.GameUI.Popup.PopupView.IsOpen));
+    }
+}
