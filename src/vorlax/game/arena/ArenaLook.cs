@@ -11,11 +11,11 @@ public static class ArenaLook
     public static void Draw(Painter painter, LevelFile level, Color color)
     {
         var outline = Shape.Polygon(level.Outline.Polygon);
-        painter.Fill(outline, Shade(color, 0.065f));
+        painter.Fill(outline, Shade(color * color, 0.075f));
         using (painter.Save())
         {
             painter.Clip(outline);
-            HexFloor.Draw(painter, level.Bounds, TileRadius, color, _ => 1.15f);
+            HexFloor.Draw(painter, level.Bounds, TileRadius, color, _ => 1.3f);
 
             // The light that the wall sheds on the floor.
             painter.Stroke(outline, new Pen(color.Faded(0.16f), 0.01f, Glow: 1.4f));

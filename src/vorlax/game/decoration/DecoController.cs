@@ -6,6 +6,9 @@ public sealed class DecoController(Vector2[] outline) : Drawable
     private const float CellRadius = 0.4f;
     private const float StillScale = 0.55f;
 
+    /// <summary>Leaves a seam between blocks at their largest, so that a kill never lights the whole screen.</summary>
+    private const float BlockSize = 0.68f;
+
     /// <summary>Enough to fill the screen when the camera zooms in on a corner.</summary>
     private static readonly Vector2 Reach = new(11, 7);
 
@@ -65,8 +68,8 @@ public sealed class DecoController(Vector2[] outline) : Drawable
             if (!view.Contains(_decoBlocks[i].Position))
                 continue;
             var scale = ScaleOf(i);
-            var light = Maths.Lerp(0.06f, 0.17f, Maths.InverseLerp(_data.AnimScaleLow, 0.8f, scale));
-            _batch.Add(ParticleShape.Hexagon, _decoBlocks[i].Position, 2 * CellRadius * scale, 0, Color.White.Faded(light));
+            var light = Maths.Lerp(0.06f, 0.13f, Maths.InverseLerp(_data.AnimScaleLow, _data.AnimScaleHigh, scale));
+            _batch.Add(ParticleShape.Hexagon, _decoBlocks[i].Position, BlockSize * scale, 0, Color.White.Faded(light));
         }
         painter.Batch(_batch);
     }

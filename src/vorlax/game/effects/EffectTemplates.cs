@@ -43,6 +43,7 @@ public static class EffectTemplates
             EndScale = 3,
             Lifetime = SpawnDuration,
             FadeIn = 0.95f,
+            Alpha = 0.5f,
         },
         new ParticleSystem
         {
@@ -53,6 +54,7 @@ public static class EffectTemplates
             Spin = 220,
             Lifetime = SpawnDuration,
             FadeIn = 0.9f,
+            Alpha = 0.6f,
         },
         new ParticleSystem
         {

@@ -16,7 +16,7 @@ public static class LevelCatalogue
         .. ContentFiles.List("arcade/arenas", "*.yaml").Select((path, index) => new ArcadeLevel_SO(
             LevelDataArcade.LEVEL_ARCADE_INDEX_START + index,
             $"arcade-{Path.GetFileNameWithoutExtension(path)}",
-            () => Yaml.Load<LevelFile>(path))),
+            () => Yaml.Load<LevelFile>(path)) { Path = path }),
     ];
 
     public static IReadOnlyList<ArcadeEnemyLevel> EnemySets =>
@@ -48,7 +48,9 @@ public static class LevelCatalogue
         {
             var name = $"{id + 1}-{suffix}";
             var path = $"levels/world-{id + 1}/{name}.yaml";
-            return ContentFiles.Exists(path) ? create(100 * (id + 1) + index + 1, name, () => Yaml.Load<LevelFile>(path)) : null;
+            var level = create(100 * (id + 1) + index + 1, name, () => Yaml.Load<LevelFile>(path));
+            level.Path = path;
+            return ContentFiles.Exists(path) ? level : null;
         }
     }
 

@@ -18,6 +18,9 @@ public abstract class Level_SO(int id, string name, Func<LevelFile> read) : ICom
     /// <summary>Short, like "1-3", "2-boss" or "4-bonus".</summary>
     public string Name => name;
 
+    /// <summary>Within the content folder. Empty for a level that was made in code.</summary>
+    public string Path { get; internal set; } = "";
+
     public abstract LevelType Type { get; }
 
     public LevelFile File => field ??= read();

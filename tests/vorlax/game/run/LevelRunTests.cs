@@ -1,0 +1,137 @@
+using static Vorlax.Game.Tests.TestLevels;
+
+namespace Vorlax.Game.Tests;
+
+public class LevelRunTests
+{
+    private const string TwoWaves = Room + """
+        rewards: [{ item: Credits, quantity: 30 }]
+        waves:
+          - [{ type: Chaser, at: [8, 4], speed: 0 }, { type: Chaser, at: [-8, 4], speed: 0 }]
+          - [{ type: Chaser, at: [8, -4], speed: 0 }]
+        """;
+
+    private static WorldLevelResult Record
+    {
+        get
+        {
+            var adventure = Assert.IsType<LevelDataAdventure>(GameManager.Instance.LevelData);
+            return PlayerDataManager.Instance.GetPlayerWorldResult(adventure.World).GetLevelResult(adventure.Level);
+        }
+    }
+
+    [Fact]
+    public void Waves_follow_each_other_and_the_last_kill_counts_in_the_win()
+    {
+        using var host = Play(Ordinary(TwoWaves));
+        Assert.Equal([-5, 5], host.LevelManager.LevelMagnets.Values.Select(magnet => magnet.Transform.Position.X));
+
+        host.KillWave();
+        host.Run(0.5f);
+        Assert.Empty(host.Enemies);
+        Assert.True(Scenes.Find<Wall>()!.Blinking);
+
+        host.KillWave();
+        Assert.Equal(GameState.LevelFinishing, GameManager.CurrentGameState);
+        Assert.Equal(GameResultManager.Instance.CurrentPlayerScore, Record.LevelScoreDone);
+        Assert.InRange(Record.LevelTimeDone, 2, 3);
+    }
+
+    [Fact]
+    public void A_wave_that_has_not_appeared_is_not_complete()
+    {
+        using var host = Play(Ordinary(TwoWaves));
+        host.KillWave();
+        Events.OnEnemyDestroyed.Invoke(EnemyType.Chaser, Vector3.Zero, true);
+
+        Assert.Equal(GameState.LevelRunning, GameManager.CurrentGameState);
+    }
+
+    [Fact]
+    public void Credits_are_paid_for_the_first_win_only()
+    {
+        var level = Ordinary(TwoWaves);
+        using var host = Play(level);
+        var before = InventoryManager.GetItemCount(level.Rewards[0].Item);
+        host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Quit);
+        host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Win);
+        Assert.Equal((true, false), (Record.LevelFailed, Record.LevelCompleted));
+
+        for (var win = 0; win < 2; win++)
+        {
+            host.OpenLevel(level);
+            host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Win);
+            Assert.Equal(before + 30, InventoryManager.GetItemCount(level.Rewards[0].Item));
+        }
+    }
+
+    [Fact]
+    public void Slow_motion_waits_behind_a_pause_and_goes_on_after_it()
+    {
+        using var host = Play(Ordinary(Room + Bystander));
+        host.LevelManager.StartSlowMotion(0.2f, 1, 0.4f);
+        host.LevelManager.StartSlowMotion(0.6f, 9, 0.4f);
+        host.Run(0.5f);
+        host.GameUI.CurrentMode = UIMode.Pause;
+        host.Run(3);
+        Assert.Equal(0, Time.Scale);
+
+        host.GameUI.CurrentMode = UIMode.Play;
+        host.Run(0.3f);
+        Assert.Equal(0.2f, Time.Scale);
+        host.Run(0.7f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_arcade_carries_life_into_the_next_arena_and_a_retry_does_not()
+    {
+        using var host = HeadlessHost.Level("arcade");
+        GameManager.Instance.LevelArcadeEnemyList = Yaml.Parse<List<ArcadeEnemyLevel>>(
+            "[{ waves: [enemies: { Shooter: 1 }] }, { waves: [enemies: { Patroller: 2 }] }]", "test.yaml");
+        host.OpenLevel("arcade");
+        host.RunUntilWave();
+        var puck = host.Puck;
+        puck.PlayerLife = 40;
+        host.KillWave();
+        host.RunUntil(() => puck.IsDestroyed);
+        host.RunUntilWave();
+
+        Assert.Equal(40, host.Puck.PlayerLife);
+        Assert.Equal("Patroller (2)", host.LevelManager.CurrentWave?.ToString());
+        var played = GameResultManager.Instance.CurrentGameData.LevelStats;
+        Assert.Equal([true, false], played.Select(stats => stats.Completed));
+        Assert.Equal(GameManager.Instance.LevelData?.LevelIndex, played[1].LevelIndex);
+
+        host.GameUI.Retry();
+        host.Step();
+        Assert.Equal(100, host.Puck.PlayerLife);
+    }
+
+    [Fact]
+    public void A_level_draws_a_song_that_the_next_one_keeps()
+    {
+        using var host = Play(Ordinary(Room + Bystander));
+        var song = AudioManager.Instance.CurrentSongName;
+        Assert.Contains(song, Songs.Levels.Select(candidate => candidate.Song?.Name));
+
+        host.OpenLevel("1-1");
+        host.RunUntilWave();
+        Assert.Equal(song, AudioManager.Instance.CurrentSongName);
+    }
+
+    [Fact]
+    public void Every_level_builds_and_fits_under_the_hud()
+    {
+        using var host = HeadlessHost.Game();
+        foreach (var level in LevelCatalogue.All)
+        {
+            host.OpenLevel(level.Name);
+            Assert.Equal(GameState.LevelRunning, GameManager.CurrentGameState);
+            if (level.File.CameraDistance is null)
+                Assert.All(level.File.Outline.Polygon, corner => Assert.True(IsUnderHud(corner), level.Name));
+        }
+
+        static bool IsUnderHud(Vector2 corner) => Camera.Main.WorldToScreen(corner.OnPlane()) is { X: >= 60 and <= 1220, Y: >= 88 and <= 644 };
+    }
+}
