@@ -90,6 +90,19 @@ public sealed class AccountMergeTests : IDisposable
         Assert.Equal(375, Manager.CreditsQuantity);
     }
 
+    [Fact]
+    public void A_save_that_never_reached_the_account_outlasts_the_write_just_before_it()
+    {
+        var first = _first.Start();
+        Cut(first, "UpdateUserData");
+        Earn(25);
+        FinishGame(kills: 1);
+        _first.Crash(first);
+
+        using var host = _first.Start();
+        Assert.Equal((375, 8), (Manager.CreditsQuantity, Kills));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

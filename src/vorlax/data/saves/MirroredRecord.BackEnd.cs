@@ -108,6 +108,7 @@ public abstract partial class MirroredRecord
     {
         KovraLogger.Logger.Log(tag, "Save to playfab started");
         OnKeysSent();
+        var unconfirmed = KeyGroups.Length;
         foreach (var group in KeyGroups)
         {
             PlayFabFeature.UpdateUserData(
@@ -120,7 +121,11 @@ public abstract partial class MirroredRecord
         void OnWritten(KeyGroup group, UpdateUserDataResult result)
         {
             KovraLogger.Logger.Log(tag, $"Update playfab {group.Name} done {result.DataVersion}");
-            if (PlayFabAccount.AccountData.LoggedUser && _mergedAccount == LoggedAccount)
+            if (_mergedAccount is null || _mergedAccount != LoggedAccount)
+                return;
+            if (--unconfirmed == 0 && _nextExchange is null)
+                WriteFile(awaitsConfirmation: false);
+            if (PlayFabAccount.AccountData.LoggedUser)
                 Events.OnPlayFabLoggedSaveDone.Invoke();
         }
     }

@@ -8,6 +8,13 @@ public abstract partial class MirroredRecord(string fileName)
 {
     private const string TimeFormat = "yyyyMMddHHmmss";
 
+    /// <summary>
+    /// The file's time has whole seconds only, so the account's previous write could pass for the newer one after a
+    /// crash. A save is therefore dated this much ahead until the account has confirmed it.
+    /// </summary>
+    private static readonly TimeSpan UnconfirmedLead = TimeSpan.FromSeconds(2);
+
+    private TimeSpan _lead;
     private bool _accountWins;
 
     /// <summary>In UTC; the earliest date when the record has never been saved.</summary>
@@ -17,7 +24,7 @@ public abstract partial class MirroredRecord(string fileName)
     [JsonInclude, JsonPropertyName("_lastLocalUpdateTime")]
     internal string? LastLocalUpdateText
     {
-        get => LastLocalUpdateTime.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        get => (LastLocalUpdateTime + _lead).ToString(TimeFormat, CultureInfo.InvariantCulture);
         set => LastLocalUpdateTime = string.IsNullOrEmpty(value)
             ? DateTime.MinValue
             : DateTime.ParseExact(value, TimeFormat, CultureInfo.InvariantCulture);
@@ -45,7 +52,7 @@ public abstract partial class MirroredRecord(string fileName)
             BeforeSave();
             if (!_accountWins)
                 LastLocalUpdateTime = Application.Clock.GetUtcNow().UtcDateTime;
-            SaveCipher.Records.Save(this, fileName);
+            WriteFile(awaitsConfirmation: _mergedAccount is not null);
 
             if (PlayFabAccount.AccountData.Logged)
                 WriteKeys(tag);
@@ -59,4 +66,10 @@ public abstract partial class MirroredRecord(string fileName)
     }
 
     private protected virtual void BeforeSave() { }
+
+    private void WriteFile(bool awaitsConfirmation)
+    {
+        _lead = awaitsConfirmation ? UnconfirmedLead : TimeSpan.Zero;
+        SaveCipher.Records.Save(this, fileName);
+    }
 }
