@@ -11,7 +11,9 @@ public abstract class Collider : Component
     /// <summary>A trigger reports what overlaps it and stops nothing.</summary>
     public bool IsTrigger { get; init; }
 
-    /// <summary>The share of its speed that a body keeps when it rebounds. The livelier of two colliders decides.</summary>
+    /// <summary>
+    /// The share of its speed that a body keeps when it rebounds. The livelier of two colliders decides.
+    /// </summary>
     public float Bounciness { get; set; }
 
     /// <summary>The shape's centre in the object's own (x, z).</summary>
@@ -33,7 +35,9 @@ public abstract class Collider : Component
     /// <summary>The upright rectangle around the shape, in world (x, z).</summary>
     public Rect Bounds => Footprint.Bounds;
 
-    /// <summary>New each time the collider is switched on, which ends its earlier contacts. Zero while it is off.</summary>
+    /// <summary>
+    /// New each time the collider is switched on, which ends its earlier contacts. Zero while it is off.
+    /// </summary>
     internal int Serial { get; private set; }
 
     /// <summary>Counts the changes of the shape's own measures.</summary>

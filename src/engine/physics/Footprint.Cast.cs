@@ -2,8 +2,11 @@ namespace Vorlax.Engine;
 
 internal sealed partial class Footprint
 {
-    /// <summary>Moves a circle, or a point, along a unit direction. A cast that starts in the shape doesn't hit it.</summary>
-    public bool Cast(Vector2 origin, float radius, Vector2 direction, float reach, out float distance, out Vector2 normal)
+    /// <summary>
+    /// Moves a circle, or a point, along a unit direction. A cast that starts in the shape doesn't hit it.
+    /// </summary>
+    public bool Cast(
+        Vector2 origin, float radius, Vector2 direction, float reach, out float distance, out Vector2 normal)
     {
         (distance, normal) = (float.PositiveInfinity, Vector2.Zero);
         if (IsCircle)
@@ -24,7 +27,8 @@ internal sealed partial class Footprint
         return float.IsFinite(distance) && distance <= reach && !OverlapsCircle(origin, radius);
     }
 
-    private static void CastAtCircle(Vector2 offset, Vector2 direction, float radius, ref float nearest, ref Vector2 normal)
+    private static void CastAtCircle(
+        Vector2 offset, Vector2 direction, float radius, ref float nearest, ref Vector2 normal)
     {
         var along = -Vector2.Dot(offset, direction);
         var halfChordSquared = radius * radius - (offset + direction * along).LengthSquared();

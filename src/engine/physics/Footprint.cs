@@ -54,7 +54,8 @@ internal sealed partial class Footprint
         foreach (var b in _corners)
         {
             var edge = b - a;
-            var onEdge = a + edge * Maths.Clamp01(Vector2.Dot(point - a, edge) / Math.Max(edge.LengthSquared(), 1e-12f));
+            var onEdge =
+                a + edge * Maths.Clamp01(Vector2.Dot(point - a, edge) / Math.Max(edge.LengthSquared(), 1e-12f));
             var distance = Vector2.DistanceSquared(point, onEdge);
             if (distance < least)
                 (closest, least) = (onEdge, distance);

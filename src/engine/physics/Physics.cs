@@ -25,10 +25,13 @@ public static class Physics
 
     /// <summary>The first collider along a ray. Colliders that hold the origin are passed over.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float distance, int mask = AllLayers, bool triggers = true) =>
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float distance, int mask = AllLayers,
+        bool triggers = true) =>
         CircleCast(origin, 0, direction, out hit, distance, mask, triggers);
 
-    /// <summary>The first collider that a moving circle touches. Those it overlaps at the start are passed over.</summary>
+    /// <summary>
+    /// The first collider that a moving circle touches. Those it overlaps at the start are passed over.
+    /// </summary>
     public static bool CircleCast(
         Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float distance, int mask = AllLayers,
         bool triggers = true)

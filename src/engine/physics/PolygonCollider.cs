@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>A filled outline in the object's own (x, z): concave or not, wound either way, never crossing itself.</summary>
+/// <summary>
+/// A filled outline in the object's own (x, z): concave or not, wound either way, never crossing itself.
+/// </summary>
 public sealed class PolygonCollider(IReadOnlyList<Vector2> points) : Collider
 {
     public IReadOnlyList<Vector2> Points { get; } =

@@ -15,7 +15,9 @@ public sealed class Rigidbody : Component
     /// <summary>Roughly the share of its speed that the body loses in a second.</summary>
     public float Drag { get; set; }
 
-    /// <summary>A kinematic body ignores forces and walls, and pushes other bodies. Switching this on stops it.</summary>
+    /// <summary>
+    /// A kinematic body ignores forces and walls, and pushes other bodies. Switching this on stops it.
+    /// </summary>
     public bool IsKinematic
     {
         get;
@@ -34,7 +36,9 @@ public sealed class Rigidbody : Component
     /// <summary>The velocity with which the last step began, before any rebound in it.</summary>
     public Vector3 IncomingVelocity { get; private set; }
 
-    /// <summary>Where the last step took the body: its start, each place where it struck something, and its end.</summary>
+    /// <summary>
+    /// Where the last step took the body: its start, each place where it struck something, and its end.
+    /// </summary>
     internal List<Vector2> Path { get; } = new(4);
 
     /// <summary>Pushes during the next physics step.</summary>

@@ -6,7 +6,8 @@ namespace Vorlax.Engine;
 /// </summary>
 internal sealed class TriggerPass(LayerMatrix matrix, ContactBook contacts)
 {
-    private readonly List<Entry>[] _layers = [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Entry>())];
+    private readonly List<Entry>[] _layers =
+        [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Entry>())];
 
     /// <param name="Reach">Holds the shape all along its way in this step.</param>
     /// <param name="Travel">How far physics carried it. A jump made by code touches nothing on the way.</param>
@@ -41,7 +42,9 @@ internal sealed class TriggerPass(LayerMatrix matrix, ContactBook contacts)
         return travel;
     }
 
-    /// <summary>The share of its way after which the mover met the target, if it did. A polygon sweeps its centre.</summary>
+    /// <summary>
+    /// The share of its way after which the mover met the target, if it did. A polygon sweeps its centre.
+    /// </summary>
     private static float? Sweep(Entry mover, Footprint target)
     {
         if (mover is not { Travel: > 0, Collider: { Body.Path: var path, Footprint: var shape } })

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>The game's physics layers. A layer goes on the object that holds the collider; children don't inherit it.</summary>
+/// <summary>
+/// The game's physics layers. A layer goes on the object that holds the collider; children don't inherit it.
+/// </summary>
 public static class Layers
 {
     /// <summary>Meets the puck and nothing else: pickups, floor switches, zones, an enemy's sense of touch.</summary>

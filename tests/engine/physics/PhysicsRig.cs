@@ -6,7 +6,8 @@ internal static class PhysicsRig
     public const float BallRadius = 0.28f;
 
     /// <summary>One frame is one physics step.</summary>
-    public static HeadlessHost Host(ulong seed = 1) => HeadlessHost.Empty(new HostOptions { FrameRate = 50, Seed = seed });
+    public static HeadlessHost Host(ulong seed = 1) =>
+        HeadlessHost.Empty(new HostOptions { FrameRate = 50, Seed = seed });
 
     public static void Room()
     {

@@ -31,7 +31,8 @@ public class SolidTests
         var press = Place(Vector2.Zero, new Rigidbody { IsKinematic = true }, new BoxCollider(1.5f, 3)).Transform;
         for (var i = 0; i < 1000; i++)
         {
-            (ball.Transform.Position, ball.Velocity) = (new Vector3(9, 0, Chance.Play.Range(-0.5f, 0.5f)), Vector3.Zero);
+            (ball.Transform.Position, ball.Velocity) =
+                (new Vector3(9, 0, Chance.Play.Range(-0.5f, 0.5f)), Vector3.Zero);
             (press.Position, press.Yaw) = (new Vector3(7.5f, 0, 0), Chance.Play.Range(-10f, 10f));
             var (stride, farthest) = (Chance.Play.Range(2f, 20f) * Time.RealPhysicsStep, 0f);
             while (press.Position.X < 10.5f)
@@ -49,7 +50,8 @@ public class SolidTests
     public void Both_sides_hear_a_rebound_and_the_livelier_one_decides_it()
     {
         using var host = Host();
-        var wall = Place(new Vector2(2.5f, 0), new BoxCollider(1, 4) { Bounciness = 0.5f }).Components.Add(new ContactProbe());
+        var wall =
+            Place(new Vector2(2.5f, 0), new BoxCollider(1, 4) { Bounciness = 0.5f }).Components.Add(new ContactProbe());
         var ball = Ball(Vector2.Zero, new Vector2(10, 0));
         var probe = ball.Owner.Components.Add(new ContactProbe());
 
@@ -100,7 +102,8 @@ public class SolidTests
         {
             using var host = Host(seed);
             Room();
-            var balls = Enumerable.Range(-6, 12).Select(x => Ball(new Vector2(x, 0), Chance.Play.Direction() * 30)).ToList();
+            var balls =
+                Enumerable.Range(-6, 12).Select(x => Ball(new Vector2(x, 0), Chance.Play.Direction() * 30)).ToList();
             host.Run(10);
             return [.. balls.Select(ball => ball.Transform.Position)];
         }

@@ -11,7 +11,8 @@ public class TriggerTests
     {
         using var host = Host();
         Room();
-        var gate = Place(new Vector2(x, 0), new BoxCollider(0.2f, 10) { IsTrigger = true }).Components.Add(new ContactProbe());
+        var gate =
+            Place(new Vector2(x, 0), new BoxCollider(0.2f, 10) { IsTrigger = true }).Components.Add(new ContactProbe());
         var ball = Ball(new Vector2(-5, 0));
         for (var i = 0; i < 2000; i++)
         {
@@ -82,10 +83,13 @@ public class TriggerTests
         using var host = Host();
         Room();
         var post = Place(Vector2.Zero, new CircleCollider(0.5f) { IsTrigger = true });
-        (post.Layer, post.Transform.Position, post.Transform.LocalScale) = (3, new Vector3(-4, 0, 0), new Vector3(0, 0, 2));
+        (post.Layer, post.Transform.Position, post.Transform.LocalScale) =
+            (3, new Vector3(-4, 0, 0), new Vector3(0, 0, 2));
 
         float Reach(float radius, int mask, bool triggers = true) =>
-            Physics.CircleCast(Vector3.Zero, radius, -Vector3.UnitX, out var hit, 100, mask, triggers) ? hit.Distance : -1;
+            Physics.CircleCast(Vector3.Zero, radius, -Vector3.UnitX, out var hit, 100, mask, triggers)
+                ? hit.Distance
+                : -1;
 
         Assert.Equal(3, Reach(0, Physics.AllLayers), 0.001f);
         Assert.Equal(2.5f, Reach(0.5f, Physics.Mask(3)), 0.001f);

@@ -1,6 +1,8 @@
 namespace Vorlax.Dev;
 
-/// <summary>The first level in play, with no wave to come: room to try the puck, the magnets and the controls.</summary>
+/// <summary>
+/// The first level in play, with no wave to come: room to try the puck, the magnets and the controls.
+/// </summary>
 public sealed class PuckYard : IDisposable
 {
     public PuckYard(HostOptions? options = null)
@@ -20,10 +22,12 @@ public sealed class PuckYard : IDisposable
     public Magnet Right { get; }
 
     /// <summary>The middle of the left or right touch button, in window pixels.</summary>
-    public static Vector2 TouchButton(int magnet) => Scenes.FindAll<MagnetJoystick>()[magnet - 1].Root.ScreenRect.Center;
+    public static Vector2 TouchButton(int magnet) =>
+        Scenes.FindAll<MagnetJoystick>()[magnet - 1].Root.ScreenRect.Center;
 
     public void Put(Vector2 position, Vector2 velocity = default) =>
-        (Puck.Transform.Position, Puck.PlayerRB.Velocity) = (position.OnPlane(Puck.Transform.Position.Y), velocity.OnPlane());
+        (Puck.Transform.Position, Puck.PlayerRB.Velocity) =
+            (position.OnPlane(Puck.Transform.Position.Y), velocity.OnPlane());
 
     /// <summary>An enemy that stays where it is put.</summary>
     public EnemyBase Add(Template template, Vector2 position)

@@ -39,7 +39,8 @@ internal static class ConvexPieces
         for (var i = 0; i < triangles.NumGeometries; i++)
         {
             var corners = triangles.GetGeometryN(i).Coordinates.Take(3);
-            yield return new Vertices(corners.Select(corner => new Vector2((float)corner.X, (float)corner.Y).ToSolver()));
+            yield return new Vertices(
+                corners.Select(corner => new Vector2((float)corner.X, (float)corner.Y).ToSolver()));
         }
     }
 }

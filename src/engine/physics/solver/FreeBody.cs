@@ -8,7 +8,8 @@ internal sealed class FreeBody
     public FreeBody(Rigidbody body, World world)
     {
         Body = body;
-        Mirror = world.CreateBody(body.Transform.Position.XZ.ToSolver(), body.Transform.SolverAngle(), BodyType.Dynamic);
+        Mirror =
+            world.CreateBody(body.Transform.Position.XZ.ToSolver(), body.Transform.SolverAngle(), BodyType.Dynamic);
         (Mirror.Tag, Mirror.FixedRotation, Mirror.SleepingAllowed, Mirror.IsBullet) = (body, true, false, true);
     }
 

@@ -117,6 +117,7 @@ internal sealed class Solid(Collider collider, World world)
 
         public bool IsCloseTo(Fit other) =>
             Revision == other.Revision
-            && (Offset - other.Offset).Length() + (Forward - other.Forward).Length() + (Scale - other.Scale).Length() < 0.01f;
+            && (Offset - other.Offset).Length() + (Forward - other.Forward).Length() < 0.01f
+            && (Scale - other.Scale).Length() < 0.01f;
     }
 }

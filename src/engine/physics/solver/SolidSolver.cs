@@ -4,7 +4,9 @@ using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Vorlax.Engine;
 
-/// <summary>Mirrors the solid colliders into the physics library, which moves free bodies and makes them rebound.</summary>
+/// <summary>
+/// Mirrors the solid colliders into the physics library, which moves free bodies and makes them rebound.
+/// </summary>
 internal sealed class SolidSolver
 {
     private readonly World _world = new(Vector2.Zero.ToSolver());
@@ -16,7 +18,8 @@ internal sealed class SolidSolver
     {
         _contacts = contacts;
         _world.ContactManager.PreSolve = OnTouch;
-        _world.ContactManager.ContactFilter = (a, b) => matrix.Meet(ColliderOf(a).Owner.Layer, ColliderOf(b).Owner.Layer);
+        _world.ContactManager.ContactFilter =
+            (a, b) => matrix.Meet(ColliderOf(a).Owner.Layer, ColliderOf(b).Owner.Layer);
     }
 
     public void Add(Collider collider) => _solids.Add(new Solid(collider, _world));

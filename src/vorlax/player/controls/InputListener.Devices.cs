@@ -9,12 +9,14 @@ public sealed partial class InputListener
 
     public string GetKeyboardMouseInput(InputActionName action) => BindingPrompts.KeyName(action);
 
-    public Sprite? GetGamepadInput(InputActionName action) => BindingPrompts.GamepadIcon(action, nameof(GetGamepadInput));
+    public Sprite? GetGamepadInput(InputActionName action) =>
+        BindingPrompts.GamepadIcon(action, nameof(GetGamepadInput));
 
     private static void ApplyBindingMask()
     {
         var input = InputManager.Instance;
-        input.PlayerActions.BindingMask = input.PlayerActions.FindControlScheme(input.CurrentScheme.ToString())?.BindingGroup;
+        input.PlayerActions.BindingMask =
+            input.PlayerActions.FindControlScheme(input.CurrentScheme.ToString())?.BindingGroup;
     }
 
     private void OnInputUpdated()
@@ -65,7 +67,8 @@ public sealed partial class InputListener
         Time.Scale = 0;
         _gamepadMessageOpen = true;
         _gameUI.Popup.Show(
-            LanguageManager.GetLabel("POPUP", titleKey), LanguageManager.GetLabel("POPUP", textKey), OnGamepadMessageConfirmed, null);
+            LanguageManager.GetLabel("POPUP", titleKey), LanguageManager.GetLabel("POPUP", textKey),
+            OnGamepadMessageConfirmed, cancelCallback: null);
     }
 
     private void OnGamepadMessageConfirmed()

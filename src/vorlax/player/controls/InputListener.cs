@@ -15,7 +15,9 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
     /// <summary>The magnets that the player holds, in the order in which they were pressed.</summary>
     public IReadOnlyList<Magnet> MagnetActifList => _magnetActifList;
 
-    /// <summary>Only true in play, and not before the pause menu has gone. Writing false lets go of the magnets.</summary>
+    /// <summary>
+    /// Only true in play, and not before the pause menu has gone. Writing false lets go of the magnets.
+    /// </summary>
     public bool InputAllowed
     {
         get => _inputAllowed && Time.Scale > 0 && _gameUI is { CurrentMode: UIMode.Play, PauseExitSecurity: false };
@@ -35,7 +37,7 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
     private int MagnetCount => _levelManager?.LevelMagnets.Count ?? 0;
 
     /// <summary>May be called again, when the level's magnets have changed.</summary>
-    public void Init(PlayerController playerController, LevelManager levelManager, Game_UI gameUI)
+    public void Init(PlayerController puck, LevelManager levelManager, Game_UI gameUI)
     {
         (_levelManager, _gameUI) = (levelManager, gameUI);
         DetachHandlers();
@@ -45,10 +47,10 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
         if (MagnetCount >= 2)
             AttachMagnet(Actions.Magnet2, OnMagnet2);
 
-        Attach(Actions.Start.Performed, OnStart);
+        Attach(Actions.Start.Performed, _ => gameUI.OnStart());
         Actions.Start.Enable();
-        AttachPower(Actions.LeftPower, playerController.LeftPowerPressed, playerController.UseLeftPower, playerController.LeftPowerReleased);
-        AttachPower(Actions.RightPower, playerController.RightPowerPressed, playerController.UseRightPower, playerController.RightPowerReleased);
+        AttachPower(Actions.LeftPower, puck.LeftPowerPressed, puck.UseLeftPower, puck.LeftPowerReleased);
+        AttachPower(Actions.RightPower, puck.RightPowerPressed, puck.UseRightPower, puck.RightPowerReleased);
 
         MagnetInputAssignation();
     }
@@ -77,7 +79,9 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
         input.OnGamepadReconnected.RemoveListener(OnGamepadReconnected);
 
         DetachHandlers();
-        foreach (var action in new[] { Actions.Magnet1, Actions.Magnet2, Actions.Start, Actions.LeftPower, Actions.RightPower })
+        InputAction[] buttons =
+            [Actions.Magnet1, Actions.Magnet2, Actions.Start, Actions.LeftPower, Actions.RightPower];
+        foreach (var action in buttons)
             action.Disable();
     }
 
@@ -88,12 +92,6 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
         // A countdown or a slow motion that ends behind the message must not restart the game.
         if (_gamepadMessageOpen)
             Time.Scale = 0;
-    }
-
-    private void OnStart(ActionContext context)
-    {
-        if (!_gamepadMessageOpen)
-            _gameUI?.OnStart();
     }
 
     private void Attach(ActionEvent phase, Action<ActionContext> handler)

@@ -91,7 +91,8 @@ public sealed partial class Magnet : Component, IComparable<Magnet>
     public void CancelHideIdentity() => Identity.CancelHide();
 
     /// <summary>From left to right.</summary>
-    public int CompareTo(Magnet? other) => other is null ? 1 : Transform.Position.X.CompareTo(other.Transform.Position.X);
+    public int CompareTo(Magnet? other) =>
+        other is null ? 1 : Transform.Position.X.CompareTo(other.Transform.Position.X);
 
     protected override void PhysicsStep()
     {

@@ -1,6 +1,8 @@
 namespace Vorlax.Player;
 
-/// <summary>What a magnet shows and hums: dim at rest; lit, with rings, a pull line and the aim arrow while it is held.</summary>
+/// <summary>
+/// What a magnet shows and hums: dim at rest; lit, with rings, a pull line and the aim arrow while it is held.
+/// </summary>
 public sealed class MagnetLook : Drawable
 {
     private const float ArrowDistance = 1.3f;
@@ -88,7 +90,8 @@ public sealed class MagnetLook : Drawable
     private static void DrawHighlight(Painter painter)
     {
         var ripple = Time.RealNow % 1;
-        painter.Ring(Vector2.Zero, 0.7f + 0.8f * Ease.OutQuad.At(ripple), new Pen(Palette.Gold.Faded(1 - ripple), 0.06f));
+        painter.Ring(
+            Vector2.Zero, 0.7f + 0.8f * Ease.OutQuad.At(ripple), new Pen(Palette.Gold.Faded(1 - ripple), 0.06f));
         painter.Ring(Vector2.Zero, 0.72f, new Pen(Palette.Gold, 0.04f, Glow: 0.1f));
     }
 
@@ -98,7 +101,8 @@ public sealed class MagnetLook : Drawable
         {
             var along = ToPuck.Normalized;
             var pen = new Pen(Palette.Cyan.Faded(0.7f), 0.04f);
-            painter.DashedLine(ToPuck - along * 0.45f, along * 0.65f, pen, dash: 0.05f, gap: 0.22f, offset: Time.Now * 3);
+            painter.DashedLine(
+                ToPuck - along * 0.45f, along * 0.65f, pen, dash: 0.05f, gap: 0.22f, offset: Time.Now * 3);
         }
 
         using var scope = painter.Save();
@@ -107,7 +111,8 @@ public sealed class MagnetLook : Drawable
         for (var dot = 1; holdsPuck && dot <= GuideDots; dot++)
         {
             var share = (float)dot / GuideDots;
-            painter.FillCircle(new Vector2(0, ArrowDistance + 0.1f + share * GuideLength), 0.035f, Palette.White.Faded(0.8f - 0.7f * share));
+            var place = new Vector2(0, ArrowDistance + 0.1f + share * GuideLength);
+            painter.FillCircle(place, 0.035f, Palette.White.Faded(0.8f - 0.7f * share));
         }
     }
 }

@@ -8,17 +8,22 @@ public sealed partial class PlayerController
     private static readonly Dictionary<string, EnemyElement> ElementTags =
         Enum.GetValues<EnemyElement>().ToDictionary(element => element.ToString());
 
-    /// <summary>Applies the current mode's contact rule to an object, and says whether that was a hit on the puck.</summary>
+    /// <summary>
+    /// Applies the current mode's contact rule to an object, and says whether that was a hit on the puck.
+    /// </summary>
     public bool ForceEnemyDamage(SceneObject other, Vector3 hitPosition)
     {
         if (IsDead || _isLeaving || other.IsDestroying)
             return false;
         if (GameManager.GetEnemyBaseIfAny(other, out var enemy))
             return !enemy.BeingDestroyed && CurrentPlayerMode.OnCollisionEnemy(enemy, hitPosition);
-        return ElementTags.TryGetValue(other.Tag, out var element) && CurrentPlayerMode.OnCollisionEnemyElement(element, other);
+        return ElementTags.TryGetValue(other.Tag, out var element)
+            && CurrentPlayerMode.OnCollisionEnemyElement(element, other);
     }
 
-    /// <summary>Attacks what a power touched, whatever the puck's mode. False when it is no enemy and no element.</summary>
+    /// <summary>
+    /// Attacks what a power touched, whatever the puck's mode. False when it is no enemy and no element.
+    /// </summary>
     public bool CheckEnemyCollision(Collider collider, Vector3 hitPosition)
     {
         if (GameManager.GetEnemyBaseIfAny(collider.Owner, out var enemy))
@@ -96,7 +101,8 @@ public sealed partial class PlayerController
 
     private void OnEnemyHitsWalls(EnemyType type, SceneObject touched)
     {
-        var enemy = type == EnemyType.Patroller ? touched.Get<PatrollerCollider>()?.Patroller : touched.Get<EnemyBase>();
+        var enemy =
+            type == EnemyType.Patroller ? touched.Get<PatrollerCollider>()?.Patroller : touched.Get<EnemyBase>();
         if (enemy is null)
             KovraLogger.Logger.LogError(nameof(OnEnemyHitsWalls), "Unable to find enemybase component on collision");
         else

@@ -27,7 +27,9 @@ public sealed partial class PlayerController
 
     public bool IsAttached => MagnetParent is not null;
 
-    /// <summary>Launches the puck. An enemy that had crept onto it makes no new contact, so it is struck here.</summary>
+    /// <summary>
+    /// Launches the puck. An enemy that had crept onto it makes no new contact, so it is struck here.
+    /// </summary>
     internal void Throw(Vector3 impulse)
     {
         ApplyForce(impulse);
@@ -90,8 +92,8 @@ public sealed partial class PlayerController
         {
             _unstuckPositif = magnet.MagnetToPlayerDirection.SignedAngleTo(_contactNormal) >= 0;
             _unstuckOngoing = true;
+            KovraLogger.Logger.Log(nameof(AvoidPlayerStuck), "Unstuck");
         }
-        KovraLogger.Logger.Log(nameof(AvoidPlayerStuck), "Unstuck");
         PlayerRB.AddForce(_contactNormal.Turned(_unstuckPositif ? 90 : -90) * _unlockForce);
     }
 }

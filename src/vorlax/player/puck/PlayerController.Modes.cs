@@ -19,7 +19,8 @@ public sealed partial class PlayerController
     private PlayerModeBase CurrentPlayerMode { get => field ??= new PlayerMode_Vulnerable(this); set; }
 
     /// <summary>The duration and the style only apply to <see cref="PlayerMode.Invulnerable"/>.</summary>
-    public void ChangePlayerMode(PlayerMode newMode, float? duration = null, InvulnerableStyle style = InvulnerableStyle.Damaged)
+    public void ChangePlayerMode(
+        PlayerMode newMode, float? duration = null, InvulnerableStyle style = InvulnerableStyle.Damaged)
     {
         CurrentPlayerMode.ExitMode();
         CurrentPlayerMode = newMode switch
@@ -37,7 +38,8 @@ public sealed partial class PlayerController
 
     public void SetPlayerInvulnerableMode(float duration, InvulnerableStyle style)
     {
-        KovraLogger.Logger.Log(nameof(SetPlayerInvulnerableMode), $"Player move to {PlayerMode.Invulnerable} mode, style {style}");
+        KovraLogger.Logger.Log(
+            nameof(SetPlayerInvulnerableMode), $"Player move to {PlayerMode.Invulnerable} mode, style {style}");
         ChangePlayerMode(PlayerMode.Invulnerable, duration, style);
     }
 

@@ -9,7 +9,8 @@ public sealed partial class PlayerController
 
     public PowerEffect_Base? RightPowerEffect { get; private set; }
 
-    public void InitPowers(Power_SO? leftPower, float remainingLeftCooldown, Power_SO? rightPower, float remainingRightCooldown)
+    public void InitPowers(
+        Power_SO? leftPower, float remainingLeftCooldown, Power_SO? rightPower, float remainingRightCooldown)
     {
         if (leftPower is not null)
             KovraLogger.Logger.Log(nameof(InitPowers), $"Power setted, left: {leftPower.PowerName}");

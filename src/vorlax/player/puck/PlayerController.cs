@@ -29,7 +29,8 @@ public sealed partial class PlayerController : Component
     public IReadOnlyDictionary<int, Magnet> LevelMagnets =>
         _levelManager?.LevelMagnets ?? (IReadOnlyDictionary<int, Magnet>)ReadOnlyDictionary<int, Magnet>.Empty;
 
-    public void Init(Game_UI gameUI, LevelManager levelManager, CameraManager cameraManager, InputListener inputListener)
+    public void Init(
+        Game_UI gameUI, LevelManager levelManager, CameraManager cameraManager, InputListener inputListener)
     {
         (_gameUI, _levelManager, _cameraManager, _inputListener) = (gameUI, levelManager, cameraManager, inputListener);
         cameraManager.InitCameraFollowPlayer(Transform);
@@ -77,5 +78,6 @@ public sealed partial class PlayerController : Component
             PlayerSkin.IsPulled = MagnetActifList.Count > 0;
     }
 
-    private static void Play(AudioClip sound, float volume = 1) => AudioManager.Instance.PlayOneShotIfPossible(sound, volume);
+    private static void Play(AudioClip sound, float volume = 1) =>
+        AudioManager.Instance.PlayOneShotIfPossible(sound, volume);
 }

@@ -1,6 +1,8 @@
 namespace Vorlax.Player;
 
-/// <summary>The puck drops into the arena, blinks after a hit, wears a shield in god mode and leaves by a portal.</summary>
+/// <summary>
+/// The puck drops into the arena, blinks after a hit, wears a shield in god mode and leaves by a portal.
+/// </summary>
 public static class PuckAnimations
 {
     public const string Invulnerable = nameof(Invulnerable);
@@ -20,18 +22,24 @@ public static class PuckAnimations
         var look = puck.Look;
         puck.PlayerAnimator.States.AddRange(
         [
-            new(Landing, 0.7f) { Pose = progress => Land(look, progress), Events = { (1, puck.OnStartLevelGroundHit) }, Next = Rest },
+            new(Landing, 0.7f)
+            {
+                Pose = progress => Land(look, progress),
+                Events = { (1, puck.OnStartLevelGroundHit) },
+                Next = Rest,
+            },
             new(Rest),
             new(Invulnerable, 0.22f)
             {
                 Loop = true,
-                Pose = progress => look.Alpha = 1 - 0.6f * Maths.Pulse(progress, 1),
+                Pose = progress => look.Alpha = 1 - 0.5f * Maths.Pulse(progress, 1),
                 Exit = () => look.Alpha = 1,
             },
             new(GodMode, 0.2f)
             {
                 Loop = true,
-                Pose = progress => look.ShieldAlpha = puck.InvulnerableTimeLeft > ShieldWarning ? 1 : Maths.Pulse(progress, 1),
+                Pose = progress =>
+                    look.ShieldAlpha = puck.InvulnerableTimeLeft > ShieldWarning ? 1 : Maths.Pulse(progress, 1),
                 Exit = () => look.ShieldAlpha = 0,
             },
             new(EndLevel, 2)

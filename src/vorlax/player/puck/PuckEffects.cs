@@ -1,24 +1,30 @@
 namespace Vorlax.Player;
 
-/// <summary>The puck's particles. Those that begin as time stops for a countdown or an offer run in real time.</summary>
+/// <summary>
+/// The puck's particles. Those that begin as time stops for a countdown or an offer run in real time.
+/// </summary>
 public sealed class PuckEffects
 {
     private readonly List<ParticleSystem> _skinColored = [];
 
     public PuckEffects()
     {
-        Embers = Effect("Embers", SkinColored(Sparks(0, speed: (0.8f, 2.4f))));
+        Embers = Effect("Embers", Tinted(Sparks(0, speed: (0.8f, 2.4f))));
         (Embers.Rate, Embers.Radius, Embers.Size) = (50, (0.2f, 0.4f), (0.16f, 0.32f));
 
-        ActivateDamageMode = Effect("Ignition", SkinColored(Sparks(10, speed: (3, 8))), Ring(0.6f, 1.5f, 0.22f, Palette.White));
+        ActivateDamageMode = Effect(
+            "Ignition", Tinted(Sparks(10, speed: (3, 8))), Ring(0.6f, 1.5f, 0.22f, Palette.White));
         ActivateDamageMode.Arc = 70;
 
-        Hurt = Effect("Hurt", Sparks(16, speed: (3, 9), Palette.Red), Ring(0.6f, 2.2f, 0.35f, Palette.Red), Flash(2, Palette.Red));
-        Death = Effect("Death", SkinColored(Shards(22)), Sparks(30, speed: (5, 16)), SkinColored(Ring(0.5f, 7, 0.8f)), SkinColored(Flash(4)));
-        Respawn = Effect("Respawn", SkinColored(Ring(6, 0.6f, 0.5f)), Ring(3.5f, 0.6f, 0.4f), SkinColored(Flash(2.5f)));
-        HitGround = Effect("Landing", SkinColored(Ring(0.6f, 6, 0.7f)), Ring(0.6f, 3, 0.45f), Sparks(26, speed: (4, 11)), SkinColored(Flash(3)));
+        Hurt = Effect(
+            "Hurt", Sparks(16, (3, 9), Palette.Red), Ring(0.6f, 2.2f, 0.35f, Palette.Red), Flash(2, Palette.Red));
+        Death = Effect(
+            "Death", Tinted(Shards(22)), Sparks(30, speed: (5, 16)), Tinted(Ring(0.5f, 7, 0.8f)), Tinted(Flash(4)));
+        Respawn = Effect("Respawn", Tinted(Ring(6, 0.6f, 0.5f)), Ring(3.5f, 0.6f, 0.4f), Tinted(Flash(2.5f)));
+        HitGround = Effect(
+            "Landing", Tinted(Ring(0.6f, 6, 0.7f)), Ring(0.6f, 3, 0.45f), Sparks(26, (4, 11)), Tinted(Flash(3)));
         RowKill = Effect("Kill row", Ring(0.8f, 5, 0.6f, Palette.Gold), Sparks(24, speed: (5, 12), Palette.Gold));
-        Teleport = Effect("Teleport", SkinColored(Ring(0.3f, 5, 0.5f)), Sparks(24, speed: (4, 12)), SkinColored(Flash(3)));
+        Teleport = Effect("Teleport", Tinted(Ring(0.3f, 5, 0.5f)), Sparks(24, speed: (4, 12)), Tinted(Flash(3)));
     }
 
     /// <summary>Holds all the effects.</summary>
@@ -103,7 +109,7 @@ public sealed class PuckEffects
         RealTime = true,
     };
 
-    private ParticleSystem SkinColored(ParticleSystem system)
+    private ParticleSystem Tinted(ParticleSystem system)
     {
         system.StartColor = Palette.Cyan;
         _skinColored.Add(system);

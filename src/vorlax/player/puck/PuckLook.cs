@@ -1,6 +1,8 @@
 namespace Vorlax.Player;
 
-/// <summary>Shows, in any skin, the one thing a player must always see: white-hot when the puck kills, dim when not.</summary>
+/// <summary>
+/// Shows, in any skin, the one thing a player must always see: white-hot when the puck kills, dim when not.
+/// </summary>
 public sealed class PuckLook(TrailRenderer trail) : Drawable
 {
     /// <summary>The width in the world of a skin's frame, whatever its own units.</summary>
@@ -45,7 +47,8 @@ public sealed class PuckLook(TrailRenderer trail) : Drawable
             painter.FillCircle(Vector2.Zero, 0.24f, _color.Faded(0.6f * _heat));
             painter.Glow(Vector2.Zero, 0.46f, white);
             painter.FillCircle(Vector2.Zero, 0.17f, white);
-            painter.DashedRing(Vector2.Zero, 0.38f, new Pen(_accent.Faded(_heat), 0.03f), dashes: 3, filled: 0.65f, Time.Now * 540);
+            painter.DashedRing(
+                Vector2.Zero, 0.38f, new Pen(_accent.Faded(_heat), 0.03f), dashes: 3, filled: 0.65f, Time.Now * 540);
         }
 
         if (ShieldAlpha > 0)

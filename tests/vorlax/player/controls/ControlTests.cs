@@ -18,14 +18,16 @@ public class ControlTests
             var number = turn % 2 + 1;
             Hold(number, true);
             host.TryRunUntil(() => puck.MagnetParent == magnets[number], 3);
-            if (host.Enemies.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, puck.Transform.Position)) is { } target)
+            var from = puck.Transform.Position;
+            if (host.Enemies.MinBy(enemy => Vector3.Distance(enemy.Transform.Position, from)) is { } target)
                 Aim(number, target.Transform.Position);
             host.Run(0.25f);
             Hold(number, false);
             host.Run(0.5f);
         }
 
-        Assert.True(GameResultManager.Instance.CurrentGameData.CurrentLevelStats is { Completed: true, PressLeftMagnet: > 0 });
+        Assert.True(
+            GameResultManager.Instance.CurrentGameData.CurrentLevelStats is { Completed: true, PressLeftMagnet: > 0 });
 
         void Hold(int number, bool down)
         {

@@ -9,7 +9,7 @@ public class ContactRuleTests
     [Fact]
     public void Each_element_treats_each_mode_by_its_own_rule()
     {
-        (EnemyElement Element, bool Armed, PlayerMode Mode, bool Hit, int Cost, bool Destroyed, PlayerMode Next)[] cases =
+        (EnemyElement Kind, bool Armed, PlayerMode Mode, bool Hit, int Cost, bool Destroyed, PlayerMode Next)[] rules =
         [
             (EnemyElement.Projectile, true, Vulnerable, true, 10, true, Invulnerable),
             (EnemyElement.Projectile, true, Damage, false, 0, true, Damage),
@@ -29,17 +29,22 @@ public class ContactRuleTests
         ];
         using var yard = new PuckYard();
         var puck = yard.Puck;
-        foreach (var expected in cases)
+        foreach (var expected in rules)
         {
             puck.PlayerLife = 100;
             puck.ChangePlayerMode(expected.Mode);
-            var element = Scenes.Spawn(new SceneObject("Element") { Components = { new Element(expected.Element) { Armed = expected.Armed } } });
+            var element = Scenes.Spawn(new SceneObject("Element"));
+            element.Components.Add(new Element(expected.Kind) { Armed = expected.Armed });
 
             var hit = puck.ForceEnemyDamage(element, Vector3.Zero);
 
-            Assert.Equal(
-                expected,
-                (expected.Element, expected.Armed, expected.Mode, hit, 100 - puck.PlayerLife, element.IsDestroying, puck.CurrentMode));
+            Assert.Equal(expected, expected with
+            {
+                Hit = hit,
+                Cost = 100 - puck.PlayerLife,
+                Destroyed = element.IsDestroying,
+                Next = puck.CurrentMode,
+            });
         }
     }
 
@@ -48,7 +53,8 @@ public class ContactRuleTests
     [InlineData(6, false, false, 90)]
     [InlineData(12, true, false, 100)]
     [InlineData(6, true, false, 90)]
-    public void A_fast_puck_kills_what_is_not_protected_and_a_slow_one_is_hurt(float speed, bool tank, bool killed, int life)
+    public void A_fast_puck_kills_what_is_not_protected_and_a_slow_one_is_hurt(
+        float speed, bool tank, bool killed, int life)
     {
         using var yard = new PuckYard();
         var enemy = yard.Add(tank ? TankTemplate.Build : ChaserTemplate.Build, new Vector2(2, 0));

@@ -1,6 +1,8 @@
 namespace Vorlax.Player;
 
-/// <summary>What contacts do to the puck in one of its modes. Each rule says whether the contact counts as a hit.</summary>
+/// <summary>
+/// What contacts do to the puck in one of its modes. Each rule says whether the contact counts as a hit.
+/// </summary>
 public abstract class PlayerModeBase(PlayerMode mode, PlayerController player)
 {
     public PlayerMode Mode => mode;
