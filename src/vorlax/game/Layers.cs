@@ -42,7 +42,7 @@ public static class Layers
         matrix.Allow(Player, Default, Wall, Magnet, Enemy, Projectile, Hazard, Portal);
         matrix.Allow(Wall, Enemy, Projectile, Power);
         matrix.Allow(Portal, Projectile, Power);
-        matrix.Allow(Power, Enemy, Projectile);
+        matrix.Allow(Power, Enemy, Projectile, Hazard);
         matrix.Allow(Projectile, Enemy);
     }
 }

@@ -8,6 +8,13 @@ public sealed class Wall : Component
 
     protected override void OnTriggerEnter(Collider other) => Stop(other.Owner);
 
+    // An enemy that was already against the wall when the wave reached it makes no new contact.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Owner.Layer == Layers.Enemy)
+            Stop(other.Owner);
+    }
+
     protected override void OnCollisionEnter(Collision collision) => Stop(collision.Collider.Owner);
 
     private static void Stop(SceneObject other)

@@ -53,6 +53,8 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
         AttachPower(Actions.RightPower, puck.RightPowerPressed, puck.UseRightPower, puck.RightPowerReleased);
 
         MagnetInputAssignation();
+        gameUI.Hud.LeftPower.OnScreenButton.SetPowerController(InputActionName.LeftPower);
+        gameUI.Hud.RightPower.OnScreenButton.SetPowerController(InputActionName.RightPower);
     }
 
     public void OnMagnet1(ActionContext context) => OnMagnet(1, context);

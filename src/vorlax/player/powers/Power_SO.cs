@@ -25,6 +25,10 @@ public sealed class Power_SO : Item_SO, IEquatable<Power_SO>, IComparable<Power_
 
     public string? PowerIcon => Icon;
 
+    /// <summary>The effect object that the puck creates in the power's slot.</summary>
+    [YamlIgnore]
+    public Template? PowerPrefab => PowerTemplates.Of(PowerType);
+
     /// <summary>The transaction that unlocks it.</summary>
     public Transaction_SO? Transaction
     {

@@ -48,8 +48,8 @@ public sealed partial class Game_UI(GameUILayout layout) : Component
         (_playerController, _levelManager) = (playerController, levelManager);
         _specificMessageToDisplay = specificMessageToDisplay;
         SetPlayerLife(playerController.PlayerLife);
-
-        // PENDING(powers): bind the two power buttons in Hud.PowerSlots.
+        Hud.LeftPower.Buttons.Init(playerController.LeftPowerEffect, isLeft: true);
+        Hud.RightPower.Buttons.Init(playerController.RightPowerEffect, isLeft: false);
     }
 
     /// <summary>Pauses or resumes.</summary>

@@ -19,7 +19,8 @@ public sealed class HudLayout : SafeFrame
     public readonly Label ProgressionText;
     public readonly View CountdownView;
     public readonly Label Countdown;
-    public readonly Row PowerSlots;
+    public readonly PowerButtonLayout LeftPower;
+    public readonly PowerButtonLayout RightPower;
 
     public HudLayout() => Children.Add(
         new Widget("TopBar")
@@ -52,7 +53,14 @@ public sealed class HudLayout : SafeFrame
         },
         PauseMenuButton = new IconButton("ui/pause") { Anchor = Anchor.TopRight, Margin = 23, Navigable = false },
         DebugUI = new Caption { Anchor = Anchor.TopLeft, Margin = 12, Color = Palette.QuietText },
-        PowerSlots = new Row("PowerSlots") { Anchor = Anchor.Bottom, Height = 62, Margin = 8, Spacing = 36 },
+        new Row("PowerSlots")
+        {
+            Anchor = Anchor.Bottom,
+            Height = 62,
+            Margin = 8,
+            Spacing = 30,
+            Children = { (LeftPower = new(isLeft: true)), (RightPower = new(isLeft: false)) },
+        },
         MedalView = new PopView
         {
             Anchor = Anchor.Top,

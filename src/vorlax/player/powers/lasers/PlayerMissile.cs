@@ -1,0 +1,37 @@
+namespace Vorlax.Player;
+
+/// <summary>Flies straight on and grows, until it hits something or a wall stops it.</summary>
+public sealed class PlayerMissile(Rigidbody rb) : Component
+{
+    private const float SCALE_UP_DURATION = 2;
+
+    private readonly float _lifeTimeDuration = 5;
+    private PlayerController? _playerController;
+
+    public void LaunchMissile(PlayerController playerController, Vector3 direction, float force, float sizeMultiplier)
+    {
+        _playerController = playerController;
+
+        // The force of one step at full speed: the shorter steps of a slow motion must not weaken the shot.
+        rb.AddImpulse(direction.Normalized * force * Time.RealPhysicsStep);
+        Transform.TweenScale(Transform.LocalScale * sizeMultiplier, SCALE_UP_DURATION);
+        After(_lifeTimeDuration, Owner.Destroy);
+    }
+
+    // A portal may have turned it.
+    protected override void Update() => Transform.Forward = rb.Velocity;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Owner.IsDestroying || _playerController?.CheckEnemyCollision(other, other.Transform.Position) != true)
+            return;
+        Events.OnPowerHit.Invoke(Power.CardinalLasers, 1);
+        Owner.Destroy();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!Scenes.IsUnloading)
+            Events.OnCollisionOccured.Invoke(Transform.Position, Transform.Rotation);
+    }
+}
