@@ -18,6 +18,8 @@ public sealed partial class GameManager
     /// <summary>The enemy sets of the arcade, easiest first.</summary>
     public IReadOnlyList<ArcadeEnemyLevel> LevelArcadeEnemyList { get => field ?? LevelCatalogue.EnemySets; set; }
 
+    public IReadOnlyList<EnemyDefinition> EnemyDefinitionList { get => field ?? EnemyCatalogue.All; set; }
+
     public IReadOnlyList<SongWithIntro> ArcadeSongs => Songs.Levels;
 
     /// <summary>Cheapest first.</summary>
@@ -37,7 +39,7 @@ public sealed partial class GameManager
 
     public EnemyDefinition? GetEnemyDefinition(EnemyType enemyType)
     {
-        var definition = EnemyCatalogue.All.FirstOrDefault(entry => entry.EnemyType == enemyType);
+        var definition = EnemyDefinitionList.FirstOrDefault(entry => entry.EnemyType == enemyType);
         if (definition is null)
         {
             KovraLogger.Logger.LogError(
@@ -61,7 +63,8 @@ public sealed partial class GameManager
         if (!EnemyTags.TryGetValue(gameObj.Tag, out var type))
             return false;
 
-        enemyBase = type == EnemyType.Patroller ? gameObj.Get<PatrollerCollider>()?.Patroller : gameObj.Get<EnemyBase>();
+        enemyBase =
+            type == EnemyType.Patroller ? gameObj.Get<PatrollerCollider>()?.Patroller : gameObj.Get<EnemyBase>();
         if (enemyBase is null)
             KovraLogger.Logger.LogError(nameof(GetEnemyBaseIfAny), $"Unable to get enemyBase on {type}");
         return enemyBase is not null;

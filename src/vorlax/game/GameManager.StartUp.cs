@@ -15,8 +15,10 @@ public sealed partial class GameManager
 
         var systemMemoryMb = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
         KovraLogger.Logger.Log($"Start Vorlax version {Application.Version}");
-        KovraLogger.Logger.Log($"System info GPU Mem: {Application.Platform.GraphicsMemoryMb}, Sys Mem: {systemMemoryMb}");
-        KovraLogger.Logger.Log($"System info Processor Count {Environment.ProcessorCount}, Processor Freq {ProcessorMhz()}");
+        KovraLogger.Logger.Log(
+            $"System info GPU Mem: {Application.Platform.GraphicsMemoryMb}, Sys Mem: {systemMemoryMb}");
+        KovraLogger.Logger.Log(
+            $"System info Processor Count {Environment.ProcessorCount}, Processor Freq {ProcessorMhz()}");
         if (!DebugValues.ExtraDebugLog)
             KovraLogger.LogInfoActif = false;
         if (DebugValues.DummyIAP)

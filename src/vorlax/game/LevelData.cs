@@ -43,7 +43,8 @@ public sealed class LevelDataAdventure(World_SO world, AdventureLevel_SO level, 
     public override int LevelIndex { get; } = GameManager.Instance.GetAdventureLevelIndex(world, level);
 }
 
-public sealed class LevelDataArcade(int levelIndex, string endGameSceneName) : LevelData(GameMode.Arcade, endGameSceneName)
+public sealed class LevelDataArcade(int levelIndex, string endGameSceneName)
+    : LevelData(GameMode.Arcade, endGameSceneName)
 {
     public const int LEVEL_ARCADE_INDEX_START = 1000;
 

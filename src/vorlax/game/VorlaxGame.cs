@@ -67,5 +67,6 @@ public static class VorlaxGame
         },
     };
 
-    private static SceneObject Manager<T>() where T : Component, new() => new(typeof(T).Name) { Components = { new T() } };
+    private static SceneObject Manager<T>() where T : Component, new() =>
+        new(typeof(T).Name) { Components = { new T() } };
 }

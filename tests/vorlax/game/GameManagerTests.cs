@@ -7,7 +7,8 @@ public class GameManagerTests
     [InlineData(true, 2001, true, Quality.Low, 45)]
     [InlineData(false, 0, true, Quality.Normal, 60)]
     [InlineData(false, 8000, false, Quality.Minimum, 60)]
-    public void The_device_decides_quality_and_frame_rate(bool phone, int memory, bool openGL, Quality quality, int frameRate)
+    public void The_device_decides_quality_and_frame_rate(
+        bool phone, int memory, bool openGL, Quality quality, int frameRate)
     {
         var platform = new HeadlessPlatform { GraphicsMemoryMb = memory, HasOpenGL = openGL };
         using var host = HeadlessHost.Game(new HostOptions { Phone = phone, Platform = platform });

@@ -5,8 +5,10 @@ public sealed class LevelCheck : IContentCheck
 {
     public void Run(ContentFaults faults)
     {
-        foreach (var path in ContentFiles.List("levels", "*.yaml").Except(LevelCatalogue.All.Select(level => level.Path)))
-            faults.Add(ContentFiles.Fault(path, 0, "No world has a level of that name. Use world-2/2-1 to 2-9, 2-boss or 2-bonus."));
+        foreach (var path in ContentFiles.List("levels", "*.yaml")
+            .Except(LevelCatalogue.All.Select(level => level.Path)))
+            faults.Add(ContentFiles.Fault(
+                path, 0, "No world has a level of that name. Use world-2/2-1 to 2-9, 2-boss or 2-bonus."));
         foreach (var level in LevelCatalogue.All)
             faults.Try(() => LevelRules.FaultsOf(level).ToList().ForEach(faults.Add));
 

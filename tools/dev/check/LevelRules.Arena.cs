@@ -19,13 +19,20 @@ public sealed partial class LevelRules
         foreach (var magnet in _file.Magnets)
             RequireRoom(magnet, MagnetTemplate.Radius, "The magnet", reason => FaultAt("magnets", reason));
         RequireRoom(_file.Puck, PuckTemplate.Radius, "The puck", reason => FaultAt("puck", reason));
-        var isClear = _file.Magnets.TrueForAll(magnet => Vector2.Distance(magnet, _file.Puck) >= MagnetTemplate.Radius + PuckTemplate.Radius);
+        var isClear = _file.Magnets.TrueForAll(
+            magnet => Vector2.Distance(magnet, _file.Puck) >= MagnetTemplate.Radius + PuckTemplate.Radius);
         Require(isClear, "puck", "The puck lies on a magnet.");
 
         foreach (var bumper in _file.Bumpers)
-            Require(bumper.Radius > 0 && bumper.Places.All(IsInside), bumper, "A bumper needs a radius and a place in the arena.");
+            Require(
+                bumper.Radius > 0 && bumper.Places.All(IsInside),
+                bumper,
+                "A bumper needs a radius and a place in the arena.");
         foreach (var mover in _file.Movers)
-            Require(mover is { Speed: > 0, Path.Count: >= 2 } && mover.Path.TrueForAll(IsInside), mover, "A mover needs a speed and two points or more in the arena.");
+            Require(
+                mover is { Speed: > 0, Path.Count: >= 2 } && mover.Path.TrueForAll(IsInside),
+                mover,
+                "A mover needs a speed and two points or more in the arena.");
         foreach (var pair in _file.Portals)
         {
             Require(pair.Width > 1, pair, "A portal is more than 1 wide.");
@@ -49,7 +56,8 @@ public sealed partial class LevelRules
 
     private void RequireRoom(Vector2 place, float radius, string what, Func<string, ContentException> fault)
     {
+        var where = IsInside(place) ? "in a wall" : "outside the arena";
         if (Clearance(place) < radius - Tolerance)
-            _faults.Add(fault(FormattableString.Invariant($"{what} at [{place.X}, {place.Y}] lies {(IsInside(place) ? "in a wall" : "outside the arena")}.")));
+            _faults.Add(fault(FormattableString.Invariant($"{what} at [{place.X}, {place.Y}] lies {where}.")));
     }
 }

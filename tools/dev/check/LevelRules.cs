@@ -30,17 +30,26 @@ public sealed partial class LevelRules(Level_SO level)
 
     private void CheckAdventure()
     {
-        Require(_file.Waves.Count > 0 && _file.Waves.TrueForAll(wave => wave is [_, ..]), "waves", "A level needs waves, each with an enemy.");
+        Require(
+            _file.Waves.Count > 0 && _file.Waves.TrueForAll(wave => wave is [_, ..]),
+            "waves",
+            "A level needs waves, each with an enemy.");
         Require(_file.Spawns.Count + _file.Pickups.Count == 0, "spawns", "Only arcade arenas have spawns and pickups.");
         foreach (var reward in _file.Rewards)
-            Require(Catalogue.FindItem(reward.ItemKey) is not null && reward.Quantity > 0, reward, $"There is no reward of {reward.Quantity} {reward.ItemKey}.");
+            Require(
+                Catalogue.FindItem(reward.ItemKey) is not null && reward.Quantity > 0,
+                reward,
+                $"There is no reward of {reward.Quantity} {reward.ItemKey}.");
 
         List<EnemySpawn> spawns = [.. _file.Waves.SelectMany(wave => wave ?? [])];
         spawns.ForEach(CheckEnemy);
         var bosses = spawns.FindAll(spawn => spawn.Type.IsBoss);
         if (level is BossLevel_SO)
         {
-            Require(bosses is [var boss] && _file.Waves[0].Contains(boss), "waves", "A boss level has one boss, in its first wave.");
+            Require(
+                bosses is [var boss] && _file.Waves[0].Contains(boss),
+                "waves",
+                "A boss level has one boss, in its first wave.");
             Require(ContentFiles.Exists($"music/{_file.Song}.yaml"), "song", $"There is no song named '{_file.Song}'.");
         }
         else
@@ -48,27 +57,40 @@ public sealed partial class LevelRules(Level_SO level)
             Require(bosses.Count == 0, "waves", "Only a boss level has a boss.");
         }
 
-        Require(level is BonusLevel_SO == _file.Bonus is not null, "bonus", "A bonus level has a 'bonus' rule, and no other level has.");
+        Require(
+            (level is BonusLevel_SO) == (_file.Bonus is not null),
+            "bonus",
+            "A bonus level has a 'bonus' rule, and no other level has.");
         if (_file.Bonus is { } bonus)
             CheckBonus(bonus);
     }
 
     private void CheckEnemy(EnemySpawn spawn)
     {
-        Require(EnemyCatalogue.All.Any(enemy => enemy.EnemyType == spawn.Type), spawn, $"The enemy catalogue has no {spawn.Type}.");
+        Require(
+            EnemyCatalogue.All.Any(enemy => enemy.EnemyType == spawn.Type),
+            spawn,
+            $"The enemy catalogue has no {spawn.Type}.");
         RequireRoom(spawn.At, EnemyParts.Radius, $"The {spawn.Type}", spawn.Fault);
         foreach (var point in spawn.Patrol)
             RequireRoom(point, EnemyParts.Radius, "The patrol point", spawn.Fault);
         foreach (var parameter in spawn.EnemyParameters)
         {
-            Require(EnemyParameterKeys.TypeOf(spawn.Type, parameter.Key) == parameter.ValueType, spawn, $"A {spawn.Type} takes no {parameter.Key}.");
+            Require(
+                EnemyParameterKeys.TypeOf(spawn.Type, parameter.Key) == parameter.ValueType,
+                spawn,
+                $"A {spawn.Type} takes no {parameter.Key}.");
             Require(parameter.Value_F >= 0, spawn, $"{parameter.Key} cannot be negative.");
         }
-        Require(spawn is not ({ ShootSpeed: 0 } or { Random: >= 1 }), spawn, "shootSpeed is above 0, and random below 1.");
+        Require(
+            spawn is not ({ ShootSpeed: 0 } or { Random: >= 1 }), spawn, "shootSpeed is above 0, and random below 1.");
 
         // A loop never returns to its first point.
         var fewest = spawn.PatrolLoop == true ? 3 : 2;
-        Require(spawn.Type != EnemyType.Patroller || spawn.Patrol.Count >= fewest, spawn, $"This patrol needs {fewest} points or more.");
+        Require(
+            spawn.Type != EnemyType.Patroller || spawn.Patrol.Count >= fewest,
+            spawn,
+            $"This patrol needs {fewest} points or more.");
     }
 
     private void CheckBonus(BonusEntry bonus)
@@ -77,9 +99,12 @@ public sealed partial class LevelRules(Level_SO level)
         Require(bonus.EnemyRespawnTime is null or > 0, bonus, "enemyRespawnTime is above 0.");
         var (statesItsGoal, keys) = bonus.Kind switch
         {
-            BonusLevelType.Survive => (bonus is { SurviveTimeToWin: > 0, ScoreToWin: null, Duration: null }, "surviveTimeToWin"),
-            BonusLevelType.ReachScoreWithEnemies => (bonus is { SurviveTimeToWin: null, ScoreToWin: > 0, Duration: null }, "scoreToWin"),
-            BonusLevelType.ReachScoreWithTime => (bonus is { SurviveTimeToWin: null, ScoreToWin: > 0, Duration: > 0 }, "scoreToWin and duration"),
+            BonusLevelType.Survive =>
+                (bonus is { SurviveTimeToWin: > 0, ScoreToWin: null, Duration: null }, "surviveTimeToWin"),
+            BonusLevelType.ReachScoreWithEnemies =>
+                (bonus is { SurviveTimeToWin: null, ScoreToWin: > 0, Duration: null }, "scoreToWin"),
+            BonusLevelType.ReachScoreWithTime =>
+                (bonus is { SurviveTimeToWin: null, ScoreToWin: > 0, Duration: > 0 }, "scoreToWin and duration"),
             _ => (!bonus.ListParameters().Any(), "no parameter"),
         };
         Require(statesItsGoal, bonus, $"The goal of {bonus.Kind} takes {keys}.");
@@ -97,10 +122,13 @@ public sealed partial class LevelRules(Level_SO level)
             _faults.Add(FaultAt(key, reason));
     }
 
-    /// <summary>For the values that are no entries and so do not know their line: that of their top-level key.</summary>
-    private ContentException FaultAt(string key, string reason) =>
-        ContentFiles.Exists(level.Path)
-        && Array.FindIndex(ContentFiles.ReadText(level.Path).Split('\n'), line => line.StartsWith($"{key}:")) is >= 0 and var index
-            ? ContentFiles.Fault(level.Path, index + 1, reason)
-            : _file.Fault(reason);
+    /// <summary>
+    /// For the values that are no entries and so do not know their line: that of their top-level key.
+    /// </summary>
+    private ContentException FaultAt(string key, string reason)
+    {
+        var lines = ContentFiles.Exists(level.Path) ? ContentFiles.ReadText(level.Path).Split('\n') : [];
+        var index = Array.FindIndex(lines, line => line.StartsWith($"{key}:"));
+        return index >= 0 ? ContentFiles.Fault(level.Path, index + 1, reason) : _file.Fault(reason);
+    }
 }

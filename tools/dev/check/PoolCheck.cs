@@ -9,8 +9,10 @@ public sealed class PoolCheck : IContentCheck
     public void Run(ContentFaults faults)
     {
         var pools = PoolManager.Instance.PoolSystems.Select(pool => pool.PoolSystemName).ToHashSet();
-        var named = SourceScan.Matches(Declaration).Where(match => match.File.EndsWith($"/{nameof(Pools)}.cs")).Concat(SourceScan.Matches(Spelling));
-        foreach (var match in named.Where(match => match.File.StartsWith("src/vorlax/") && !pools.Contains(match.Texts[0])))
+        var named = SourceScan.Matches(Declaration).Where(match => match.File.EndsWith($"/{nameof(Pools)}.cs"))
+            .Concat(SourceScan.Matches(Spelling));
+        foreach (var match in named
+            .Where(match => match.File.StartsWith("src/vorlax/") && !pools.Contains(match.Texts[0])))
             faults.Add(match.Fault($"There is no pool named '{match.Texts[0]}'."));
     }
 }

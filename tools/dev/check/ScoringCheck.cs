@@ -17,7 +17,8 @@ public sealed class ScoringCheck : IContentCheck
         }
         foreach (var multiKill in scoring.MultiKills)
             RequireMedal(multiKill, $"{multiKill.Multiple}");
-        foreach (var entry in scoring.Enemies.IntersectBy(EnemyCatalogue.All.Select(enemy => enemy.EnemyType), entry => entry.EnemyType))
+        foreach (var entry in scoring.Enemies
+            .IntersectBy(EnemyCatalogue.All.Select(enemy => enemy.EnemyType), entry => entry.EnemyType))
             RequireText(entry, "ENEMY", $"{entry.EnemyType}");
         foreach (var kind in Enum.GetNames<BonusLevelType>())
             RequireText(scoring, "BONUS_LEVEL", kind);

@@ -54,7 +54,8 @@ public sealed partial class HeadlessHost
     }
 
     private static T InScene<T>() where T : Component =>
-        Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene {Scenes.ActiveName} has no {typeof(T).Name}.");
+        Scenes.Find<T>() ?? throw new InvalidOperationException(
+            $"The scene {Scenes.ActiveName} has no {typeof(T).Name}.");
 
     private void EnterLevel()
     {

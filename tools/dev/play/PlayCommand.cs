@@ -20,16 +20,19 @@ public sealed class PlayCommand : IDevCommand
         var level = arguments.GetRequiredValue(_level);
         if (!LevelLauncher.Names.Contains(level))
         {
-            Console.Error.WriteLine($"There is no level named '{level}'. Try one of: {string.Join(' ', LevelLauncher.Names)}");
+            Console.Error.WriteLine(
+                $"There is no level named '{level}'. Try one of: {string.Join(' ', LevelLauncher.Names)}");
             return 1;
         }
 
         using var folder = new TempFolder();
         var failed = false;
-        var exitCode = DesktopHost.Play(new DesktopOptions(folder.Path) { Windowed = true, Phone = arguments.GetValue(_phone) }, () =>
+        var exitCode = DesktopHost.Play(
+            new DesktopOptions(folder.Path) { Windowed = true, Phone = arguments.GetValue(_phone) }, () =>
         {
             Log.MessageReceived += (message, _, severity) =>
-                failed |= severity is LogLevel.Error or LogLevel.Exception && !message.Contains(Portal.LingeringMessage);
+                failed |= severity is LogLevel.Error or LogLevel.Exception
+                    && !message.Contains(Portal.LingeringMessage);
             VorlaxGame.StartOnLevel(level);
         });
         return failed ? 1 : exitCode;

@@ -15,7 +15,8 @@ public static class ArenaTemplate
             },
             Components =
             {
-                new CachedLayer(level.Bounds.Inflated(ArenaLook.GlowReach), painter => ArenaLook.Draw(painter, level, color))
+                new CachedLayer(
+                    level.Bounds.Inflated(ArenaLook.GlowReach), painter => ArenaLook.Draw(painter, level, color))
                 {
                     Order = DrawOrder.Floor,
                 },
@@ -23,11 +24,11 @@ public static class ArenaTemplate
             },
         };
 
-        var elements = level.Bumpers.SelectMany(entry => entry.Places.Select(place => BumperTemplate.Build(place, entry.Radius, color)))
-            .Concat(level.Movers.SelectMany(entry => entry.Mirror.Flips().Select(flip => MovingPartTemplate.Build(entry, flip, color))))
-            .Concat(level.Portals.Select(PortalTemplate.BuildPair));
-        foreach (var element in elements)
-            arena.Children.Add(element);
+        foreach (var bumper in level.Bumpers)
+            arena.Children.Add(bumper.Places.Select(place => BumperTemplate.Build(place, bumper.Radius, color)));
+        foreach (var mover in level.Movers)
+            arena.Children.Add(mover.Mirror.Flips().Select(flip => MovingPartTemplate.Build(mover, flip, color)));
+        arena.Children.Add(level.Portals.Select(PortalTemplate.BuildPair));
         return arena;
     }
 }

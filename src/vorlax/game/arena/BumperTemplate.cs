@@ -15,7 +15,9 @@ public static class BumperTemplate
             {
                 Components =
                 {
-                    new CachedLayer(Rect.Around(Vector2.Zero, new Vector2(2 * radius + 1)), painter => Draw(painter, Vector2.Zero, radius, color))
+                    new CachedLayer(
+                        Rect.Around(Vector2.Zero, new Vector2(2 * radius + 1)),
+                        painter => Draw(painter, Vector2.Zero, radius, color))
                     {
                         Order = DrawOrder.Elements,
                     },
@@ -31,7 +33,9 @@ public static class BumperTemplate
         },
     };
 
-    /// <summary>A bright rubber ring on a coiled spring, so that nobody takes it for a round block or a magnet.</summary>
+    /// <summary>
+    /// A bright rubber ring on a coiled spring, so that nobody takes it for a round block or a magnet.
+    /// </summary>
     public static void Draw(Painter painter, Vector2 center, float radius, Color color)
     {
         const int coils = 10;
@@ -39,7 +43,8 @@ public static class BumperTemplate
         Vector2[] spring =
         [
             .. Enumerable.Range(0, 2 * coils)
-                .Select(index => center + Vector2.FromYaw(index * 180f / coils) * radius * (index % 2 == 0 ? 0.74f : 0.44f)),
+                .Select(index => Vector2.FromYaw(index * 180f / coils) * (index % 2 == 0 ? 0.74f : 0.44f))
+                .Select(corner => center + corner * radius),
         ];
         painter.FillCircle(center, radius, ArenaLook.Shade(color, 0.3f));
         painter.Ring(center, radius - 0.055f, new Pen(color, 0.13f, Glow: 0.3f));

@@ -9,12 +9,14 @@ public static class LevelPreviews
 
     private static readonly Rect Frame = Rect.Around(Vector2.Zero, new Vector2(420, 210));
 
-    public static Sprite SpriteOf(Level_SO level) => Sprite.Drawn($"previews/{level.Name}", Frame, painter => Draw(painter, level, Frame));
+    public static Sprite SpriteOf(Level_SO level) =>
+        Sprite.Drawn($"previews/{level.Name}", Frame, painter => Draw(painter, level, Frame));
 
     /// <summary>Draws as large as fits in a rectangle of an overlay, where y runs downwards.</summary>
     public static void Draw(Painter painter, Level_SO level, Rect area)
     {
-        var (file, color) = (level.File, LevelCatalogue.WorldOf(level)?.FloorHexagoneColor ?? LevelGenerator.DefaultFloorColor);
+        var (file, color) =
+            (level.File, LevelCatalogue.WorldOf(level)?.FloorHexagoneColor ?? LevelGenerator.DefaultFloorColor);
         var fit = area.Size / file.Bounds.Inflated(0.3f).Size;
         using var saved = painter.Save();
         painter.Translate(area.Center);
@@ -58,7 +60,8 @@ public static class LevelPreviews
     {
         painter.FillCircle(place, MagnetRadius, Palette.Cyan.Faded(0.25f));
         painter.Ring(place, MagnetRadius, new Pen(Palette.Cyan, 0.1f));
-        painter.DashedRing(place, MagnetRadius + 0.24f, new Pen(Palette.Cyan.Faded(0.7f), 0.08f), dashes: 4, filled: 0.65f, startAngle: 16);
+        var coil = new Pen(Palette.Cyan.Faded(0.7f), 0.08f);
+        painter.DashedRing(place, MagnetRadius + 0.24f, coil, dashes: 4, filled: 0.65f, startAngle: 16);
     }
 
     private static void DrawEnemy(Painter painter, EnemySpawn spawn)
@@ -68,6 +71,8 @@ public static class LevelPreviews
         using var saved = painter.Save();
         painter.Translate(spawn.At);
         painter.Rotate(spawn.Type.IsBoss ? 0 : spawn.SpawnRotation.Yaw);
-        painter.Sprite(Sprite.Named(definition.EnemyIcon), Rect.Around(Vector2.Zero, new Vector2(spawn.Type.IsBoss ? BossSize : EnemySize)));
+        painter.Sprite(
+            Sprite.Named(definition.EnemyIcon),
+            Rect.Around(Vector2.Zero, new Vector2(spawn.Type.IsBoss ? BossSize : EnemySize)));
     }
 }

@@ -25,7 +25,8 @@ public sealed class MovingPart(IReadOnlyList<Vector3> listPosition) : Component
 
     private void HeadForNextPoint()
     {
-        if (!Loop && (CurrentPositionTarget + _nextValue < 0 || CurrentPositionTarget + _nextValue == listPosition.Count))
+        var next = CurrentPositionTarget + _nextValue;
+        if (!Loop && (next < 0 || next == listPosition.Count))
             _nextValue = -_nextValue;
         CurrentPositionTarget = (CurrentPositionTarget + _nextValue) % listPosition.Count;
     }

@@ -16,7 +16,10 @@ public static class MovingPartTemplate
             new Rigidbody { IsKinematic = true },
             new MovingPart(path) { Speed = entry.Speed, Loop = entry.Loop },
             new NavMeshObstacle(2 * Vector2.Max(-bounds.Min, bounds.Max)) { Carves = false },
-            new CachedLayer(bounds.Inflated(ArenaLook.GlowReach), painter => Draw(painter, polygon, color)) { Order = DrawOrder.Elements },
+            new CachedLayer(bounds.Inflated(ArenaLook.GlowReach), painter => Draw(painter, polygon, color))
+            {
+                Order = DrawOrder.Elements,
+            },
         ];
         foreach (var component in components)
             part.Components.Add(component);

@@ -26,7 +26,8 @@ public sealed partial class Portal
     protected override void OnTriggerEnter(Collider other)
     {
         var traveller = other.Owner;
-        if (_listObjectOnTP.Contains(traveller.Id) || !Partner.Active || other.Tag is Tags.PlayerStaticBurst or Tags.ShockWave)
+        if (_listObjectOnTP.Contains(traveller.Id) || !Partner.Active
+            || other.Tag is Tags.PlayerStaticBurst or Tags.ShockWave)
             return;
 
         KovraLogger.Logger.Log(nameof(OnTriggerEnter), $"Enter teleporter {traveller.Name}");
@@ -37,7 +38,8 @@ public sealed partial class Portal
         var halfWidth = Math.Max(0, boxCollider.Size.X / 2 - _minDistanceToPortalExtremity);
         var body = traveller.Get<Rigidbody>();
         body?.Velocity = ExitVelocity(body);
-        traveller.Transform.Position = Partner.Transform.TransformPoint(entry with { X = Math.Clamp(entry.X, -halfWidth, halfWidth) });
+        traveller.Transform.Position =
+            Partner.Transform.TransformPoint(entry with { X = Math.Clamp(entry.X, -halfWidth, halfWidth) });
         Events.OnTeleport.Invoke(traveller);
 
         if (other.Tag == Tags.Player)
@@ -63,5 +65,6 @@ public sealed partial class Portal
     }
 
     private void ShowTeleport(Vector3 position) =>
-        PoolManager.Instance.DisplayPooledObject(Pools.TeleportEffect, position)?.Require<TPEffect>().PlayEffect(portalColor);
+        PoolManager.Instance.DisplayPooledObject(Pools.TeleportEffect, position)
+            ?.Require<TPEffect>().PlayEffect(portalColor);
 }

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>One of a pair of teleporters. What enters it leaves its partner, along that one's forward direction.</summary>
+/// <summary>
+/// One of a pair of teleporters. What enters it leaves its partner, along that one's forward direction.
+/// </summary>
 /// <param name="boxCollider">The portal is open exactly while this trigger is enabled.</param>
 public sealed partial class Portal(BoxCollider boxCollider, Color portalColor) : Component
 {

@@ -16,7 +16,10 @@ public static class PortalTemplate
         var color = ColorOf(pair, index);
         var portals = new SceneObject("Portals")
         {
-            Children = { Build(pair.From, pair.Width, color, out var from), Build(pair.To, pair.Width, color, out var to) },
+            Children =
+            {
+                Build(pair.From, pair.Width, color, out var from), Build(pair.To, pair.Width, color, out var to),
+            },
         };
         (from.Partner, to.Partner) = (to, from);
         return portals;
@@ -29,7 +32,10 @@ public static class PortalTemplate
         Children = { BuildField(width, color).As(out var field) },
         Components =
         {
-            new CachedLayer(BoundsOf(width), painter => DrawFrame(painter, width, color)) { Order = DrawOrder.Elements },
+            new CachedLayer(BoundsOf(width), painter => DrawFrame(painter, width, color))
+            {
+                Order = DrawOrder.Elements,
+            },
             new BoxCollider(width, Depth) { IsTrigger = true }.As(out var box),
             new TPEffect(field.Require<ParticleSystem>()).As(out var effect),
             BuildAnimator(field).As(out var animator),
@@ -41,10 +47,14 @@ public static class PortalTemplate
     {
         Components =
         {
-            new CachedLayer(BoundsOf(width), painter => DrawField(painter, width, color)) { Order = DrawOrder.Elements + 1 },
+            new CachedLayer(BoundsOf(width), painter => DrawField(painter, width, color))
+            {
+                Order = DrawOrder.Elements + 1,
+            },
             new ParticleSystem
             {
-                Shape = ParticleShape.Spark, Rate = 11 * width, Area = new(width - 0.2f, 0), Arc = 0, Speed = (0.5f, 1.2f),
+                Shape = ParticleShape.Spark, Rate = 11 * width, Area = new(width - 0.2f, 0),
+                Arc = 0, Speed = (0.5f, 1.2f),
                 Lifetime = (0.4f, 0.7f), Size = (0.14f, 0.26f), StartColor = color, WhiteHot = 0.3f, Additive = true,
                 Order = DrawOrder.Elements + 2,
             },
@@ -79,7 +89,13 @@ public static class PortalTemplate
         painter.DashedLine(-end, end, new Pen(color.Faded(0.6f), 0.04f), dash: 0.12f, gap: 0.12f);
         foreach (var side in (float[])[-1, 1])
         {
-            Vector2[] post = [new(side * (end.X + 0.22f), -0.1f), new(side * end.X, -0.1f), new(side * end.X, Depth / 2), new(side * (end.X + 0.22f), 0.15f)];
+            Vector2[] post =
+            [
+                new(side * (end.X + 0.22f), -0.1f),
+                new(side * end.X, -0.1f),
+                new(side * end.X, Depth / 2),
+                new(side * (end.X + 0.22f), 0.15f),
+            ];
             painter.FillPolygon(post, ArenaLook.Shade(color, 0.3f));
             painter.StrokePolygon(post, new Pen(color, 0.04f, Glow: 0.15f));
         }

@@ -23,9 +23,11 @@ public sealed class Wall : Component
         {
             other.Destroy();
         }
-        else if (GameManager.GetEnemyBaseIfAny(other, out var enemy) && enemy is { UnderShockWaveEffect: true, BeingDestroyed: false })
+        else if (GameManager.GetEnemyBaseIfAny(other, out var enemy)
+            && enemy is { UnderShockWaveEffect: true, BeingDestroyed: false })
         {
-            KovraLogger.Logger.Log(nameof(OnTriggerEnter), $"{enemy.Type} hit the wall under shock wave effect and is destroyed");
+            KovraLogger.Logger.Log(
+                nameof(OnTriggerEnter), $"{enemy.Type} hit the wall under shock wave effect and is destroyed");
             Events.OnEnemyHitsWalls.Invoke(enemy.Type, other);
         }
     }

@@ -38,7 +38,8 @@ public static class WallTemplate
 
         Vector2[] Half(int first, int last, Vector2 startCorner, float endX) =>
         [
-            .. Enumerable.Range(first, (last - first + outline.Length) % outline.Length + 1).Select(index => outline[index % outline.Length]),
+            .. Enumerable.Range(first, (last - first + outline.Length) % outline.Length + 1)
+                .Select(index => outline[index % outline.Length]),
             outline[last] with { X = endX },
             startCorner with { X = endX },
             startCorner,

@@ -9,7 +9,9 @@ public abstract partial class BonusLevelManagerBase
     private Routine? _respawnCycle;
     private Routine? _warningCycle;
 
-    /// <param name="distanceToRespawn">An enemy this far from its spawn point gets a copy there. At 0 only the dead come back.</param>
+    /// <param name="distanceToRespawn">
+    /// An enemy this far from its spawn point gets a copy there. At 0 only the dead come back.
+    /// </param>
     public void StartRespawnEnemyCycle(float time, float distanceToRespawn)
     {
         StopRespawnEnemyCycle();
@@ -24,12 +26,14 @@ public abstract partial class BonusLevelManagerBase
         _warningCycle?.Stop();
     }
 
+    private static float Distance(EnemyBase enemy, EnemySpawn spawn) =>
+        Vector2.Distance(enemy.Transform.Position.XZ, spawn.SpawnLocation);
+
     private void TrackEnemies(IReadOnlyList<EnemySpawn> spawns)
     {
         foreach (var enemy in Owner.GetAllInTree<EnemyBase>())
         {
-            var spawn = spawns.FirstOrDefault(
-                candidate => Vector3.Distance(candidate.SpawnLocation.OnPlane(), enemy.Transform.Position) < SpawnMatchDistance);
+            var spawn = spawns.FirstOrDefault(candidate => Distance(enemy, candidate) < SpawnMatchDistance);
             if (spawn is null)
                 KovraLogger.Logger.LogError(nameof(InitBonusLevelSystems), "Unable to resolve enemy spawn data");
             else
@@ -37,8 +41,9 @@ public abstract partial class BonusLevelManagerBase
         }
     }
 
-    private bool IsDue(SurviveEnemyData data) => data.Enemy.BeingDestroyed || (_enemyDistanceForRespawn > 0
-        && Vector3.Distance(data.Enemy.Transform.Position, data.EnemySpawnDefinition.SpawnLocation.OnPlane()) >= _enemyDistanceForRespawn);
+    private bool IsDue(SurviveEnemyData data) => data.Enemy.BeingDestroyed
+        || (_enemyDistanceForRespawn > 0
+            && Distance(data.Enemy, data.EnemySpawnDefinition) >= _enemyDistanceForRespawn);
 
     private void WarnOfRespawns()
     {
@@ -51,7 +56,8 @@ public abstract partial class BonusLevelManagerBase
         for (var i = 0; i < _enemyData.Count; i++)
         {
             var data = _enemyData[i];
-            if (!IsDue(data) || LevelGenerator.InstantiateEnemy(data.EnemySpawnDefinition, data.Container) is not { } enemy)
+            if (!IsDue(data)
+                || LevelGenerator.InstantiateEnemy(data.EnemySpawnDefinition, data.Container) is not { } enemy)
                 continue;
             enemy.SetEnemyParameters(data.EnemySpawnDefinition.EnemyParameters);
             enemy.Init(_playerController, null, null);
@@ -61,5 +67,6 @@ public abstract partial class BonusLevelManagerBase
     }
 
     /// <param name="Enemy">The latest enemy of that spawn, alive or not.</param>
-    private readonly record struct SurviveEnemyData(EnemyBase Enemy, EnemySpawn EnemySpawnDefinition, SceneObject? Container);
+    private readonly record struct SurviveEnemyData(
+        EnemyBase Enemy, EnemySpawn EnemySpawnDefinition, SceneObject? Container);
 }

@@ -15,7 +15,8 @@ public abstract partial class BonusLevelManagerBase : Component
     /// <summary>Raised by a timed rule when its time is up, so that the verdict need not wait for a kill.</summary>
     public GameEvent OnTimeUp { get; } = new();
 
-    public void SetBonusLevelParameters(IReadOnlyList<LevelParameter> parameters) => SetBonusLevelParametersInternal(parameters);
+    public void SetBonusLevelParameters(IReadOnlyList<LevelParameter> parameters) =>
+        SetBonusLevelParametersInternal(parameters);
 
     public List<LevelParameter> GetBonusLevelParameters() => GetBonusLevelParametersInternal();
 

@@ -15,5 +15,6 @@ public sealed class BonusLevelManager_ReachScoreWithEnemies : BonusLevelManagerB
     protected override void SetBonusLevelParametersInternal(IReadOnlyList<LevelParameter> parameters) =>
         _scoreToWin = Find<int>(parameters, PARAM_KEY_SCORE_TO_WIN) ?? _scoreToWin;
 
-    protected override List<LevelParameter> GetBonusLevelParametersInternal() => [new(PARAM_KEY_SCORE_TO_WIN, _scoreToWin)];
+    protected override List<LevelParameter> GetBonusLevelParametersInternal() =>
+        [new(PARAM_KEY_SCORE_TO_WIN, _scoreToWin)];
 }

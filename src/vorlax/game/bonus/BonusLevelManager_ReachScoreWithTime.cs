@@ -19,5 +19,9 @@ public sealed class BonusLevelManager_ReachScoreWithTime : TimedBonusLevelManage
     }
 
     protected override List<LevelParameter> GetBonusLevelParametersInternal() =>
-        [new(PARAM_KEY_SCORE_TO_WIN, _scoreToWin), new(PARAM_KEY_DURATION, _duration), .. base.GetBonusLevelParametersInternal()];
+    [
+        new(PARAM_KEY_SCORE_TO_WIN, _scoreToWin),
+        new(PARAM_KEY_DURATION, _duration),
+        .. base.GetBonusLevelParametersInternal(),
+    ];
 }

@@ -18,9 +18,11 @@ public sealed record LevelParameter
     public const string PARAM_KEY_ENEMY_RESPAWN_TIME = "_enemyRespawnTime";
     public const string PARAM_KEY_ENEMY_DISTANCE_FOR_RESPAWN = "_enemyDistanceForRespawn";
 
-    public LevelParameter(string key, float value) => (Key, ValueType, Value_F) = (key, BonusLevelParameterType.FLOAT, value);
+    public LevelParameter(string key, float value) =>
+        (Key, ValueType, Value_F) = (key, BonusLevelParameterType.FLOAT, value);
 
-    public LevelParameter(string key, int value) => (Key, ValueType, Value_I) = (key, BonusLevelParameterType.INT, value);
+    public LevelParameter(string key, int value) =>
+        (Key, ValueType, Value_I) = (key, BonusLevelParameterType.INT, value);
 
     public string Key { get; }
 

@@ -30,9 +30,13 @@ public abstract class TimedBonusLevelManager : BonusLevelManagerBase
     protected override void SetBonusLevelParametersInternal(IReadOnlyList<LevelParameter> parameters)
     {
         _enemyRespawnTime = Find<float>(parameters, PARAM_KEY_ENEMY_RESPAWN_TIME) ?? _enemyRespawnTime;
-        _enemyDistanceForRespawn = Find<float>(parameters, PARAM_KEY_ENEMY_DISTANCE_FOR_RESPAWN) ?? _enemyDistanceForRespawn;
+        _enemyDistanceForRespawn =
+            Find<float>(parameters, PARAM_KEY_ENEMY_DISTANCE_FOR_RESPAWN) ?? _enemyDistanceForRespawn;
     }
 
     protected override List<LevelParameter> GetBonusLevelParametersInternal() =>
-        [new(PARAM_KEY_ENEMY_RESPAWN_TIME, _enemyRespawnTime), new(PARAM_KEY_ENEMY_DISTANCE_FOR_RESPAWN, _enemyDistanceForRespawn)];
+    [
+        new(PARAM_KEY_ENEMY_RESPAWN_TIME, _enemyRespawnTime),
+        new(PARAM_KEY_ENEMY_DISTANCE_FOR_RESPAWN, _enemyDistanceForRespawn),
+    ];
 }

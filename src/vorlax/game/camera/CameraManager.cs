@@ -12,8 +12,11 @@ public enum ZoomSystem
 /// <summary>The main camera's size and target before a zoom-in, to hand back to the zoom-out.</summary>
 public readonly record struct ZoomParameters(float InitialZoomValue, Transform? InitialZoomTarget);
 
-/// <summary>The level camera's shakes and zooms. They run in real time, so neither a pause nor slow motion holds them.</summary>
-public sealed partial class CameraManager(CameraBrain cameraBrain, VirtualCamera camera, VirtualCamera cameraZoom) : Component
+/// <summary>
+/// The level camera's shakes and zooms. They run in real time, so neither a pause nor slow motion holds them.
+/// </summary>
+public sealed partial class CameraManager(CameraBrain cameraBrain, VirtualCamera camera, VirtualCamera cameraZoom)
+    : Component
 {
     private const int CAMERA_LOW_PRIORITY = 0;
     private const int CAMERA_MAIN_PRIORITY = 1;
@@ -42,7 +45,8 @@ public sealed partial class CameraManager(CameraBrain cameraBrain, VirtualCamera
         camera.Noise.AmplitudeGain = duration > 0 ? intensity : 0;
     }
 
-    protected override void OnCreate() => (camera.Priority, cameraZoom.Priority) = (CAMERA_MAIN_PRIORITY, CAMERA_LOW_PRIORITY);
+    protected override void OnCreate() =>
+        (camera.Priority, cameraZoom.Priority) = (CAMERA_MAIN_PRIORITY, CAMERA_LOW_PRIORITY);
 
     protected override void Update()
     {

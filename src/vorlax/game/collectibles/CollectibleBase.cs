@@ -18,7 +18,8 @@ public sealed class Collectible_Life() : CollectibleBase(CollectibleType.Life)
 {
     private readonly int _lifeRegainValue = 15;
 
-    protected override void CollectInternal(PlayerController playerController) => playerController.PlayerLife += _lifeRegainValue;
+    protected override void CollectInternal(PlayerController playerController) =>
+        playerController.PlayerLife += _lifeRegainValue;
 }
 
 public sealed class Collectible_GodMode() : CollectibleBase(CollectibleType.GodMode)

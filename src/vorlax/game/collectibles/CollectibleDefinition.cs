@@ -2,9 +2,12 @@ namespace Vorlax.Game;
 
 /// <param name="Icon">Shown when it is collected.</param>
 /// <param name="DropRate">The kind's weight in the draw.</param>
-public sealed record CollectibleDefinition(CollectibleType Type, Sprite? Icon = null, AudioClip? Sound = null, int DropRate = 1)
+public sealed record CollectibleDefinition(
+    CollectibleType Type, Sprite? Icon = null, AudioClip? Sound = null, int DropRate = 1)
 {
-    /// <summary>Draws a kind in proportion to the drop rates: never life for a puck that has it all, and score when in doubt.</summary>
+    /// <summary>
+    /// Draws a kind in proportion to the drop rates: never life for a puck that has it all, and score when in doubt.
+    /// </summary>
     public static CollectibleType Draw(IEnumerable<CollectibleDefinition> available, bool lifeIsFull)
     {
         List<CollectibleDefinition> candidates =

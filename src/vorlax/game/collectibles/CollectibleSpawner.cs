@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>A pickup: a box that shows what it holds only when the puck opens it, and vanishes when nobody does.</summary>
+/// <summary>
+/// A pickup: a box that shows what it holds only when the puck opens it, and vanishes when nobody does.
+/// </summary>
 public sealed class CollectibleSpawner(SpriteRenderer icon, Animator animator, BoxCollider collider) : Component
 {
     public const string CollectTrigger = "Collect";
@@ -21,7 +23,8 @@ public sealed class CollectibleSpawner(SpriteRenderer icon, Animator animator, B
 
     public void Init(PlayerController playerController)
     {
-        Type = CollectibleDefinition.Draw(ListCollectibleAvailable, playerController.PlayerLife >= playerController.MaxPlayerLife);
+        Type = CollectibleDefinition.Draw(
+            ListCollectibleAvailable, playerController.PlayerLife >= playerController.MaxPlayerLife);
         CollectibleBase? content = Type switch
         {
             CollectibleType.Life => new Collectible_Life(),
@@ -52,7 +55,8 @@ public sealed class CollectibleSpawner(SpriteRenderer icon, Animator animator, B
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.Player || !collider.Enabled || other.Owner.GetInParents<PlayerController>() is not { } puck)
+        if (other.Tag != Tags.Player || !collider.Enabled
+            || other.Owner.GetInParents<PlayerController>() is not { } puck)
             return;
 
         collider.Enabled = false;

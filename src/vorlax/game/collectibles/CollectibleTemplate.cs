@@ -20,14 +20,21 @@ public static class CollectibleTemplate
             Active = false,
             Children =
             {
-                new SceneObject("Box") { Components = { new SpriteRenderer("pickups/box") { Order = DrawOrder.Elements }.As(out var box) } },
-                new SceneObject("Icon") { Components = { new SpriteRenderer { Order = DrawOrder.Effects }.As(out var icon) } },
+                new SceneObject("Box")
+                {
+                    Components = { new SpriteRenderer("pickups/box") { Order = DrawOrder.Elements }.As(out var box) },
+                },
+                new SceneObject("Icon")
+                {
+                    Components = { new SpriteRenderer { Order = DrawOrder.Effects }.As(out var icon) },
+                },
             },
             Components =
             {
                 new ParticleSystem
                 {
-                    Shape = ParticleShape.Ring, Rate = 0.9f, Size = 0.8f, EndScale = 2, Lifetime = 0.9f, RingWidth = 0.025f,
+                    Shape = ParticleShape.Ring, Rate = 0.9f, Size = 0.8f, EndScale = 2,
+                    Lifetime = 0.9f, RingWidth = 0.025f,
                     StartColor = Palette.Gold.Faded(0.6f), Order = DrawOrder.FloorMarks,
                 }.As(out var beacon),
                 new BoxCollider(0.8f, 0.8f) { IsTrigger = true }.As(out var collider),
@@ -61,14 +68,16 @@ public static class CollectibleTemplate
         },
     };
 
-    private static AnimatorState Collect(SpriteRenderer box, SpriteRenderer icon, ParticleSystem beacon, CollectibleSpawner spawner) =>
+    private static AnimatorState Collect(
+        SpriteRenderer box, SpriteRenderer icon, ParticleSystem beacon, CollectibleSpawner spawner) =>
         new(nameof(Collect), 1.1f)
         {
             Enter = beacon.Stop,
             Pose = progress =>
             {
                 (box.Scale, box.Alpha) = (1 + 4 * Math.Min(progress, 0.2f), Maths.InverseLerp(0.2f, 0, progress));
-                (icon.Scale, icon.Alpha) = (Ease.OutBack.At(Maths.Clamp01(4 * progress)), Maths.InverseLerp(1, 0.7f, progress));
+                (icon.Scale, icon.Alpha) =
+                    (Ease.OutBack.At(Maths.Clamp01(4 * progress)), Maths.InverseLerp(1, 0.7f, progress));
                 icon.Transform.LocalPosition = Vector3.UnitZ * 0.7f * Ease.OutQuad.At(progress);
             },
             Events = { (1, spawner.OnCollectAnimationDone) },

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>The field of hexagons around an arena. It breathes, and swells at every kill; at the lowest quality it is still.</summary>
+/// <summary>
+/// The field of hexagons around an arena. It breathes, and swells at every kill; at the lowest quality it is still.
+/// </summary>
 public sealed class DecoController(Vector2[] outline) : Drawable
 {
     private const float CellRadius = 0.4f;
@@ -14,7 +16,8 @@ public sealed class DecoController(Vector2[] outline) : Drawable
 
     private readonly float _punchScaleOffsetValue = 0.2f;
     private readonly float _reducePerFrame = 0.01f;
-    private readonly DecoBlockData _data = new(SlowAnimNoiseSpeed: 5, AnimScaleLow: 0.4f, AnimScaleHigh: 0.7f, MaxPunchScale: 1.1f);
+    private readonly DecoBlockData _data =
+        new(SlowAnimNoiseSpeed: 5, AnimScaleLow: 0.4f, AnimScaleHigh: 0.7f, MaxPunchScale: 1.1f);
     private readonly SpriteBatch _batch = new();
     private DecoBlock[] _decoBlocks = [];
     private DecoBlockJob? _job;
@@ -27,8 +30,9 @@ public sealed class DecoController(Vector2[] outline) : Drawable
 
     protected override bool DrawsInWorldSpace => true;
 
-    public float ScaleOf(int block) =>
-        _shown is not { } shown ? StillScale : _job?.Scales[block] ?? _decoBlocks[block].ScaleAt(shown.Time, shown.Punch);
+    public float ScaleOf(int block) => _shown is var (time, punch)
+        ? _job?.Scales[block] ?? _decoBlocks[block].ScaleAt(time, punch)
+        : StillScale;
 
     protected override void OnCreate()
     {

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>Scales a background to fill the camera's view, and keeps it edge to edge with those before it in its row.</summary>
+/// <summary>
+/// Scales a background to fill the camera's view, and keeps it edge to edge with those before it in its row.
+/// </summary>
 /// <param name="root">What is shifted along the row.</param>
 public sealed class SpriteStretch(SpriteRenderer sprite, Transform root) : Component
 {

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>A world of the adventure. On its map the ordinary levels are 0 to 8, the boss 9 and the bonus level 10.</summary>
+/// <summary>
+/// A world of the adventure. On its map the ordinary levels are 0 to 8, the boss 9 and the bonus level 10.
+/// </summary>
 public sealed class World_SO : IComparable<World_SO>
 {
     public const int BossIndex = 9;
@@ -23,7 +25,8 @@ public sealed class World_SO : IComparable<World_SO>
     public VolumeProfile VolumeProfile => LevelVolumes.Current;
 
     /// <summary>In map order.</summary>
-    public IEnumerable<AdventureLevel_SO> AllLevels => LevelList.Append(BossLevel).Append(BonusLevel).OfType<AdventureLevel_SO>();
+    public IEnumerable<AdventureLevel_SO> AllLevels =>
+        LevelList.Append(BossLevel).Append(BonusLevel).OfType<AdventureLevel_SO>();
 
     public AdventureLevel_SO? GetLevel(int index) => index switch
     {

@@ -6,10 +6,13 @@ public static class ArcadeDraw
     private const int ArenasRemembered = 5;
     private const string LogTag = nameof(LevelGenerator.LoadLevel);
 
-    /// <summary>The index of an arena that was not among the last ones played, as long as there are enough to choose from.</summary>
+    /// <summary>
+    /// The index of an arena that was not among the last ones played, as long as there are enough to choose from.
+    /// </summary>
     public static int Arena(IReadOnlyList<ArcadeLevel_SO> arenas, Queue<int> lastLevelID)
     {
-        var index = Chance.Play.Pick([.. Enumerable.Range(0, arenas.Count).Where(candidate => !lastLevelID.Contains(arenas[candidate].ID))]);
+        var index = Chance.Play.Pick(
+            [.. Enumerable.Range(0, arenas.Count).Where(candidate => !lastLevelID.Contains(arenas[candidate].ID))]);
         if (arenas.Count > ArenasRemembered)
             lastLevelID.Enqueue(arenas[index].ID);
         if (lastLevelID.Count > ArenasRemembered)
@@ -18,9 +21,12 @@ public static class ArcadeDraw
     }
 
     public static List<EnemyWave> Waves(ArcadeEnemyLevel set, IReadOnlyList<ArcadeEnemySpawn> points) =>
-        [.. set.ArcadeEnemyWavesList.SelectMany(wave => SeperateWaveIfNeeded(wave, points.Count)).Select(part => Place(part, points))];
+        [.. set.ArcadeEnemyWavesList.SelectMany(wave => SeperateWaveIfNeeded(wave, points.Count))
+            .Select(part => Place(part, points))];
 
-    /// <summary>Halves a wave until each part has a spawn point for every enemy. The first part keeps the pickup.</summary>
+    /// <summary>
+    /// Halves a wave until each part has a spawn point for every enemy. The first part keeps the pickup.
+    /// </summary>
     public static List<ArcadeEnemyWaveList> SeperateWaveIfNeeded(ArcadeEnemyWaveList wave, int spawnPointCount)
     {
         if (wave.Total <= Math.Max(1, spawnPointCount))
@@ -47,7 +53,8 @@ public static class ArcadeDraw
     {
         List<ArcadeEnemySpawn> free = [.. points];
         List<EnemySpawn> spawns = [];
-        foreach (var type in wave.ArcadeEnemyList.SelectMany(entry => Enumerable.Repeat(entry.EnemyType, entry.Quantity)))
+        foreach (var type in wave.ArcadeEnemyList
+            .SelectMany(entry => Enumerable.Repeat(entry.EnemyType, entry.Quantity)))
         {
             if (free.Count == 0)
             {

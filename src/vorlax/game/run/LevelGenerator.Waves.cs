@@ -7,7 +7,8 @@ public sealed partial class LevelGenerator
     {
         if (GameManager.Instance.GetEnemyDefinition(spawn.EnemyType) is not { } definition)
             return null;
-        return InstantiatePrefab(BuildInactive, spawn.SpawnLocation.OnPlane(), spawn.SpawnRotation, container).GetInTree<EnemyBase>();
+        return InstantiatePrefab(BuildInactive, spawn.SpawnLocation.OnPlane(), spawn.SpawnRotation, container)
+            .Require<EnemyBase>();
 
         SceneObject BuildInactive()
         {
@@ -51,7 +52,8 @@ public sealed partial class LevelGenerator
 
             if (wave.Collectible && level is ArcadeLevel_SO { ListAvailableCollectibleSpawn: [_, ..] places })
             {
-                var pickup = InstantiatePrefab(CollectibleTemplate.Build, Chance.Play.Pick(places).OnPlane(), Quaternion.Identity, container);
+                var pickup = InstantiatePrefab(
+                    CollectibleTemplate.Build, Chance.Play.Pick(places).OnPlane(), Quaternion.Identity, container);
                 if (puck is not null)
                     pickup.Require<CollectibleSpawner>().Init(puck);
             }

@@ -9,7 +9,8 @@ public sealed partial class LevelGenerator(LevelStage stage) : Component
     public static SceneObject InstantiatePrefab(Template template, SceneObject? container) =>
         InstantiatePrefab(template, Vector3.Zero, Quaternion.Identity, container);
 
-    public static SceneObject InstantiatePrefab(Template template, Vector3 position, Quaternion rotation, SceneObject? container) =>
+    public static SceneObject InstantiatePrefab(
+        Template template, Vector3 position, Quaternion rotation, SceneObject? container) =>
         Scenes.Spawn(template, position, rotation, container);
 
     /// <param name="init">False only puts the objects in place: nothing is wired up and nothing starts.</param>
@@ -43,7 +44,8 @@ public sealed partial class LevelGenerator(LevelStage stage) : Component
     public List<SceneObject> LoadMagnets(Level_SO level) =>
     [
         .. level.MagnetLocations.Select(
-            place => InstantiatePrefab(MagnetTemplate.Build, place.OnPlane(), Quaternion.Identity, stage.MagnetContainer)),
+            place => InstantiatePrefab(
+                MagnetTemplate.Build, place.OnPlane(), Quaternion.Identity, stage.MagnetContainer)),
     ];
 
     protected override void OnCreate()
@@ -55,7 +57,8 @@ public sealed partial class LevelGenerator(LevelStage stage) : Component
         }
 
         var arcade = levelData as LevelDataArcade;
-        arcade?.LevelIndexArcadeList = ArcadeDraw.Arena(GameManager.Instance.LevelArcadeList, GameResultManager.Instance.CurrentGameData.LastLevelID);
+        arcade?.LevelIndexArcadeList = ArcadeDraw.Arena(
+            GameManager.Instance.LevelArcadeList, GameResultManager.Instance.CurrentGameData.LastLevelID);
         if (levelData.CurrentLevel is not { } level)
             return;
 

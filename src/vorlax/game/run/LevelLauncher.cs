@@ -13,7 +13,9 @@ public static class LevelLauncher
 
     public static void StartArcade() => Start(new LevelDataArcade(0, nameof(SceneName.ArcadeUI)));
 
-    /// <summary>Starts a level by its name, unlocked or not. An arena's name starts an arcade run that stays in that arena.</summary>
+    /// <summary>
+    /// Starts a level by its name, unlocked or not. An arena's name starts an arcade run that stays in that arena.
+    /// </summary>
     public static void Open(string name)
     {
         switch (LevelCatalogue.Find(name))

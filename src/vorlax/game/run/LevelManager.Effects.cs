@@ -29,7 +29,9 @@ public sealed partial class LevelManager
         return effect;
     }
 
-    /// <summary>Holds the time scale for that many real seconds, then eases back. It is ignored while one runs.</summary>
+    /// <summary>
+    /// Holds the time scale for that many real seconds, then eases back. It is ignored while one runs.
+    /// </summary>
     public void StartSlowMotion(float timeScaleTarget, float duration, float fadeOutDuration)
     {
         if (_slowMotion is not { IsRunning: true })
@@ -40,7 +42,9 @@ public sealed partial class LevelManager
     {
         if (GameManager.ApplicationQuitting)
             return;
-        foreach (var pool in (string[])[Pools.SpawnParticle, Pools.DeathParticle, Pools.ProjectileDestructionParticle, Pools.CollisionParticle])
+        string[] pools =
+            [Pools.SpawnParticle, Pools.DeathParticle, Pools.ProjectileDestructionParticle, Pools.CollisionParticle];
+        foreach (var pool in pools)
             PoolManager.Instance.DisableAllPooledObject(pool);
     }
 
@@ -77,7 +81,8 @@ public sealed partial class LevelManager
     {
         StartSlowMotion(_rowKillSlowMotionValue, _rowKillSlowMotionDuration, _rowKillSlowMotionFadeOutDuration);
         _cast?.Camera.ZoomInAndOutTransform(
-            _cast.Puck.Transform, _rowKillZoomPercent, _rowKillZoomFadeInDuration, _rowKillZoomDuration, _rowKillZoomFadeOutDuration);
+            _cast.Puck.Transform, _rowKillZoomPercent,
+            _rowKillZoomFadeInDuration, _rowKillZoomDuration, _rowKillZoomFadeOutDuration);
         _cast?.Puck.PlayRowKillEffect();
     }
 }

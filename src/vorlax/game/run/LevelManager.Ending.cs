@@ -43,12 +43,14 @@ public sealed partial class LevelManager
         Scenes.Load(Scenes.ActiveName);
     }
 
-    private static WorldResult ResultsOf(LevelDataAdventure adventure) => PlayerDataManager.Instance.GetPlayerWorldResult(adventure.World);
+    private static WorldResult ResultsOf(LevelDataAdventure adventure) =>
+        PlayerDataManager.Instance.GetPlayerWorldResult(adventure.World);
 
     /// <summary>A first win pays everything; a later one only what is neither used up nor owned.</summary>
     private static List<TransactionReward> PayRewards(LevelDataAdventure adventure)
     {
-        var paysAll = !ResultsOf(adventure).GetLevelResult(adventure.Level).LevelCompleted || Game.DebugValues.AlwaysReward;
+        var paysAll =
+            !ResultsOf(adventure).GetLevelResult(adventure.Level).LevelCompleted || Game.DebugValues.AlwaysReward;
         List<TransactionReward> paid = [];
         foreach (var reward in adventure.Level.Rewards)
         {
@@ -69,7 +71,8 @@ public sealed partial class LevelManager
             return;
         }
         var rewards = PayRewards(adventure);
-        ResultsOf(adventure).SetLevelResult(adventure.Level.ID, true, false, duration, GameResultManager.Instance.CurrentPlayerScore);
+        ResultsOf(adventure).SetLevelResult(
+            adventure.Level.ID, true, false, duration, GameResultManager.Instance.CurrentPlayerScore);
         GameData.SetLevelAsCompleted(duration);
         Scene.Screen.LevelFinish(rewards);
     }

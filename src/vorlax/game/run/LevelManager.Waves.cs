@@ -9,7 +9,9 @@ public sealed partial class LevelManager
 
     public Wave? CurrentWave => _listWave.ElementAtOrDefault(_currentWave);
 
-    /// <summary>Announces the container's enemies once play runs, and shows them when the announcement has played.</summary>
+    /// <summary>
+    /// Announces the container's enemies once play runs, and shows them when the announcement has played.
+    /// </summary>
     public IEnumerable<Wait> SpawnEnemyAndCollectible(SceneObject waveContainer)
     {
         yield return UntilPlay();

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>Runs one level from its start to its end. It has no rule loop: events, routines and the screen drive it.</summary>
+/// <summary>
+/// Runs one level from its start to its end. It has no rule loop: events, routines and the screen drive it.
+/// </summary>
 /// <param name="wavesContainer">Holds one inactive child for each wave.</param>
 public sealed partial class LevelManager(SceneObject wavesContainer) : Component
 {
@@ -14,7 +16,8 @@ public sealed partial class LevelManager(SceneObject wavesContainer) : Component
 
     private static GameManager Game => GameManager.Instance;
 
-    private static LevelData LevelData => Game.LevelData ?? throw new InvalidOperationException("No level is being played.");
+    private static LevelData LevelData =>
+        Game.LevelData ?? throw new InvalidOperationException("No level is being played.");
 
     private Cast Scene => _cast ?? throw new InvalidOperationException("The level is not initialised.");
 
@@ -35,7 +38,8 @@ public sealed partial class LevelManager(SceneObject wavesContainer) : Component
             Game.LevelData = new LevelDataArcade(arcade.LevelIndexArcadeList, arcade.EndGameSceneName);
 
         ChooseSong();
-        LevelMagnets = Scenes.FindAll<Magnet>().Order().Index().ToDictionary(entry => entry.Index + 1, entry => entry.Item);
+        LevelMagnets =
+            Scenes.FindAll<Magnet>().Order().Index().ToDictionary(entry => entry.Index + 1, entry => entry.Item);
         InitWaves();
         StartRoutine(StartTimerWithPlay());
         GameManager.CurrentGameState = GameState.LevelRunning;
@@ -56,7 +60,8 @@ public sealed partial class LevelManager(SceneObject wavesContainer) : Component
             if (!IsPlaying(boss.BossSong))
                 audio.ChangeSong(boss.BossSong);
         }
-        else if (LevelData.Mode != GameMode.Tutorial && (audio.IsMenuSong || audio.MusicLoopDone >= Game.GameValues.SongLoopForChange))
+        else if (LevelData.Mode != GameMode.Tutorial
+            && (audio.IsMenuSong || audio.MusicLoopDone >= Game.GameValues.SongLoopForChange))
         {
             var song = Chance.Cosmetic.Pick(Game.ArcadeSongs);
             for (var draws = 1; draws < MostSongDraws && IsPlaying(song); draws++)

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>The scene of adventure and arcade levels. It plays what <see cref="GameManager.LevelData"/> names.</summary>
+/// <summary>
+/// The scene of adventure and arcade levels. It plays what <see cref="GameManager.LevelData"/> names.
+/// </summary>
 public static class LevelSceneTemplate
 {
     public static SceneObject Build()

@@ -3,7 +3,10 @@ namespace Vorlax.Game;
 /// <summary>What every scene in which the puck plays is made of, before an arena is put on it.</summary>
 public sealed class LevelStage
 {
-    /// <summary>Builds the objects. The scene adds the component that fills them to <see cref="Level"/>, and spawns <see cref="Root"/>.</summary>
+    /// <summary>
+    /// Builds the objects. The scene adds the component that fills them to <see cref="Level"/>, and spawns
+    /// <see cref="Root"/>.
+    /// </summary>
     public LevelStage(string sceneName)
     {
         LevelManager = new LevelManager(WaveContainer);

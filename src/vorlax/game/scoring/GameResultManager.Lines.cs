@@ -33,8 +33,10 @@ public sealed partial class GameResultManager
             if (GameManager.Instance.GetEnemyDefinition(type) is not { } enemy)
                 continue;
             var worth = CurrentResultDefinition.EnemyScoreDefinition[type];
-            var line = lines[$"{type}"] = Line(ScoreLineType.EnemyKilled, "ENEMY", $"{type}", enemy.EnemyIcon, (int)type);
-            (line.Number, line.Score, line.Credits) = (detail.Number, detail.Number * worth.Score, detail.Number * worth.Coin);
+            var line = Line(ScoreLineType.EnemyKilled, "ENEMY", $"{type}", enemy.EnemyIcon, (int)type);
+            lines[$"{type}"] = line;
+            (line.Number, line.Score, line.Credits) =
+                (detail.Number, detail.Number * worth.Score, detail.Number * worth.Coin);
         }
     }
 
@@ -47,7 +49,8 @@ public sealed partial class GameResultManager
             foreach (var (row, kills) in detail.NumberPerKillRow.Where(pair => pair.Key != KillRow.NoKillRow))
             {
                 var definition = CurrentResultDefinition.KillRowDefinition[row];
-                var line = EntryOf(lines, $"{row}", key => Line(ScoreLineType.KillRow, "SCORE_UI", key, definition.Medal, (int)row));
+                var line = EntryOf(
+                    lines, $"{row}", key => Line(ScoreLineType.KillRow, "SCORE_UI", key, definition.Medal, (int)row));
                 line.Number += kills;
                 line.Score += kills * worth.Score * (definition.Multiplier - 1);
                 line.Credits += kills * worth.Coin;
@@ -60,8 +63,10 @@ public sealed partial class GameResultManager
         foreach (var (kind, stats) in CurrentGameData.MultipleKillStats)
         {
             var definition = CurrentResultDefinition.MultiKillDefinition[kind];
-            var line = lines[$"{kind}"] = Line(ScoreLineType.MultiKill, "MEDAL", $"{kind}", definition.Medal, (int)kind);
-            (line.Number, line.Score, line.Credits) = (stats.Quantity, stats.Quantity * (int)kind, stats.Quantity * definition.Coin);
+            var line = Line(ScoreLineType.MultiKill, "MEDAL", $"{kind}", definition.Medal, (int)kind);
+            lines[$"{kind}"] = line;
+            (line.Number, line.Score, line.Credits) =
+                (stats.Quantity, stats.Quantity * (int)kind, stats.Quantity * definition.Coin);
         }
     }
 
@@ -69,12 +74,22 @@ public sealed partial class GameResultManager
     {
         if (CurrentGameData.BonusScoreCollectible is { Count: > 0 } scores)
         {
-            var line = Add("CollectibleBonusScore", ScoreLineType.Collectible, "TXT_CollectibleScoreBonus", _collectibleScoreBonusIcon, 0);
+            var line = Add(
+                "CollectibleBonusScore",
+                ScoreLineType.Collectible,
+                "TXT_CollectibleScoreBonus",
+                _collectibleScoreBonusIcon,
+                0);
             (line.Number, line.Score) = (scores.Count, scores.Sum());
         }
         if (CurrentGameData.BonusCoinCollectible is { Count: > 0 } coins)
         {
-            var line = Add("CollectibleCoinScore", ScoreLineType.Collectible, "TXT_CollectibleCoinBonus", _collectibleCoinBonusIcon, 1);
+            var line = Add(
+                "CollectibleCoinScore",
+                ScoreLineType.Collectible,
+                "TXT_CollectibleCoinBonus",
+                _collectibleCoinBonusIcon,
+                1);
             (line.Number, line.Credits) = (coins.Count, coins.Sum());
         }
         if (CurrentGameData.LevelCompletedDuringGame is > 0 and var arenas)

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>Keeps the record of the running game, and turns what the event bus reports into score and statistics.</summary>
+/// <summary>
+/// Keeps the record of the running game, and turns what the event bus reports into score and statistics.
+/// </summary>
 public sealed partial class GameResultManager : Singleton<GameResultManager>
 {
     public const string GENERAL_LEADERBOARD = Leaderboards.ArcadeBest;
@@ -17,7 +19,8 @@ public sealed partial class GameResultManager : Singleton<GameResultManager>
 
     public int CurrentPlayerScore => GetPlayerScoreFromGameData(CurrentGameData);
 
-    public int CurrentEnemyComboMultiplier => CurrentResultDefinition.KillRowDefinition[CurrentGameData.KillRow].Multiplier;
+    public int CurrentEnemyComboMultiplier =>
+        CurrentResultDefinition.KillRowDefinition[CurrentGameData.KillRow].Multiplier;
 
     public float CurrentDifficultyMultiplier => CurrentGameData.DifficultyMultiplier;
 
@@ -35,8 +38,9 @@ public sealed partial class GameResultManager : Singleton<GameResultManager>
         var score = 0;
         foreach (var (type, detail) in gameData.DicEnemyKilled)
         {
+            var worth = definition.EnemyScoreDefinition[type].Score;
             foreach (var (row, kills) in detail.NumberPerKillRow)
-                score += kills * definition.EnemyScoreDefinition[type].Score * definition.KillRowDefinition[row].Multiplier;
+                score += kills * worth * definition.KillRowDefinition[row].Multiplier;
         }
         foreach (var (kind, stats) in gameData.MultipleKillStats)
             score += (int)kind * stats.Quantity;
@@ -94,7 +98,8 @@ public sealed partial class GameResultManager : Singleton<GameResultManager>
         stats.Duration += duration;
     }
 
-    private CollectibleStats StatsOf(CollectibleType type) => EntryOf(CurrentGameData.CollectibleStats, type, key => new(key));
+    private CollectibleStats StatsOf(CollectibleType type) =>
+        EntryOf(CurrentGameData.CollectibleStats, type, key => new(key));
 
     private PowerStats StatsOf(Power power) => EntryOf(CurrentGameData.PowerStats, power, key => new(key));
 }

@@ -4,7 +4,8 @@ namespace Vorlax.Game.Tests;
 
 public class ArenaTests
 {
-    private const string Portals = Room + Bystander + "portals: [{ from: { at: [-10, 2], facing: 90 }, to: { at: [0, 5], facing: 180 }, width: 3 }]";
+    private const string Portals = Room + Bystander
+        + "portals: [{ from: { at: [-10, 2], facing: 90 }, to: { at: [0, 5], facing: 180 }, width: 3 }]";
 
     [Theory]
     [InlineData("{ size: [20, 10], round: 5 }")]
@@ -40,7 +41,10 @@ public class ArenaTests
     [Fact]
     public void Walls_stop_projectiles_and_crush_only_what_the_shock_wave_pushes()
     {
-        using var host = Play(Ordinary(Room + "blocks: [{ at: [0, 2], size: [4, 0.4] }]\nwaves: [[{ type: Shooter, at: [0, 4], startDelay: 1 }]]"));
+        using var host = Play(Ordinary(Room + """
+            blocks: [{ at: [0, 2], size: [4, 0.4] }]
+            waves: [[{ type: Shooter, at: [0, 4], startDelay: 1 }]]
+            """));
         host.RunUntil(() => Scenes.Find<Projectile>() is not null);
         var (projectile, shooter) = (Scenes.Find<Projectile>()!, host.Enemies[0]);
         host.RunUntil(() => projectile.IsDestroyed, timeout: 2);
@@ -62,7 +66,8 @@ public class ArenaTests
     [InlineData(2, 0, 60, 0, 0)]
     [InlineData(3.4f, 0, 10, 0, 1)]
     [InlineData(1.4f, 80, 10, 70, null)]
-    public void A_portal_keeps_speed_and_angle_within_its_limits(float z, float angleIn, float speed, float angleOut, int? exitX)
+    public void A_portal_keeps_speed_and_angle_within_its_limits(
+        float z, float angleIn, float speed, float angleOut, int? exitX)
     {
         using var host = Play(Ordinary(Portals));
         (Vector3 Position, Vector3 Velocity)? exit = null;

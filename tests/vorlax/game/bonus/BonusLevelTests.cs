@@ -4,7 +4,8 @@ namespace Vorlax.Game.Tests;
 
 public class BonusLevelTests
 {
-    private const string TwoChasers = "waves: [[{ type: Chaser, at: [8, 4], speed: 0 }, { type: Chaser, at: [-8, 4], speed: 0 }]]\n";
+    private const string TwoChasers =
+        "waves: [[{ type: Chaser, at: [8, 4], speed: 0 }, { type: Chaser, at: [-8, 4], speed: 0 }]]\n";
 
     private static LevelStats Outcome => GameResultManager.Instance.CurrentGameData.LevelStats[^1];
 
@@ -15,7 +16,9 @@ public class BonusLevelTests
     public void An_untimed_rule_is_decided_by_the_last_kill(string rule, bool won)
     {
         using var host = PlayRule(rule);
-        Assert.All(host.LevelManager.LevelMagnets.Values, magnet => Assert.Equal(rule.Contains("Unstable"), magnet.ExpulseDeactivated));
+        Assert.All(
+            host.LevelManager.LevelMagnets.Values,
+            magnet => Assert.Equal(rule.Contains("Unstable"), magnet.ExpulseDeactivated));
         host.Enemies[0].Kill();
         Assert.Equal(GameState.LevelRunning, GameManager.CurrentGameState);
 

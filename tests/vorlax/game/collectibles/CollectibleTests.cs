@@ -8,9 +8,15 @@ public class CollectibleTests
     public void Kinds_are_drawn_by_their_drop_rates_and_life_only_for_the_hurt()
     {
         CollectibleDefinition[] kinds =
-            [new(CollectibleType.Life), new(CollectibleType.GodMode), new(CollectibleType.ScoreBonus, DropRate: 2), new(CollectibleType.CoinBonus, DropRate: 0)];
+        [
+            new(CollectibleType.Life),
+            new(CollectibleType.GodMode),
+            new(CollectibleType.ScoreBonus, DropRate: 2),
+            new(CollectibleType.CoinBonus, DropRate: 0),
+        ];
         Chance.Seed(1);
-        var drawn = Enumerable.Range(0, 900).CountBy(_ => CollectibleDefinition.Draw(kinds, lifeIsFull: true)).ToDictionary();
+        var drawn =
+            Enumerable.Range(0, 900).CountBy(_ => CollectibleDefinition.Draw(kinds, lifeIsFull: true)).ToDictionary();
 
         Assert.Equal([CollectibleType.GodMode, CollectibleType.ScoreBonus], drawn.Keys.Order());
         Assert.InRange(drawn[CollectibleType.GodMode], 250, 350);
@@ -47,11 +53,19 @@ public class CollectibleTests
         var results = GameResultManager.Instance;
         results.StartNewGame(GameMode.Arcade);
         host.Puck.PlayerLife = 50;
-        CollectibleBase[] kinds = [new Collectible_Life(), new Collectible_GodMode(), new Collectible_ScoreBonus(), new Collectible_CoinBonus()];
+        CollectibleBase[] kinds =
+        [
+            new Collectible_Life(),
+            new Collectible_GodMode(),
+            new Collectible_ScoreBonus(),
+            new Collectible_CoinBonus(),
+        ];
         foreach (var kind in kinds)
             kind.Collect(host.Puck);
 
-        Assert.Equal((65, PlayerMode.Invulnerable, 50), (host.Puck.PlayerLife, host.Puck.CurrentMode, results.CurrentPlayerScore));
+        Assert.Equal(
+            (65, PlayerMode.Invulnerable, 50),
+            (host.Puck.PlayerLife, host.Puck.CurrentMode, results.CurrentPlayerScore));
         Assert.Equal([20], results.CurrentGameData.BonusCoinCollectible);
     }
 }

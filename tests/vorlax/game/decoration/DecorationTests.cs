@@ -35,7 +35,8 @@ public class DecorationTests
         using var host = HeadlessHost.Empty();
         var (sprite, background) = (new SpriteRenderer("pickups/box"), new SceneObject("Background"));
         background.Components.Add(sprite);
-        background.Components.Add(new SpriteStretch(sprite, background.Transform) { WorldIndex = 2, KeepAspectRatio = true });
+        background.Components.Add(
+            new SpriteStretch(sprite, background.Transform) { WorldIndex = 2, KeepAspectRatio = true });
         Scenes.Spawn(background);
         host.Step();
 

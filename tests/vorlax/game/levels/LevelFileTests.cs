@@ -27,9 +27,13 @@ public class LevelFileTests
     [InlineData("bumpers: [{ at: [-9, 4], mirror: xz }]", "test.yaml:4: The Chaser at [9, -4] lies in a wall.")]
     [InlineData("blocks: [{ points: [[1, 1], [3, 3], [3, 1], [1, 3]] }]", "test.yaml:3: The shape crosses itself.")]
     [InlineData("blocks: [{ size: [1, 1], radius: 1 }]", "test.yaml:3: A shape has either points, a size or a radius.")]
-    [InlineData("portals: [{ from: { at: [-10, 0], facing: 270 }, to: { at: [10, 0], facing: 270 } }]", "faces away from its wall")]
+    [InlineData(
+        "portals: [{ from: { at: [-10, 0], facing: 270 }, to: { at: [10, 0], facing: 270 } }]",
+        "faces away from its wall")]
     [InlineData("rewards: [{ item: Gold }]", "There is no reward of 1 Gold.")]
-    [InlineData("waves: [[{ type: Patroller, at: [0, 3], patrol: [[0, 3], [0, 9]] }]]", "The patrol point at [0, 9] lies outside")]
+    [InlineData(
+        "waves: [[{ type: Patroller, at: [0, 3], patrol: [[0, 3], [0, 9]] }]]",
+        "The patrol point at [0, 9] lies outside")]
     [InlineData("waves: [[{ type: Patroller, at: [0, 3] }]]", "This patrol needs 2 points or more.")]
     [InlineData("waves: [[{ type: Chaser, at: [0, 3], shootSpeed: 2 }]]", "test.yaml:3: A Chaser takes no ShootSpeed.")]
     [InlineData("waves: [[{ type: Chaser, at: [0, 3], speed: fast }]]", "test.yaml:3: ")]

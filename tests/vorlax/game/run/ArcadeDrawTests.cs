@@ -14,7 +14,8 @@ public sealed class ArcadeDrawTests : IDisposable
     [InlineData(new[] { 2, 1 }, 0, new[] { 1, 1, 1 })]
     public void A_wave_is_halved_until_it_fits(int[] quantities, int points, int[] totals)
     {
-        var wave = new ArcadeEnemyWaveList([.. quantities.Select((quantity, type) => new ArcadeEnemyList((EnemyType)type, quantity))], true);
+        var wave = new ArcadeEnemyWaveList(
+            [.. quantities.Select((quantity, type) => new ArcadeEnemyList((EnemyType)type, quantity))], true);
         var parts = ArcadeDraw.SeperateWaveIfNeeded(wave, points);
 
         Assert.Equal(totals, parts.Select(part => part.Total));
@@ -35,11 +36,13 @@ public sealed class ArcadeDrawTests : IDisposable
     [InlineData(6, true)]
     public void The_last_five_arenas_are_avoided_when_there_are_more(int count, bool avoided)
     {
-        ArcadeLevel_SO[] arenas = [.. Enumerable.Range(0, count).Select(id => new ArcadeLevel_SO(id, "", () => TestLevels.Parse("")))];
+        ArcadeLevel_SO[] arenas =
+            [.. Enumerable.Range(0, count).Select(id => new ArcadeLevel_SO(id, "", () => TestLevels.Parse("")))];
         Queue<int> last = [];
         int[] drawn = [.. Enumerable.Range(0, 60).Select(_ => ArcadeDraw.Arena(arenas, last))];
 
         Assert.Equal(avoided ? 5 : 0, last.Count);
-        Assert.Equal(avoided, Enumerable.Range(0, 50).All(start => drawn[start..(start + count)].Distinct().Count() == count));
+        Assert.Equal(
+            avoided, Enumerable.Range(0, 50).All(start => drawn[start..(start + count)].Distinct().Count() == count));
     }
 }

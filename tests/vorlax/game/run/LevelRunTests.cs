@@ -109,6 +109,24 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void A_boss_is_there_from_the_start_with_its_bar_and_its_song()
+    {
+        using var host = Play(Ordinary(Room + Bystander));
+        Assert.Null(Scenes.Find<GameBoss_UI>());
+
+        GameManager.Instance.EnemyDefinitionList = [new(EnemyType.Knight, "enemies/tank", () => PracticeBoss.Build(1))];
+        host.OpenLevel(new BossLevel_SO(10, "test", () => Parse(Room + "waves: [[{ type: Knight, at: [0, 3] }]]")));
+        var boss = Scenes.Find<PracticeBoss>()!;
+        Assert.Equal(BossPhase.Spawn, boss.CurrentPhase);
+        Assert.NotNull(Scenes.Find<GameBoss_UI>());
+
+        host.RunUntilPlay();
+        Assert.Equal((BossPhase.P1, Songs.Boss.Song?.Name), (boss.CurrentPhase, AudioManager.Instance.CurrentSongName));
+        boss.Kill(playParticle: false);
+        Assert.True(Record.LevelCompleted);
+    }
+
+    [Fact]
     public void A_level_draws_a_song_that_the_next_one_keeps()
     {
         using var host = Play(Ordinary(Room + Bystander));
@@ -132,6 +150,7 @@ public class LevelRunTests
                 Assert.All(level.File.Outline.Polygon, corner => Assert.True(IsUnderHud(corner), level.Name));
         }
 
-        static bool IsUnderHud(Vector2 corner) => Camera.Main.WorldToScreen(corner.OnPlane()) is { X: >= 60 and <= 1220, Y: >= 88 and <= 644 };
+        static bool IsUnderHud(Vector2 corner) =>
+            Camera.Main.WorldToScreen(corner.OnPlane()) is { X: >= 60 and <= 1220, Y: >= 88 and <= 644 };
     }
 }

@@ -3,7 +3,10 @@ namespace Vorlax.Game.Tests;
 public sealed class ScoringTests : IDisposable
 {
     private const string Values = """
-        enemies: [{ enemyType: Chaser, score: 2, coin: 1 }, { enemyType: Tank, score: 10, coin: 3 }, { enemyType: Knight }]
+        enemies:
+          - { enemyType: Chaser, score: 2, coin: 1 }
+          - { enemyType: Tank, score: 10, coin: 3 }
+          - { enemyType: Knight }
         killRows:
           - { row: NoKillRow }
           - { row: Wrath, treshold: 3, multiplier: 2 }
@@ -62,7 +65,9 @@ public sealed class ScoringTests : IDisposable
     public void The_result_lines_add_up_to_the_score(GameMode mode, int score, int credits)
     {
         var world = LevelCatalogue.Worlds[0];
-        GameManager.Instance.LevelData = mode == GameMode.Arcade ? new LevelDataArcade(0, "") : new LevelDataAdventure(world, world.LevelList[0], "");
+        GameManager.Instance.LevelData = mode == GameMode.Arcade
+            ? new LevelDataArcade(0, "")
+            : new LevelDataAdventure(world, world.LevelList[0], "");
         Results.StartNewGame(mode);
         Kill(EnemyType.Tank, thenWait: 2);
         Kill(EnemyType.Chaser, thenWait: 2);

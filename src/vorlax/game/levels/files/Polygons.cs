@@ -14,7 +14,8 @@ public static class Polygons
 
     /// <summary>With a flat side at the bottom.</summary>
     public static Vector2[] Regular(int sides, float radius) =>
-        [.. Enumerable.Range(0, Math.Max(0, sides)).Select(index => Vector2.FromYaw(180 + 360f * (index + 0.5f) / sides) * radius)];
+        [.. Enumerable.Range(0, Math.Max(0, sides))
+            .Select(index => Vector2.FromYaw(180 + 360f * (index + 0.5f) / sides) * radius)];
 
     /// <summary>Stretched to that width and height.</summary>
     public static Vector2[] Regular(int sides, Vector2 size)
@@ -33,7 +34,8 @@ public static class Polygons
     /// <summary>Drops corners that are written twice or that lie on a straight line.</summary>
     public static Vector2[] WithoutRepeats(Vector2[] polygon)
     {
-        Vector2[] distinct = [.. Edges(polygon).Where(edge => Vector2.Distance(edge.From, edge.To) > Tolerance).Select(edge => edge.From)];
+        Vector2[] distinct = [.. Edges(polygon).Where(edge => Vector2.Distance(edge.From, edge.To) > Tolerance)
+            .Select(edge => edge.From)];
         return [.. distinct.Where((_, index) => Neighbours(distinct, index) is var (back, ahead)
             && MathF.Abs(Cross(back.Normalized, ahead.Normalized)) > Tolerance)];
     }
@@ -55,10 +57,14 @@ public static class Polygons
     public static float Cross(Vector2 first, Vector2 second) => first.X * second.Y - first.Y * second.X;
 
     private static bool Separates((Vector2 From, Vector2 To) line, (Vector2 From, Vector2 To) edge) =>
-        Cross(line.To - line.From, edge.From - line.From) * Cross(line.To - line.From, edge.To - line.From) < -Tolerance;
+        Cross(line.To - line.From, edge.From - line.From) * Cross(line.To - line.From, edge.To - line.From)
+        < -Tolerance;
 
-    private static float DistanceToEdge(Vector2 from, Vector2 to, Vector2 point) => Vector2.Distance(
-        point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
+    private static float DistanceToEdge(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var along = Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, Maths.Clamp01(along)));
+    }
 
     private static (Vector2 Back, Vector2 Ahead) Neighbours(Vector2[] polygon, int index) => (
         polygon[(index + polygon.Length - 1) % polygon.Length] - polygon[index],
@@ -78,7 +84,8 @@ public static class Polygons
             for (var step = 0; step <= steps; step++)
             {
                 var (gone, left) = ((float)step / steps, 1 - (float)step / steps);
-                var offset = (left * left * start + gone * gone * end) / (left * left + 2 * weight * left * gone + gone * gone);
+                var offset =
+                    (left * left * start + gone * gone * end) / (left * left + 2 * weight * left * gone + gone * gone);
                 corners.Add(polygon[index] + offset);
             }
         }

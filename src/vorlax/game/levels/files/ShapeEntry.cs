@@ -23,7 +23,9 @@ public class ShapeEntry : ContentEntry
 {
     public List<Vector2>? Points { get; init; }
 
-    /// <summary>Completes <see cref="Points"/> with their mirror image, so that only a half or a quarter is written.</summary>
+    /// <summary>
+    /// Completes <see cref="Points"/> with their mirror image, so that only a half or a quarter is written.
+    /// </summary>
     public Mirror Symmetry { get; init; }
 
     public Vector2? Size { get; init; }
