@@ -56,13 +56,14 @@ public sealed class LevelPage : IGalleryPage
     {
         Level_SO[] levels = [.. LevelCatalogue.All];
         var columns = (int)MathF.Ceiling(MathF.Sqrt(levels.Length * 1.1f));
-        var cell = new Vector2(1280f / columns, 720f / MathF.Ceiling((float)levels.Length / columns));
+        var rows = MathF.Ceiling((float)levels.Length / columns);
+        var cell = new Vector2(1280f / columns, Math.Min(720 / rows, 700f / columns));
         painter.FlipY();
         foreach (var (index, level) in levels.Index())
         {
             var corner = new Vector2(index % columns, index / columns) * cell;
             var caption = new TextBlock(new TextStyle(Typeface.Sans, 12)) { Text = level.Name };
-            LevelPreviews.Draw(painter, level, new Rect(corner, cell - new Vector2(0, 14)).Inflated(-4));
+            painter.Sprite(level.LevelPreview, new Rect(corner, cell - new Vector2(0, 14)).Inflated(-4));
             painter.TextCentered(caption, corner + new Vector2(cell.X / 2, cell.Y - 10), Palette.QuietText);
         }
     }

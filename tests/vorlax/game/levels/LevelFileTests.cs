@@ -7,7 +7,7 @@ public class LevelFileTests
     [Theory]
     [InlineData("size: [20, 10]", 4, 200)]
     [InlineData("size: [20, 10], bevel: 1", 8, 198)]
-    [InlineData("size: [20, 10], round: 5", 34, 178)]
+    [InlineData("size: [20, 10], round: 5", 66, 178.5f)]
     [InlineData("size: [20, 10], sides: 6", 6, 150)]
     [InlineData("radius: 1, sides: 4, turn: 45, at: [3, 3]", 4, 2)]
     [InlineData("points: [[0, 5], [10, 0]], symmetry: xz", 4, 100)]

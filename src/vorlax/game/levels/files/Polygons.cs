@@ -4,7 +4,6 @@ namespace Vorlax.Game;
 public static class Polygons
 {
     private const float Tolerance = 1e-3f;
-    private const int StepsOfRoundCorner = 8;
 
     public static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] polygon) =>
         polygon.Select((corner, index) => (corner, polygon[(index + 1) % polygon.Length]));
@@ -29,7 +28,8 @@ public static class Polygons
 
     public static Vector2[] Bevelled(Vector2[] polygon, float cut) => CutCorners(polygon, cut, steps: 1);
 
-    public static Vector2[] Rounded(Vector2[] polygon, float cut) => CutCorners(polygon, cut, StepsOfRoundCorner);
+    public static Vector2[] Rounded(Vector2[] polygon, float cut) =>
+        CutCorners(polygon, cut, steps: Math.Clamp((int)(4 * cut), 6, 16));
 
     /// <summary>Drops corners that are written twice or that lie on a straight line.</summary>
     public static Vector2[] WithoutRepeats(Vector2[] polygon)
