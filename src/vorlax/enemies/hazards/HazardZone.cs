@@ -22,6 +22,11 @@ public sealed class HazardZone : Drawable
 
     public bool IsLive => _collider.Enabled;
 
+    public float Radius => _collider.WorldRadius;
+
+    /// <summary>The seconds until the warning has filled the zone. None while there is no warning.</summary>
+    public float? WarningLeft => _warning?.Until - Time.Now;
+
     /// <summary>
     /// An object that holds the zone, its trigger and the element that a touch meets. Its scale scales all.
     /// </summary>

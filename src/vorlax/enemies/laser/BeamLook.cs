@@ -32,6 +32,9 @@ public sealed class BeamLook(ParticleSystem sparks) : Drawable
 
     public bool ShowsEnd { get; set; } = true;
 
+    /// <summary>The seconds until the charge is full.</summary>
+    public float ChargeLeft => State == BeamState.Charging ? _changedAt + _chargeTime - Time.Now : 0;
+
     protected override bool DrawsInWorldSpace => true;
 
     private float Flare => Maths.Clamp01((_flareEnd - Time.RealNow) / FlareTime);

@@ -1,0 +1,112 @@
+using System.CommandLine;
+
+namespace Vorlax.Dev;
+
+public sealed class AutoplayCommand : IDevCommand
+{
+    public const string Name = "autoplay";
+
+    private readonly Argument<string[]> _levels = new("levels")
+    {
+        Description = "Such as 1-3, 2-boss, world-2, all, arcade, arenas, tutorial, or the path of a level file.",
+        Arity = ArgumentArity.OneOrMore,
+    };
+
+    private readonly Option<string> _seeds = new("--seed") { Description = "N, or a range like 1-5.", DefaultValueFactory = _ => "1" };
+    private readonly Option<int> _jobs = new("--jobs") { Description = "Games played side by side.", DefaultValueFactory = _ => 1 };
+    private readonly Option<PlayerKind> _player = new("--player") { Description = "Idle touches nothing; blind never aims." };
+    private readonly Option<string> _powers = new("--powers") { Description = "Like ShockWave,TimeWarp, or none." };
+    private readonly Option<float?> _limit = new("--limit") { Description = "The seconds that an arena may take." };
+    private readonly Option<int> _arenas = new("--arenas") { Description = "The length of an arcade run.", DefaultValueFactory = _ => 10 };
+    private readonly Option<string> _trace = new("--trace") { Description = "A folder for pictures of the puck's path." };
+    private readonly Option<string> _shots = new("--shots") { Description = "A folder for screenshots." };
+    private readonly Option<float> _every = new("--every") { Description = "Seconds between screenshots.", DefaultValueFactory = _ => 5 };
+    private readonly Option<bool> _verbose = new("--verbose") { Description = "Lists each kill, hit and power." };
+
+    public Command Create()
+    {
+        var command = new Command(Name, "The bot plays headless, and prints a line for each game.")
+        {
+            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _verbose,
+        };
+        command.SetAction(arguments =>
+        {
+            try
+            {
+                return Run(arguments);
+            }
+            catch (Exception exception) when (exception is FormatException or ContentException)
+            {
+                Console.Error.WriteLine(exception.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static IEnumerable<string> LevelsNamed(string name) => name switch
+    {
+        "all" => LevelCatalogue.Worlds.SelectMany(world => world.AllLevels).Select(level => level.Name),
+        "arenas" => LevelCatalogue.Arenas.Select(arena => arena.Name),
+        _ when LevelCatalogue.Worlds.FirstOrDefault(world => name == $"world-{world.ID + 1}") is { } world =>
+            world.AllLevels.Select(level => level.Name),
+        _ when LevelLauncher.Names.Contains(name) || File.Exists(name) => [name],
+        _ => throw new FormatException($"There is no level named '{name}'. Try one of: {string.Join(' ', LevelLauncher.Names)}"),
+    };
+
+    private static IEnumerable<int> Seeds(string text) =>
+        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && last >= first
+            ? Enumerable.Range(first, last - first + 1)
+            : throw new FormatException("Give the seed like 3 or 1-5.");
+
+    private static List<Power>? Powers(string? text) => text?.Split(',') switch
+    {
+        null => null,
+        ["none"] => [],
+        { Length: <= 2 } names when names.All(name => Enum.TryParse<Power>(name, ignoreCase: true, out _)) =>
+            [.. names.Select(name => Enum.Parse<Power>(name, ignoreCase: true)).Distinct()],
+        _ => throw new FormatException($"Give one or two of these powers: {string.Join(',', Enum.GetNames<Power>())}"),
+    };
+
+    /// <summary>Every arcade run ends in a death, and the reference players are meant to lose.</summary>
+    private static bool IsFailure(PlayResult result, PlayerKind player) =>
+        result.Verdict == Verdict.Error
+        || (player == PlayerKind.Bot && result.Verdict != Verdict.Won && result is not { Verdict: Verdict.Lost, StartingLives.Count: > 1 });
+
+    private int Run(ParseResult arguments)
+    {
+        if (arguments.GetRequiredValue(_levels) is [Workers.Argument])
+        {
+            Workers.Serve();
+            return 0;
+        }
+
+        var options = new PlayOptions
+        {
+            Player = arguments.GetValue(_player),
+            Powers = Powers(arguments.GetValue(_powers)),
+            TimeLimit = arguments.GetValue(_limit),
+            Arenas = arguments.GetValue(_arenas),
+            TraceFolder = arguments.GetValue(_trace),
+            ShotFolder = arguments.GetValue(_shots),
+            ShotInterval = arguments.GetValue(_every),
+            Verbose = arguments.GetValue(_verbose),
+        };
+        List<Job> jobs =
+        [
+            .. from level in arguments.GetRequiredValue(_levels).SelectMany(LevelsNamed)
+               from seed in Seeds(arguments.GetRequiredValue(_seeds))
+               select new Job(level, seed, options),
+        ];
+
+        List<PlayResult> results = [];
+        foreach (var result in Workers.Run(jobs, arguments.GetValue(_jobs)))
+        {
+            Console.WriteLine(result);
+            results.Add(result);
+        }
+        if (results.Count > 1)
+            Console.WriteLine($"\n{string.Join('\n', Summary.Lines(results))}");
+        return results.Exists(result => IsFailure(result, options.Player)) ? 1 : 0;
+    }
+}

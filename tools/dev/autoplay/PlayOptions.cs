@@ -1,0 +1,33 @@
+namespace Vorlax.Dev;
+
+public enum PlayerKind
+{
+    Bot,
+    Idle,
+    Blind,
+}
+
+public sealed record PlayOptions
+{
+    public PlayerKind Player { get; init; }
+
+    /// <summary>Two at most. Without them the bot brings what its tactic likes, and the other players nothing.</summary>
+    public IReadOnlyList<Power>? Powers { get; init; }
+
+    /// <summary>The seconds that one arena may take. Without it, ten minutes for a boss and four for the rest.</summary>
+    public float? TimeLimit { get; init; }
+
+    /// <summary>An arcade run stops after winning this many.</summary>
+    public int Arenas { get; init; } = 10;
+
+    /// <summary>The folder for a picture of the puck's path through each arena.</summary>
+    public string? TraceFolder { get; init; }
+
+    /// <summary>The folder for screenshots, taken at each hit and at regular times.</summary>
+    public string? ShotFolder { get; init; }
+
+    public float ShotInterval { get; init; } = 5;
+
+    /// <summary>Adds a line for each kill, hit and power.</summary>
+    public bool Verbose { get; init; }
+}

@@ -1,0 +1,71 @@
+namespace Vorlax.Dev;
+
+/// <summary>
+/// A good player with a human's limits. It looks, thinks, and only a reaction time later do its hands follow the new
+/// plan, never quite at the angle or the moment that it meant.
+/// </summary>
+public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chance chance) : IPlayer
+{
+    public const float ReactionTime = 0.22f;
+
+    /// <summary>The standard deviation of an aim, in degrees.</summary>
+    public const float AimError = 2;
+
+    /// <summary>The standard deviation of a timed move, in seconds.</summary>
+    public const float TimingError = 0.025f;
+
+    private const float OnAimTolerance = 3;
+
+    private readonly Eyes _eyes = new(puck);
+    private readonly Planner _planner = new(tactic, chance);
+    private readonly PowerFinger[] _fingers = [new(hands, left: true), new(hands, left: false)];
+    private Progress _progress = new([Move.Coast(0)]);
+    private Move[]? _nextPlan;
+    private float _nextLook;
+    private float _aimSlip;
+    private float _timingSlip;
+
+    public void Act()
+    {
+        hands.PressAgainIfDropped();
+        if (_progress.Advance(Time.Delta, IsReadyToThrow(), _timingSlip))
+            Slip();
+        if (Time.RealNow >= _nextLook)
+            Think();
+
+        hands.Hold(_progress.Move.Grip, _progress.Move.Aim + _aimSlip);
+        foreach (var finger in _fingers)
+            finger.Act();
+    }
+
+    private void Think()
+    {
+        if (_nextPlan is not null)
+        {
+            _progress = new Progress(_nextPlan);
+            Slip();
+        }
+
+        _nextLook = Time.RealNow + ReactionTime;
+        var situation = _eyes.Look();
+        tactic.Study(situation);
+        _nextPlan = _planner.Improve(situation, _progress, ReactionTime * Time.Scale, out var outlook);
+        _fingers[0].Consider(puck.LeftPowerEffect, tactic, situation, outlook);
+        _fingers[1].Consider(puck.RightPowerEffect, tactic, situation, outlook);
+    }
+
+    private bool IsReadyToThrow() =>
+        puck.MagnetParent is { IsPulling: true } magnet
+        && puck.LevelMagnets.GetValueOrDefault((int)_progress.Move.Grip) == magnet
+        && (_progress.Move.Aim + _aimSlip is not { } aim
+            || MathF.Abs(Maths.DeltaAngle(magnet.MagnetToPlayerDirection.Yaw, aim)) < OnAimTolerance);
+
+    private void Slip() => (_aimSlip, _timingSlip) = (chance.Spread(AimError), chance.Spread(TimingError));
+}
+
+public static class ChanceExtensions
+{
+    /// <summary>Bell-shaped around zero, with that standard deviation.</summary>
+    public static float Spread(this Chance chance, float deviation) =>
+        (chance.Value() + chance.Value() + chance.Value() - 1.5f) * 2 * deviation;
+}
