@@ -1,0 +1,67 @@
+using static Vorlax.Player.InputManager;
+
+namespace Vorlax.Screens;
+
+public sealed class AdventureLayout : MenuFrame
+{
+    public readonly IconButton PreviousWorld = new("ui/left") { Name = "PreviousWorld", Sound = "ui/swipe" };
+    public readonly IconButton NextWorld = new("ui/right") { Name = "NextWorld", Sound = "ui/swipe" };
+    public readonly MapSurface Map;
+    public readonly LevelPanel Panel = new() { Width = 400 };
+    public readonly Dialog Tip;
+    public readonly TextButton TipOk;
+
+    private readonly Caption _stars = new() { Color = Palette.Gold };
+
+    public AdventureLayout(WorldsController map)
+    {
+        // Each world brings a floor of its own.
+        Backdrop.Enabled = false;
+        (Title.MinWidth, Title.Align, Title.Margin) = (168, TextAlign.Center, 0);
+        Insert(1, Slot(PreviousWorld, GamepadButton.leftShoulder));
+        Insert(3, Slot(NextWorld, GamepadButton.rightShoulder));
+        Insert(4, new Row { Spacing = 10, Margin = (12, 0), Children = { new Star { Earned = true }, _stars } });
+        Header.Children.Add(new CurrencyBar());
+
+        Content.Children.Add(new Row { Spacing = Theme.Gap, Children = { (Map = new MapSurface(map) { Grow = 1 }), Panel } });
+        Children.Add(Tip = new Dialog("AbilityTip", width: 440)
+        {
+            Body =
+            {
+                // Beside the powers button.
+                Margin = (0, 280, 150, 0),
+                Children =
+                {
+                    new Heading("ADVENTURE_UI", "TXT_TipTitle") { Color = Palette.Gold },
+                    new Paragraph("ADVENTURE_UI", "TXT_Tip"),
+                    (TipOk = new TextButton("COMMON", "TXT_Ok") { Cancels = true }),
+                },
+            },
+            FirstSelected = TipOk,
+        });
+
+        FirstSelected = Map;
+        (Map.Right, Map.Up) = (Panel.Play, Back);
+        Panel.Play.Left = Panel.Powers.Left = Back.Down = PreviousWorld.Down = NextWorld.Down = Map;
+        Panel.Powers.Up = NextWorld;
+    }
+
+    public void ShowWorld(World_SO world, WorldResult result, Color color)
+    {
+        var offered = world.AllLevels.Where(level => level.Type != LevelType.Bonus)
+            .Sum(level => Enum.GetValues<WorldLevelResult.AdventureStarType>().Count(star => StarGoals.IsOffered(star, level)));
+        Title.Text = string.Format(LanguageManager.GetLabel("ADVENTURE_UI", "TXT_World"), world.ID + 1);
+        Title.GlowColor = color.Faded(0.8f);
+        _stars.Text = $"{result.TotalAdventureStarUnlocked(world)}/{offered}";
+    }
+
+    /// <summary>Keeps an arrow's place while it is away, so that the title stays where it is.</summary>
+    private static Widget Slot(IconButton arrow, GamepadButton shortcut) =>
+        new() { Size = arrow.Size, Children = { arrow.WithGamepadShortcut(shortcut) } };
+
+    private void Insert(int index, Widget widget)
+    {
+        Header.Children.Add(widget);
+        Header.Children.MoveTo(widget, index);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vorlax.Screens;
+
+/// <summary>What lies over the home screen's title and vignette, which are in the world.</summary>
+public sealed class HomeLayout : Canvas
+{
+    public readonly TextButton Adventure = new("HOME_UI", "TXT_Adventure") { Height = 74, Primary = true };
+    public readonly TextButton Arcade = new("HOME_UI", "TXT_Arcade") { Height = 74, Margin = (0, 0, 0, 8) };
+    public readonly TextButton Shop = new("HOME_UI", "TXT_Shop") { Grow = 1, Padding = (12, 0) };
+    public readonly TextButton Profile = new("HOME_UI", "TXT_Profile") { Grow = 1, Padding = (12, 0) };
+    public readonly TextButton Settings = new("HOME_UI", "TXT_Settings") { Grow = 1, Padding = (12, 0) };
+    public readonly TextButton Credits = new("HOME_UI", "TXT_Credits") { Grow = 1, Padding = (12, 0) };
+
+    public readonly TextButton Quit = new("HOME_UI", "TXT_QuitButton")
+    {
+        Anchor = Anchor.Left,
+        Height = 44,
+        MinWidth = 130,
+        Cancels = true,
+    };
+
+    // PENDING(menus): opens the account popup.
+    public readonly IconButton Account = new("ui/account") { Name = "Account" };
+
+    public readonly Popup QuitPopup;
+
+    private readonly Column _menu;
+    private readonly Widget _side;
+
+    public HomeLayout() : base("Home")
+    {
+        _menu = new Column
+        {
+            Anchor = Anchor.LeftEdge,
+            Width = 400,
+            Spacing = Theme.Gap,
+            Margin = (0, 152, 0, 0),
+            Children =
+            {
+                new Note("HOME_UI", "TXT_Motto") { FontSize = 22, Height = 30, Margin = (2, 0, 0, 24) },
+                Adventure,
+                Arcade,
+                new Row { Spacing = Theme.Gap, Children = { Shop, Profile } },
+                new Row { Spacing = Theme.Gap, Children = { Settings, Credits } },
+                new Spacer(),
+                Quit,
+            },
+        };
+        _side = new Widget
+        {
+            Children =
+            {
+                new Row { Anchor = Anchor.TopRight, Spacing = Theme.Gap, Children = { new CurrencyBar(), Account } },
+                CarouselTemplate.Build(),
+            },
+        };
+        Children.Add([new SafeFrame { Padding = (90, 40, 90, 56), Children = { _menu, _side } }, PopupTemplate.Build(out QuitPopup)]);
+        FirstSelected = Adventure;
+        (Adventure.Right, Adventure.Up, Account.Left) = (Account, Account, Adventure);
+        Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Adventure });
+    }
+
+    public void SlideIn()
+    {
+        (_menu.Alpha, _menu.Offset, _side.Alpha) = (0, new Vector2(-24, 0), 0);
+        _menu.TweenFade(1, View.Duration);
+        _menu.TweenOffset(Vector2.Zero, View.Duration);
+        _side.TweenFade(1, View.Duration);
+    }
+}

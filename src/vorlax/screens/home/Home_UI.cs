@@ -1,0 +1,46 @@
+namespace Vorlax.Screens;
+
+/// <summary>The home screen, from which every other one is reached.</summary>
+public sealed class Home_UI(HomeLayout layout) : Component
+{
+    public static SceneObject BuildScene()
+    {
+        var layout = new HomeLayout();
+        layout.Components.Add(new Home_UI(layout));
+        return new SceneObject(nameof(SceneName.HomeUI))
+        {
+            Components = { new Camera { OrthographicSize = NeonTitle.CameraSize }, new MenuBackdrop() },
+            Children = { NeonTitle.AtHome(), VignetteTemplate.Build(), layout },
+        };
+    }
+
+    public void ButtonAdventureMode() => Scenes.Load(nameof(SceneName.AdventureUI));
+
+    public void ButtonArcadeMode() => Scenes.Load(nameof(SceneName.ArcadeUI));
+
+    public void ButtonShop() => Scenes.Load(nameof(SceneName.ShopUI));
+
+    public void ButtonProfile() => Scenes.Load(nameof(SceneName.ProfileUI));
+
+    public void ButtonSettings() => Scenes.Load(nameof(SceneName.Settings));
+
+    public void ButtonKovra() => Scenes.Load("Generic");
+
+    public void ButtonQuit() => layout.QuitPopup.Show(
+        LanguageManager.GetLabel("HOME_UI", "TXT_QuitTitle"),
+        LanguageManager.GetLabel("HOME_UI", "TXT_Quit"),
+        Application.Quit,
+        () => KovraTools.ForceSelect(layout.Adventure));
+
+    protected override void Start()
+    {
+        layout.Adventure.Clicked.AddListener(ButtonAdventureMode);
+        layout.Arcade.Clicked.AddListener(ButtonArcadeMode);
+        layout.Shop.Clicked.AddListener(ButtonShop);
+        layout.Profile.Clicked.AddListener(ButtonProfile);
+        layout.Settings.Clicked.AddListener(ButtonSettings);
+        layout.Credits.Clicked.AddListener(ButtonKovra);
+        layout.Quit.Clicked.AddListener(ButtonQuit);
+        layout.SlideIn();
+    }
+}
