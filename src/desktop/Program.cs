@@ -17,5 +17,5 @@ command.SetAction(line => DesktopHost.Play(
         Windowed = line.GetValue(windowed),
         Phone = line.GetValue(phone),
     },
-    () => VorlaxGame.StartOnLevel("1-1")));
+    VorlaxGame.Start));
 return command.Parse(args).Invoke();

@@ -5,33 +5,35 @@ public static class VorlaxGame
 {
     public const string FirstScene = "Intro";
 
-    /// <summary>Registers the scenes and asks for the first one. The engine must be booted.</summary>
-    public static void Start()
+    /// <summary>Starts the game as a player does, with its intro. The engine must be booted.</summary>
+    public static void Start() => StartWith(IntroTemplate.Build);
+
+    /// <summary>Starts the game and goes straight on to one of the <see cref="LevelLauncher.Names"/>.</summary>
+    public static void StartOnLevel(string level) =>
+        StartWith(() => new SceneObject(level) { Components = { new LevelShortcut(level) } });
+
+    /// <summary>Registers the scenes and asks for the first one, which holds the early managers and this opening.</summary>
+    public static void StartWith(Template opening)
     {
         SaveCipher.CheckSettings();
         Layers.SetUpMatrix();
         foreach (var (name, template) in AllScenes())
             Scenes.Register(name, template);
-        Scenes.Load(FirstScene);
-    }
-
-    /// <summary>Starts the game and goes straight on to one of the <see cref="LevelLauncher.Names"/>.</summary>
-    public static void StartOnLevel(string level)
-    {
-        Start();
         Scenes.Register(FirstScene, () => new SceneObject(FirstScene)
         {
-            Components = { new ComponentsInitializer(EarlyManagers()), new LevelShortcut(level) },
+            Components = { new ComponentsInitializer(EarlyManagers()) },
+            Children = { opening() },
         });
+        Scenes.Load(FirstScene);
     }
 
     private static (string Name, Template Template)[] AllScenes() =>
     [
-        (FirstScene, BuildFirstScene),
+        (nameof(SceneName.HomeUI), Home_UI.BuildScene),
+        (nameof(SceneName.AdventureUI), Adventure_UI.BuildScene),
         (nameof(SceneName.GameLevelGenerator), LevelSceneTemplate.Build),
 
-        // PENDING(menus): leaving a level starts play again, and the executable opens on the first level.
-        (nameof(SceneName.AdventureUI), () => new("Adventure") { Components = { new LevelShortcut("1-1") } }),
+        // PENDING(powers): the arcade screen.
         (nameof(SceneName.ArcadeUI), () => new("Arcade") { Components = { new LevelShortcut(LevelLauncher.Arcade) } }),
     ];
 
@@ -53,19 +55,9 @@ public static class VorlaxGame
         Manager<StoreManager>,
         Manager<SkinManager>,
         AchievementsTemplate.Build,
+        Manager<CarouselManager>,
         Manager<PlayerDataManager>,
     ];
-
-    private static SceneObject BuildFirstScene() => new(FirstScene)
-    {
-        Components =
-        {
-            new ComponentsInitializer(EarlyManagers()),
-            new Camera(),
-            new MenuBackdrop(),
-            new TextRenderer(new TextStyle(Typeface.Stroke, 1.6f) { Glow = 0.4f }, "VORLAX") { Color = Palette.Cyan },
-        },
-    };
 
     private static SceneObject Manager<T>() where T : Component, new() =>
         new(typeof(T).Name) { Components = { new T() } };

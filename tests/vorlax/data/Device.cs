@@ -86,7 +86,7 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
         });
         if (!online)
             Cut(host);
-        VorlaxGame.Start();
+        VorlaxGame.StartWith(() => new SceneObject("Stage"));
         host.Step(3);
         return host;
     }

@@ -37,14 +37,12 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>The engine with no scene.</summary>
     public static HeadlessHost Empty(HostOptions? options = null) => new(options ?? new HostOptions());
 
-    /// <summary>The game as a player starts it, with its first scene loaded.</summary>
-    public static HeadlessHost Game(HostOptions? options = null)
-    {
-        var host = Empty(options);
-        VorlaxGame.Start();
-        host.Step();
-        return host;
-    }
+    /// <summary>The game with its managers started, on an empty floor in place of the intro.</summary>
+    public static HeadlessHost Game(HostOptions? options = null) => Started(
+        options, () => VorlaxGame.StartWith(() => new SceneObject("Stage") { Components = { new Camera(), new MenuBackdrop() } }));
+
+    /// <summary>The game as a player starts it, in the first frame of its intro.</summary>
+    public static HeadlessHost FromIntro(HostOptions? options = null) => Started(options, VorlaxGame.Start);
 
     public void Step(int frames = 1)
     {
@@ -100,5 +98,13 @@ public sealed partial class HeadlessHost : IDisposable
         _ownFolder?.Dispose();
         if (UnexpectedErrors.Any())
             throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', UnexpectedErrors.Distinct().Take(10))}");
+    }
+
+    private static HeadlessHost Started(HostOptions? options, Action start)
+    {
+        var host = Empty(options);
+        start();
+        host.Step();
+        return host;
     }
 }

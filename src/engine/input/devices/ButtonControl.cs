@@ -43,6 +43,7 @@ public sealed class ButtonControl(InputDevice device, string name, string displa
         if (Rebinding.Takes(this))
             return;
         _pressedIn = Time.Frame;
+        Devices.NotePress();
         Change(Vector2.UnitX);
     }
 

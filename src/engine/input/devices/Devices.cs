@@ -20,11 +20,12 @@ public static class Devices
     private static readonly List<Gamepad> Pads = [];
     private static readonly HashSet<string> LostPads = [];
     private static readonly List<PointerEvent> Pointing = [];
+    private static long _pressedIn = -1;
 
     static Devices() => StaticState.OnReset(() =>
     {
         (Keyboard, Mouse, Touchscreen, OnScreenPad) = (new(), new(), new(), NewOnScreenPad());
-        (Gamepad, LastUsed) = (null, null);
+        (Gamepad, LastUsed, _pressedIn) = (null, null, -1);
         Pads.Clear();
         LostPads.Clear();
         Pointing.Clear();
@@ -45,6 +46,9 @@ public static class Devices
 
     /// <summary>What the mouse and the fingers did since the last frame, in its order.</summary>
     public static ReadOnlySpan<PointerEvent> PointerEvents => CollectionsMarshal.AsSpan(Pointing);
+
+    /// <summary>Whether any key, button or finger went down in this frame.</summary>
+    public static bool AnyPressed => _pressedIn == Time.Frame || Pointing.Exists(static each => each.Phase == PointerPhase.Down);
 
     /// <summary>The device that the player last touched on purpose.</summary>
     public static InputDevice? LastUsed { get; private set; }
@@ -71,6 +75,8 @@ public static class Devices
     }
 
     internal static void Report(PointerEvent pointerEvent) => Pointing.Add(pointerEvent);
+
+    internal static void NotePress() => _pressedIn = Time.Frame;
 
     internal static void NoteUse(InputDevice device)
     {

@@ -54,7 +54,7 @@ public sealed class Adventure_UI(WorldsController worldsController, AdventureLay
         layout.TipOk.Clicked.AddListener(HideTuto);
         layout.Map.Picked.AddListener(layout.Panel.Play.Select, this);
         worldsController.LevelChosen.AddListener(UpdateLevelDisplay);
-        Events.OnPowerSelected.AddListener((_) => ShowChosenPowers(), this);
+        Events.OnPowerSelected.AddListener(_ => ShowChosenPowers(), this);
 
         ShowChosenPowers();
         if (worldsController.CurrentLevelSelected is { } level)

@@ -25,7 +25,7 @@ public sealed class HomeUIAnimation(Animator animator, IReadOnlyList<string> tri
         if (PlayerDataManager.Instance.PlayerDataAvatar.Skin is not { } skin)
             return;
         foreach (var look in PlayerSkinImage)
-            (look.Body, look.SkinColor) = (skin.Body, skin.Color);
+            look.Wear(skin);
     }
 
     private void PlayRandomAnimation()
