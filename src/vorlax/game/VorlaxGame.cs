@@ -32,9 +32,7 @@ public static class VorlaxGame
         (nameof(SceneName.HomeUI), Home_UI.BuildScene),
         (nameof(SceneName.AdventureUI), Adventure_UI.BuildScene),
         (nameof(SceneName.GameLevelGenerator), LevelSceneTemplate.Build),
-
-        // PENDING(powers): the arcade screen.
-        (nameof(SceneName.ArcadeUI), () => new("Arcade") { Components = { new LevelShortcut(LevelLauncher.Arcade) } }),
+        (nameof(SceneName.ArcadeUI), ArcadeLayout.Build),
     ];
 
     /// <summary>

@@ -6,6 +6,8 @@ public sealed class CatalogueCheck : IContentCheck
     public void Run(ContentFaults faults)
     {
         CheckItems(faults);
+        foreach (var power in Catalogue.Powers)
+            faults.Try(() => CheckPower(power));
         foreach (var transaction in Catalogue.Store.TransactionAvailable.Concat(Catalogue.Store.Gifts))
             faults.Try(() => CheckTransaction(transaction));
         foreach (var reward in Catalogue.Store.LeaderboardRewards)
@@ -35,6 +37,14 @@ public sealed class CatalogueCheck : IContentCheck
             if (Catalogue.Powers.Count(power => power.PowerType == type) != 1)
                 faults.Add(ContentFiles.Fault("powers.yaml", 0, $"{type} must be there exactly once."));
         }
+    }
+
+    private static void CheckPower(Power_SO power)
+    {
+        Require(power is { Icon: not null, Sound: not null }, power, $"{power.Key} needs an icon and a sound.");
+        Require(power.PowerParameters.Find(PowerParameter.Duration) is not null, power, $"{power.Key} needs a Duration.");
+        foreach (var parameter in power.PowerParameters)
+            Require(parameter.Number is not null, parameter, $"'{parameter.Value}' is not a number like 2.5.");
     }
 
     private static void CheckTransaction(Transaction_SO transaction)

@@ -5,9 +5,11 @@ namespace Vorlax.Dev;
 /// </summary>
 public sealed class PuckYard : IDisposable
 {
-    public PuckYard(HostOptions? options = null)
+    public PuckYard(HostOptions? options = null, Power? leftPower = null, Power? rightPower = null)
     {
-        Host = HeadlessHost.Level("1-1", options);
+        Host = HeadlessHost.Game(options);
+        Host.Equip(leftPower, rightPower);
+        Host.OpenLevel("1-1");
         Host.LevelManager.StopAllRoutines();
         Host.RunUntilPlay();
         (Puck, Left, Right) = (Host.Puck, Host.LevelManager.LevelMagnets[1], Host.LevelManager.LevelMagnets[2]);

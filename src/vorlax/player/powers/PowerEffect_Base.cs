@@ -24,6 +24,8 @@ public abstract class PowerEffect_Base : Component
     /// <summary>The share of the current use that is still to come.</summary>
     public float RemainingUseShare => Maths.InverseLerp(0, Duration, RemainingUseTime);
 
+    public float ElapsedUseTime => Duration - RemainingUseTime;
+
     /// <summary>Seconds of game time.</summary>
     public float RemainingCooldownTime
     {
@@ -38,7 +40,7 @@ public abstract class PowerEffect_Base : Component
 
     public bool InCooldown => RemainingCooldownTime > 0;
 
-    protected PlayerController Puck { get => field ?? throw NotInitialised(); private set; }
+    public PlayerController Puck { get => field ?? throw NotInitialised(); private set; }
 
     /// <summary>Whether the duration stands still while the game does.</summary>
     protected virtual bool ObeysPause => false;

@@ -9,9 +9,10 @@ public static class PowerParticles
     {
         var group = new SceneObject("Particles");
         foreach (var system in systems)
+        {
             (system.StartColor, system.Order) = (power.Color, DrawOrder.Effects);
-        foreach (var system in systems)
             group.Components.Add(system);
+        }
         effect = systems[0];
         return group;
     }

@@ -15,6 +15,7 @@ public static class ItemColors
     public static Color Of(ItemBase_SO? item) => item switch
     {
         Skin_SO skin => skin.Color,
+        Power_SO power => power.PowerType.Color,
         HardCurrency_SO => Palette.Magenta,
         SoftCurrency_SO => Palette.Gold,
         _ => Palette.Cyan,

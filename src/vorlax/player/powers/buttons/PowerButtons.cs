@@ -28,7 +28,7 @@ public sealed class PowerButtons(PowerButtonLayout layout) : DevicePrompt
             (Badge.Edge, Badge.Fill, Badge.Glow) = value switch
             {
                 PowerButtonMode.Idle => (color, color.Faded(0.16f), 0.6f),
-                PowerButtonMode.InUse => (Color.Lerp(color, Color.White, 0.6f), color.Faded(0.45f), 1),
+                PowerButtonMode.InUse => (Color.Lerp(color, Color.White, 0.6f), color.Faded(0.32f), 1),
                 _ => (Palette.QuietText.Faded(0.7f), color.Faded(0.28f), 0f),
             };
 

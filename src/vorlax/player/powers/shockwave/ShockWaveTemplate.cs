@@ -12,7 +12,7 @@ public static class ShockWaveTemplate
         var collider = new CircleCollider(Reach / PowerEffect_ShockWave.FullScale) { IsTrigger = true };
         var wave = Group(
             Power.ShockWave, out var particles,
-            Ring(0.5f, 2 * Reach, 0.42f, width: 0.16f),
+            Ring(0.5f, 2 * Reach, 0.34f, width: 0.16f),
             Ring(0.4f, 1.8f * Reach, 0.55f, width: 0.07f),
             Ring(0.3f, 1.5f * Reach, 0.7f, width: 0.04f),
             Flash(5, 0.3f),

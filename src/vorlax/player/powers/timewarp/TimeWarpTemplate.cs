@@ -23,7 +23,7 @@ public static class TimeWarpTemplate
             return;
 
         var (color, passed) = (Power.TimeWarp.Color, 1 - effect.RemainingUseShare);
-        var opening = Ease.OutCubic.At((effect.Duration - effect.RemainingUseTime) / OpeningTime);
+        var opening = Ease.OutCubic.At(effect.ElapsedUseTime / OpeningTime);
         painter.Fade(opening * Maths.InverseLerp(0, PowerEffect_TimeWarp.FadeShare, effect.RemainingUseShare));
         painter.Scale(DialRadius * (0.7f + 0.3f * opening));
 
