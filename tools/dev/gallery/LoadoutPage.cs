@@ -34,6 +34,7 @@ public sealed class LoadoutPage : IGalleryPage
         Take("full");
 
         var pad = host.PlugGamepad();
+        pad.Tap(PadButton.Select);
         pad.Tap(PadButton.LeftShoulder);
         Take("gamepad");
         pad.Tap(PadButton.South);

@@ -50,7 +50,7 @@ public sealed class PowersPage : IGalleryPage
         host.Tap(Key.A, Key.D);
         host.Run(3);
         gallery.Take(host, "buttons-cooling-and-in-use");
-        host.PlugGamepad().Tap(PadButton.North);
+        host.PlugGamepad().Tap(PadButton.Select);
         host.Run(7);
         gallery.Take(host, "buttons-gamepad");
         host.TapFinger(Display.Size / 2);

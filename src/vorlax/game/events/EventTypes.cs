@@ -45,6 +45,9 @@ public sealed class EventPowerHit : GameEvent<Power, int>;
 
 public sealed class EventPowerEnd : GameEvent<Power>;
 
+/// <summary>Each power's effect holds its own; it is not on the bus.</summary>
+public sealed class EventPowerCooldownOver : GameEvent;
+
 /// <summary>An enemy that the shock wave pushed into a wall, and the object of its collider.</summary>
 public sealed class EventEnemyHitWalls : GameEvent<EnemyType, SceneObject>;
 

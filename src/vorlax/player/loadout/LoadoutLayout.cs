@@ -28,8 +28,9 @@ public sealed class LoadoutLayout : Column
             new Card
             {
                 Grow = 1,
-                Padding = (28, 14, 28, 18),
-                Spacing = 14,
+                Padding = (28, 10, 28, 14),
+                Spacing = 18,
+                Plate = { Fill = Palette.Panel },
                 Children =
                 {
                     (Carousel = new PowerCarousel

@@ -16,7 +16,7 @@ public sealed class PowerSelectionnable : Button
     private readonly PowerBadge _badge = new(196) { EdgeWidth = 3, Anchor = Anchor.Top };
     private readonly Image _powerLockedGroup = new("ui/lock") { Size = new(34), Anchor = Anchor.Bottom, Margin = 5 };
     private readonly Label _owned = new Caption("ARCADE_UI", "TXT_Owned") { FontSize = 20, Color = Palette.QuietText };
-    private readonly PriceTag _price = new(20);
+    private readonly PriceTag _price = new(19);
     private readonly BindingPrompt _leftPrompt = new(InputActionName.LeftPower, 34);
     private readonly BindingPrompt _rightPrompt = new(InputActionName.RightPower, 34);
     private readonly Image _assignedMark = new("ui/check") { Size = new(28), Tint = Palette.Cyan };
@@ -25,7 +25,7 @@ public sealed class PowerSelectionnable : Button
 
     public PowerSelectionnable(Power_SO power, bool selected) : base(power.Key)
     {
-        (Power, Navigable, Anchor, Size) = (power, false, Anchor.Center, new Vector2(200, 216));
+        (Power, Navigable, Anchor, Size) = (power, false, Anchor.Center, new Vector2(210, 216));
         _badge.Show(power);
         _badge.Children.Add(_powerLockedGroup);
         Children.Add(_badge, new Row
@@ -117,6 +117,7 @@ public sealed class PowerSelectionnable : Button
         _leftPrompt.Active = Selected && PlayerDataManager.Instance.PlayerData.LastLeftPowerIDSelected == Power.ID;
         _rightPrompt.Active = Selected && !_leftPrompt.Active;
         _badge.Icon.Tint = Possessed ? Color.White : _powerIconLockColor;
+        (_badge.Icon.Scale, _badge.Icon.Offset) = Possessed ? (1, Vector2.Zero) : (0.86f, new Vector2(0, -12));
         _dragDrop.Enabled = _dragRelay.Enabled = Enable && Possessed;
         IgnoresPointer = !Enable;
     }

@@ -9,7 +9,7 @@ public abstract class PowerEffect_Base : Component
 
     public EventPowerEnd OnPowerEnd { get; } = new();
 
-    public GameEvent OnPowerCooldownOver { get; } = new();
+    public EventPowerCooldownOver OnPowerCooldownOver { get; } = new();
 
     public Power_SO Power { get => field ?? throw NotInitialised(); private set; }
 

@@ -35,6 +35,20 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_shock_wave_leaves_the_parts_of_a_boss_alone()
+    {
+        Play(Power.ShockWave);
+        var place = new Vector3(1, 0, 3);
+        var part = new SceneObject("Turret") { Transform = { Position = place }, Components = { new BossPart() } };
+        Scenes.Spawn(part.AsHitbox(EnemyType.TheFortressTurret));
+
+        _host.Tap(Key.A);
+        _host.Run(1.2f);
+
+        Assert.Equal((place, false), (part.Transform.Position, part.IsDestroyed));
+    }
+
+    [Fact]
     public void The_static_field_stays_behind_and_only_kills_while_it_lasts()
     {
         Play(Power.StaticBurst, "Chaser 1.5 1", "Chaser 6 3", "Chaser -6 3");
@@ -172,4 +186,6 @@ public sealed class PowerEffectTests : IDisposable
         _host.RunUntilWave();
         _enemies = _host.Enemies[..^1];
     }
+
+    private sealed class BossPart() : EnemyBase(EnemyType.TheFortressTurret);
 }
