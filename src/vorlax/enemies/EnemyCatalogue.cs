@@ -12,5 +12,7 @@ public static class EnemyCatalogue
         new(EnemyType.Laser, "enemies/laser", LaserTemplate.Build),
         new(EnemyType.Exploder, "enemies/exploder", ExploderTemplate.Build),
         new(EnemyType.Tank, "enemies/tank", TankTemplate.Build),
+        new(EnemyType.Blinker, "blinker/icon", BlinkerTemplate.Build),
+        new(EnemyType.BlinkerCore, "blinker/core", BlinkerTemplate.Build),
     ];
 }

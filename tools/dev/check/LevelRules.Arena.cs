@@ -4,8 +4,8 @@ public sealed partial class LevelRules
 {
     private const float Tolerance = 0.02f;
 
-    /// <summary>How far the middle of a portal may be from its wall.</summary>
-    private const float PortalSlack = 0.15f;
+    /// <summary>How far what stands on a wall may be from it.</summary>
+    private const float WallSlack = 0.15f;
 
     private Vector2[][] Obstacles => field ??= [.. _file.Obstacles];
 
@@ -39,14 +39,20 @@ public sealed partial class LevelRules
             CheckPortal(pair.From);
             CheckPortal(pair.To);
         }
+        foreach (var place in _file.Switches)
+            RequireRoom(place, BlinkerSwitch.Radius, "The switch", reason => FaultAt("switches", reason));
+        foreach (var laser in _file.LaserWalls)
+            Require(IsOnWall(laser.From) && IsOnWall(laser.To), laser, "Both ends of a laser wall stand on walls.");
     }
 
     private void CheckPortal(PortalEntry portal)
     {
-        Require(MathF.Abs(Clearance(portal.At)) <= PortalSlack, portal, "A portal stands on a wall.");
+        Require(IsOnWall(portal.At), portal, "A portal stands on a wall.");
         var exit = portal.At + Vector2.FromYaw(portal.Facing) * PortalTemplate.Depth / 2;
         Require(Clearance(exit) >= PuckTemplate.Radius, portal, "A portal faces away from its wall, into the arena.");
     }
+
+    private bool IsOnWall(Vector2 point) => MathF.Abs(Clearance(point)) <= WallSlack;
 
     private bool IsInside(Vector2 point) => Polygons.SignedDistance(_file.Outline.Polygon, point) <= Tolerance;
 

@@ -29,6 +29,8 @@ public static class ArenaTemplate
         foreach (var mover in level.Movers)
             arena.Children.Add(mover.Mirror.Flips().Select(flip => MovingPartTemplate.Build(mover, flip, color)));
         arena.Children.Add(level.Portals.Select(PortalTemplate.BuildPair));
+        arena.Children.Add(level.Switches.Select(BlinkerSwitch.Build));
+        arena.Children.Add(level.LaserWalls.Select(laser => LaserWallTemplate.Build(laser.From, laser.To)));
         return arena;
     }
 }

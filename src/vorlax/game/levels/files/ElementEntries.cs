@@ -49,3 +49,11 @@ public sealed class PortalEntry : ContentEntry
     /// <summary>The direction in which things come out.</summary>
     public required float Facing { get; init; }
 }
+
+/// <summary>A laser wall of the Blinker's arena. Both ends stand on walls.</summary>
+public sealed class LaserWallEntry : ContentEntry
+{
+    public required Vector2 From { get; init; }
+
+    public required Vector2 To { get; init; }
+}

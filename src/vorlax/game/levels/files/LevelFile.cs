@@ -16,6 +16,11 @@ public sealed class LevelFile : ContentEntry
 
     public List<PortalPairEntry> Portals { get; init; } = [];
 
+    /// <summary>The floor switches of the Blinker's arena.</summary>
+    public List<Vector2> Switches { get; init; } = [];
+
+    public List<LaserWallEntry> LaserWalls { get; init; } = [];
+
     public required List<Vector2> Magnets { get; init; }
 
     public Vector2 Puck { get; init; }

@@ -1,0 +1,18 @@
+namespace Vorlax.Enemies;
+
+/// <summary>The Blinker's pupil. Only a laser ray hurts it.</summary>
+public sealed class BlinkerCore() : BossCore(EnemyType.BlinkerCore, hitMaxNumber: 6, CORE_SUPP_HEALTH)
+{
+    public const int CORE_SUPP_HEALTH = 10;
+
+    public override bool IsProtected => true;
+
+    /// <summary>True for the hit that destroys the core.</summary>
+    public bool HitFromLaser()
+    {
+        if (!TakeHit(GetWorldLocation()))
+            return false;
+        Kill();
+        return true;
+    }
+}

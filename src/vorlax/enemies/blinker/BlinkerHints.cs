@@ -1,0 +1,73 @@
+namespace Vorlax.Enemies;
+
+/// <summary>
+/// The marks on the floor that explain the fight: the ring that the puck cannot enter, with a segment for each
+/// switch, and later the line of a rush and the ways from the released body to the laser walls.
+/// </summary>
+public sealed class BlinkerHints(Blinker boss) : Drawable
+{
+    private const float ChevronSpacing = 0.7f;
+    private const float SegmentGap = 14;
+
+    private readonly Sprite _chevron = Sprite.Named("blinker/chevron");
+
+    protected override bool DrawsInWorldSpace => true;
+
+    protected override void Draw(Painter painter)
+    {
+        var body = boss.SkinRoot.Transform.DrawPosition.XZ;
+        painter.Translate(body);
+        if (boss.CurrentPhase == BossPhase.P1)
+            DrawLock(painter, body);
+        else if (boss.SkinRoot.TargetCenterMap && !boss.Invulnerable)
+            DrawWays(painter, body);
+
+        if (boss.IsAimingRush)
+        {
+            var heading = boss.SkinRoot.Transform.Forward.XZ;
+            painter.GlowLine(heading, heading * 5, 2.4f, boss.Type.Color.Faded(0.2f));
+            DrawChevrons(painter, heading.Yaw, 1.3f, 5.6f, 2, boss.Type.Color);
+        }
+    }
+
+    private void DrawLock(Painter painter, Vector2 body)
+    {
+        var sweep = 360f / boss.Switches.Count;
+        for (var i = 0; i < boss.Switches.Count; i++)
+        {
+            var floorSwitch = boss.Switches[i];
+            var pen = floorSwitch.IsOn ? new Pen(Palette.Gold, 0.11f) : new Pen(Palette.Gold.Faded(0.4f), 0.04f);
+            var start = i * sweep + Time.Now * 12;
+            painter.Arc(Vector2.Zero, BlinkerTeleportDetector.Radius, start, sweep - SegmentGap, pen);
+            if (!floorSwitch.IsOn || floorSwitch.Flash == 0)
+                continue;
+
+            var from = floorSwitch.Transform.Position.XZ - body;
+            var bolt = new Pen(Palette.Gold.Faded(floorSwitch.Flash), 0.05f);
+            painter.Bolt(from, from.Normalized * BlinkerTeleportDetector.Radius, bolt, (int)(Time.Now * 16));
+        }
+    }
+
+    private void DrawWays(Painter painter, Vector2 body)
+    {
+        var ripple = Maths.Repeat(Time.Now * 1.3f, 1);
+        painter.Ring(Vector2.Zero, 1.7f - 0.55f * ripple, new Pen(Palette.Cyan.Faded(0.8f * ripple), 0.05f));
+        for (var i = 0; i < boss.LaserWalls.Count; i++)
+        {
+            var way = boss.LaserWalls[i].Transform.Position.XZ - body;
+            DrawChevrons(painter, way.Yaw, 1.3f, Math.Min(way.Length(), 5.5f), 1, Palette.Cyan);
+        }
+    }
+
+    /// <summary>Chevrons that drift along a line, from one distance to another.</summary>
+    private void DrawChevrons(Painter painter, float yaw, float from, float to, float scale, Color color)
+    {
+        using var saved = painter.Save();
+        painter.Rotate(yaw);
+        for (var at = from + Maths.Repeat(Time.Now * 2, 1) * ChevronSpacing; at < to; at += ChevronSpacing)
+        {
+            var fade = Maths.Clamp01(Math.Min(at - from, to - at) / ChevronSpacing);
+            painter.Sprite(_chevron, new Vector2(0, at), Sprite.WorldScale * scale, color.Faded(fade));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Vorlax.Enemies;
+
+public static class BlinkerTemplate
+{
+    public const float Radius = 1.05f;
+
+    private const float CoreRadius = 0.38f;
+
+    private static readonly Color Light = EnemyType.Blinker.Color;
+    private static readonly float[] CardinalYaws = [45, 135, 225, 315];
+    private static readonly float[] BurstYaws = [-24, -12, 0, 12, 24];
+
+    /// <summary>Around its place in the level, clear of the switches, the magnets and the laser walls.</summary>
+    private static readonly Vector2[] TeleportPoints =
+        [new(0, 0), new(0, 2.6f), new(-5.7f, 0.4f), new(5.7f, 0.4f), new(-1.8f, -0.4f), new(1.8f, -0.4f)];
+
+    public static SceneObject Build()
+    {
+        var core = new BlinkerCore();
+        var look = new BlinkerLook { Order = DrawOrder.Magnets + 1 };
+        var coreLook = new CoreLook(core, CoreRadius) { Order = look.Order + 1 };
+        var body = Body(core).As(out var skin).Require<BlinkerSkinRoot>();
+        var boss = new Blinker
+        {
+            Animator = new Animator(),
+            EnemyDestroySound = AudioClip.Named("boss/destroy"),
+            Core = core,
+            SkinRoot = body,
+            CoreTeleport = new BlinkerTeleportDetector(),
+            CoreTeleportContainer = new SceneObject("TeleportPoints") { Children = { TeleportPoints.Select(Point) } },
+            AnchorMark = AnchorMark(),
+            CardinalLaser = [.. CardinalYaws.Select(yaw => Mount(skin, yaw))],
+            BurstLaser = [.. BurstYaws.Select(yaw => Mount(skin, yaw))],
+            ChaserPrefab = ChaserTemplate.Build,
+            SquadronSparks = HatchSparks(),
+            StaticField = new BlinkerStaticField(),
+            BlinkerShockwave = new BlinkerShockwave(),
+            Wave = new ShockwaveLook(Intake().As(out var intake)) { Order = DrawOrder.FloorMarks, Additive = true },
+        };
+        BlinkerEntrance.Define(boss, look, coreLook);
+
+        var field = HazardZone.Build(boss.StaticField, BlinkerStaticField.Radius, Light, out _);
+        field.Active = false;
+        SceneObject[] parts =
+        [
+            Eye(look),
+            new("Core")
+            {
+                Tag = nameof(EnemyType.BlinkerCore),
+                Layer = Layers.Enemy,
+                Components = { new CircleCollider(CoreRadius) { IsTrigger = true }, core, coreLook },
+            },
+            new("TeleportZone") { Components = { Trigger(BlinkerTeleportDetector.Radius), boss.CoreTeleport } },
+            new("Hatch") { Transform = { LocalPosition = Vector3.UnitZ }, Components = { boss.SquadronSparks } },
+            new("Intake") { Components = { intake } },
+            new("Shockwave") { Children = { ShockwaveTrigger(boss.BlinkerShockwave) }, Components = { boss.Wave } },
+            boss.AnchorMark,
+            field,
+        ];
+        skin.Children.Add(parts);
+        return new SceneObject("Blinker")
+        {
+            Children = { skin, boss.CoreTeleportContainer },
+            Components = { boss.Animator, boss, new BlinkerHints(boss) { Order = DrawOrder.FloorMarks } },
+        };
+    }
+
+    // A throw that hits it squarely sends it about seven units.
+    private static SceneObject Body(BlinkerCore core) => new("Body")
+    {
+        Layer = Layers.Enemy,
+        Transform = { LocalYaw = 180 },
+        Components =
+        {
+            new Rigidbody { Mass = 1.2f, Drag = 1.1f, IsKinematic = true }.As(out var rb),
+            new CircleCollider(Radius) { Bounciness = 0.7f },
+            new NavMeshAgent { Radius = Radius }.As(out var agent),
+            new BlinkerSkinRoot(rb, agent, core),
+        },
+    };
+
+    private static SceneObject Eye(BlinkerLook look) =>
+        new("Eye") { Components = { look, new Drawing(look.DrawLids) { Order = look.Order + 2, Upright = true } } };
+
+    private static SceneObject Point(Vector2 place) => new("Point") { Transform = { LocalPosition = place.OnPlane() } };
+
+    private static LaserBeam Mount(SceneObject body, float yaw)
+    {
+        body.Children.Add(LaserBeamTemplate.Build(Light, yaw, Radius, out var beam));
+        return beam;
+    }
+
+    private static SceneObject AnchorMark() => new("Anchor")
+    {
+        Active = false,
+        Components = { new SpriteRenderer("blinker/anchor") { Order = DrawOrder.Elements, Upright = true }, new PopIn() },
+    };
+
+    private static SceneObject ShockwaveTrigger(BlinkerShockwave wave) =>
+        new("Trigger") { Active = false, Layer = Layers.Hazard, Components = { Trigger(BlinkerShockwave.Reach), wave } };
+
+    private static CircleCollider Trigger(float radius) => new(radius) { IsTrigger = true };
+
+    private static ParticleSystem HatchSparks() => new()
+    {
+        Shape = ParticleShape.Spark,
+        PlayOnEnable = false,
+        Burst = 22,
+        Arc = 110,
+        Speed = (3, 9),
+        Drag = 4,
+        Size = (0.2f, 0.45f),
+        StartColor = EnemyType.Chaser.Color,
+        WhiteHot = 0.4f,
+        RealTime = true,
+        Additive = true,
+        Order = DrawOrder.Effects,
+    };
+
+    private static ParticleSystem Intake() => new()
+    {
+        Shape = ParticleShape.Spark,
+        PlayOnEnable = false,
+        Rate = 90,
+        Radius = (2.4f, 3.2f),
+        Speed = -6,
+        Lifetime = 0.3f,
+        Size = (0.3f, 0.6f),
+        FadeIn = 0.5f,
+        StartColor = Light,
+        RealTime = true,
+        Additive = true,
+        Order = DrawOrder.Effects,
+    };
+}

@@ -1,0 +1,106 @@
+namespace Vorlax.Enemies;
+
+/// <summary>
+/// The first phase draws from <see cref="CardinalBeam"/> to <see cref="TargetBeam"/>, the second from there to
+/// <see cref="Shockwave"/>. The two ends are the rests between attacks.
+/// </summary>
+public enum BlinkerCoreAtk
+{
+    Teleport,
+    CardinalBeam,
+    Squadron,
+    TargetBeam,
+    Rush,
+    Shockwave,
+    P2Delay,
+}
+
+// Attack, rest, attack. The first phase rests after a teleport, the second with the anchor lifted.
+public sealed partial class Blinker
+{
+    private readonly float _teleportDelay = 3;
+    private readonly float _p2Delay = 4;
+    private BlinkerCoreAtk _previousAtck;
+
+    /// <summary>Setting it puts out what the attack in progress shows, and starts the given one.</summary>
+    public BlinkerCoreAtk CurrentAtk
+    {
+        get;
+        set
+        {
+            End(field);
+            field = value;
+            KovraLogger.Logger.Log(nameof(CurrentAtk), $"Blinker launch atk {value}");
+            Launch(value);
+        }
+    }
+
+    /// <summary>Any attack of the phase but the last one drawn.</summary>
+    public void PickNextAtk() => CurrentAtk = _previousAtck = CurrentPhase switch
+    {
+        BossPhase.P1 => Draw(BlinkerCoreAtk.CardinalBeam, BlinkerCoreAtk.TargetBeam),
+        BossPhase.P2 => Draw(BlinkerCoreAtk.TargetBeam, BlinkerCoreAtk.Shockwave),
+        _ => BlinkerCoreAtk.Teleport,
+    };
+
+    public void CancelCurrentAtk()
+    {
+        CancelAttack();
+        Voice.Stop();
+    }
+
+    private BlinkerCoreAtk Draw(BlinkerCoreAtk first, BlinkerCoreAtk last) =>
+        (BlinkerCoreAtk)Chance.Play.RangeExcept((int)first, (int)last + 1, (int)_previousAtck);
+
+    private void Launch(BlinkerCoreAtk attack)
+    {
+        if (CurrentPhase == BossPhase.P2 && attack >= BlinkerCoreAtk.TargetBeam)
+            Anchor = attack != BlinkerCoreAtk.P2Delay;
+
+        switch (attack)
+        {
+            case BlinkerCoreAtk.Teleport:
+                StartAttack(nameof(TeleportDelay), TeleportDelay(), PickNextAtk);
+                break;
+            case BlinkerCoreAtk.CardinalBeam:
+                StartAttack(nameof(CardinalBeam), CardinalBeam(), BlinkAway);
+                break;
+            case BlinkerCoreAtk.Squadron:
+                StartAttack(nameof(SpawnSquadron), SpawnSquadron(), BlinkAway);
+                break;
+            case BlinkerCoreAtk.TargetBeam:
+                StartAttack(nameof(BurstBeam), BurstBeam(), OnBurstBeamComplete);
+                break;
+            case BlinkerCoreAtk.Rush:
+                StartAttack(nameof(Rush), Rush(), OnRushComplete);
+                break;
+            case BlinkerCoreAtk.Shockwave:
+                StartAttack(nameof(Shockwave), Shockwave(_shockwave), OnShockwaveComplete);
+                break;
+            case BlinkerCoreAtk.P2Delay:
+                StartAttack(nameof(BlinkerCoreAtk.P2Delay), [Wait.Seconds(_p2Delay)], PickNextAtk);
+                break;
+        }
+    }
+
+    private void End(BlinkerCoreAtk attack)
+    {
+        switch (attack)
+        {
+            case BlinkerCoreAtk.CardinalBeam: CardinalLaser.DisableLaser(); break;
+            case BlinkerCoreAtk.TargetBeam: EndBurstBeam(); break;
+            case BlinkerCoreAtk.Rush: EndRush(); break;
+            case BlinkerCoreAtk.Shockwave: EndShockwave(); break;
+        }
+    }
+
+    private IEnumerable<Wait> TeleportDelay()
+    {
+        TeleportTo(Teleporter.DrawPoint().Position);
+        yield return Wait.Seconds(_teleportDelay);
+    }
+
+    private void BlinkAway() => CurrentAtk = BlinkerCoreAtk.Teleport;
+
+    private void Rest() => CurrentAtk = BlinkerCoreAtk.P2Delay;
+}
