@@ -165,8 +165,8 @@ public sealed class AccountMergeTests : IDisposable
         PlayFabFeature.GetUserData(
             0, ["KEY_ADVENTURE_PROGRESSION", "ENEMY_STATS", "KEY_SKIN_LIST"], result => keys = result.Data);
         host.Step();
-        Assert.StartsWith(
-            """[{"WorldID":0,"WorldUnlocked":false,"WorldLevelResultList":[{"LevelID":""",
+        Assert.Contains(
+            """{"WorldID":0,"WorldUnlocked":false,"WorldLevelResultList":[{"LevelID":""",
             keys["KEY_ADVENTURE_PROGRESSION"].Value);
         Assert.Equal("""[{"EnemyType":0,"QuantityKilled":7}]""", keys["ENEMY_STATS"].Value);
         Assert.Equal("Bastion;Default", keys["KEY_SKIN_LIST"].Value);

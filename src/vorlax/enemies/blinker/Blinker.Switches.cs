@@ -3,7 +3,8 @@ namespace Vorlax.Enemies;
 // The first phase's lock: each switch must be lit within a few seconds of the one before.
 public sealed partial class Blinker
 {
-    private readonly float _timeForSwitch = 3;
+    public const float TimeForSwitch = 3;
+
     private readonly AudioClip _switchOnSound = AudioClip.Named("blinker/switch-on");
     private readonly AudioClip _switchOffSound = AudioClip.Named("blinker/switch-off");
     private List<BlinkerSwitch> _switchs = [];
@@ -16,7 +17,7 @@ public sealed partial class Blinker
     {
         Say(_switchOnSound);
         _timerOn = !_switchs.TrueForAll(floorSwitch => floorSwitch.IsOn);
-        _timerSwitch = _timeForSwitch;
+        _timerSwitch = TimeForSwitch;
         ShowTimeLeft();
         if (!_timerOn)
             CurrentPhase = BossPhase.P2;
@@ -49,6 +50,6 @@ public sealed partial class Blinker
     private void ShowTimeLeft()
     {
         foreach (var floorSwitch in _switchs)
-            floorSwitch.TimeLeft = _timerOn ? _timerSwitch / _timeForSwitch : null;
+            floorSwitch.TimeLeft = _timerOn ? _timerSwitch / TimeForSwitch : null;
     }
 }
