@@ -5,6 +5,8 @@ namespace Vorlax.Desktop;
 /// <summary>Runs the engine in a window, with the machine's devices and sound. Disposing it quits the run.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    public const string FirstFrameMessage = "First frame shown";
+
     /// <summary>Without frames to run, the host still looks this often for a signal to quit.</summary>
     private const int IdleMilliseconds = 100;
 
@@ -85,6 +87,8 @@ public sealed class DesktopHost : IDisposable
         _window.Present(draw);
         if (_sound is not null)
             return;
+
+        Log.Info(FirstFrameMessage);
 
         // Looking for hardware takes a while, so the player gets a picture first.
         _events.Gamepads.Open();

@@ -84,7 +84,7 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
         return result;
     }
 
-    private static void Equip(IReadOnlyList<Power> powers)
+    public static void Equip(IReadOnlyList<Power> powers)
     {
         List<Power_SO> owned = [.. powers.Select(power => GameManager.Instance.GetPowerById((int)power)).OfType<Power_SO>()];
         owned.ForEach(power => InventoryManager.AddItem(power, 1));

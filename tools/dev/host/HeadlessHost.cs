@@ -18,11 +18,6 @@ public sealed partial class HeadlessHost : IDisposable
     {
         Options = options;
         DataFolder = options.DataFolder ?? (_ownFolder = new TempFolder()).Path;
-        var settings = new Dictionary<string, string?>(options.Settings);
-        if (options.Phone)
-            settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
-        GameLoop.Boot(new BootOptions(Platform, DataFolder) { Seed = options.Seed, Clock = options.Clock, Settings = settings });
-        Display.Resize(options.Size.Width, options.Size.Height);
     }
 
     public HostOptions Options { get; }
@@ -35,7 +30,26 @@ public sealed partial class HeadlessHost : IDisposable
         Platform.LogLines.Where(line => line.IsError && !_allowedErrors.Exists(line.Message.Contains));
 
     /// <summary>The engine with no scene.</summary>
-    public static HeadlessHost Empty(HostOptions? options = null) => new(options ?? new HostOptions());
+    public static HeadlessHost Empty(HostOptions? options = null)
+    {
+        options ??= new HostOptions();
+        var host = new HeadlessHost(options);
+        var settings = new Dictionary<string, string?>(options.Settings);
+        if (options.Phone)
+            settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
+        GameLoop.Boot(
+            new BootOptions(host.Platform, host.DataFolder) { Seed = options.Seed, Clock = options.Clock, Settings = settings });
+        Display.Resize(options.Size.Width, options.Size.Height);
+        return host;
+    }
+
+    /// <summary>Drives an engine that a window has booted, through that window's <see cref="HostOptions.Frame"/>.</summary>
+    public static HeadlessHost Attached(HostOptions options)
+    {
+        var host = new HeadlessHost(options with { Platform = new HeadlessPlatform { KeepsErrorsOnly = true } });
+        Log.MessageReceived += (message, stackTrace, level) => host.Platform.WriteLog(level, message, stackTrace);
+        return host;
+    }
 
     /// <summary>The game with its managers started, on an empty floor in place of the intro.</summary>
     public static HeadlessHost Game(HostOptions? options = null) => Started(
@@ -50,7 +64,7 @@ public sealed partial class HeadlessHost : IDisposable
         {
             if (Options.WaitsForBackgroundWork)
                 MainThread.FinishBackgroundWork(BackgroundWorkLimit);
-            GameLoop.Tick(1 / Options.FrameRate);
+            Options.Frame(1 / Options.FrameRate);
         }
     }
 

@@ -17,6 +17,9 @@ public sealed record HostOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Runs one frame of that many seconds.</summary>
+    public Action<float> Frame { get; init; } = GameLoop.Tick;
+
     /// <summary>Keyed like "Debug:DummyIAP".</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 

@@ -36,7 +36,8 @@ public sealed partial class LevelManager
         if (LevelData.Mode != GameMode.Arcade)
             return;
 
-        LevelData.CurrentPlayerLife = Scene.Puck.PlayerLife;
+        // A missile still in flight can win the arena for a puck that has just died.
+        LevelData.CurrentPlayerLife = Math.Max(1, Scene.Puck.PlayerLife);
         LevelData.CurrentLeftPowerCooldown = Scene.Puck.LeftPowerEffect?.RemainingCooldownTime ?? 0;
         LevelData.CurrentRightPowerCooldown = Scene.Puck.RightPowerEffect?.RemainingCooldownTime ?? 0;
         Events.OnLevelCompleted.Invoke();
