@@ -3,7 +3,8 @@ namespace Vorlax.Dev;
 /// <summary>Each power in action, and the HUD's buttons in each state and on each device.</summary>
 public sealed class PowersPage : IGalleryPage
 {
-    private static readonly Vector2[] Crowd = [new(-2.6f, 1.8f), new(2.8f, 2.2f), new(3, -2.4f), new(-2.4f, -2.2f), new(7, 3)];
+    private static readonly Vector2[] Crowd =
+        [new(-2.6f, 1.8f), new(2.8f, 2.2f), new(3, -2.4f), new(-2.4f, -2.2f), new(7, 3)];
 
     public string Name => "power";
 

@@ -38,8 +38,10 @@ public sealed class LoadoutLayout : Column
                         Grow = 1,
                         Children =
                         {
-                            (PreviousPowerButton = Arrow("ui/left", Anchor.Left).WithGamepadShortcut(GamepadButton.leftShoulder)),
-                            (NextPowerButton = Arrow("ui/right", Anchor.Right).WithGamepadShortcut(GamepadButton.rightShoulder)),
+                            (PreviousPowerButton = Arrow("ui/left", Anchor.Left)
+                                .WithGamepadShortcut(GamepadButton.leftShoulder)),
+                            (NextPowerButton = Arrow("ui/right", Anchor.Right)
+                                .WithGamepadShortcut(GamepadButton.rightShoulder)),
                             (Count = new Note { Anchor = Anchor.TopLeft, Margin = (0, 6), Wrap = false }),
                             (NothingOwned = new Column("NothingOwned")
                             {
@@ -47,7 +49,11 @@ public sealed class LoadoutLayout : Column
                                 Width = 380,
                                 Margin = (0, 0, 0, 30),
                                 Spacing = 14,
-                                Children = { new Heading("ARCADE_UI", "TXT_NoPowers"), new Paragraph("ARCADE_UI", "TXT_NothingOwned") },
+                                Children =
+                                {
+                                    new Heading("ARCADE_UI", "TXT_NoPowers"),
+                                    new Paragraph("ARCADE_UI", "TXT_NothingOwned"),
+                                },
                             }),
                         },
                     }),
@@ -92,7 +98,11 @@ public sealed class LoadoutLayout : Column
                     {
                         Anchor = Anchor.Center,
                         Spacing = Theme.Gap,
-                        Children = { (PowerSelectLeft = new(PowerPosition.Left)), (PowerSelectRight = new(PowerPosition.Right)) },
+                        Children =
+                        {
+                            (PowerSelectLeft = new(PowerPosition.Left)),
+                            (PowerSelectRight = new(PowerPosition.Right)),
+                        },
                     },
                 },
             });
@@ -100,7 +110,14 @@ public sealed class LoadoutLayout : Column
     }
 
     private static IconButton Arrow(string sprite, Anchor side) =>
-        new(sprite) { Anchor = side, Size = new Vector2(52, 84), Margin = (0, 0, 0, 46), Navigable = false, Sound = "" };
+        new(sprite)
+        {
+            Anchor = side,
+            Size = new Vector2(52, 84),
+            Margin = (0, 0, 0, 46),
+            Navigable = false,
+            Sound = "",
+        };
 
     private static TextButton Action(string key, Color accent) =>
         new TextButton("ARCADE_UI", key) { Width = 230, Primary = true, Accent = accent, Navigable = false, Sound = "" }
@@ -109,5 +126,6 @@ public sealed class LoadoutLayout : Column
     private static Paragraph Hint(string key, Color color) => new("ARCADE_UI", key) { Color = color, Wrap = false };
 
     /// <summary>The carousel's focus shows on the button that does what Enter would.</summary>
-    private void ShowFocus() => UnlockButton.Skin.Forced = AssignButton.Skin.Forced = Carousel.IsFocused ? ControlState.Focus : null;
+    private void ShowFocus() =>
+        UnlockButton.Skin.Forced = AssignButton.Skin.Forced = Carousel.IsFocused ? ControlState.Focus : null;
 }

@@ -38,7 +38,8 @@ public sealed class PopupAssign : Dialog
     {
         var (power, player) = (cell.Power, PlayerDataManager.Instance.PlayerData);
         _powerIcon.Show(power.Icon, power.AnimatedIcon);
-        (_powerIcon.Light, _powerTitle.Text, _powerDesc.Text) = (power.PowerType.Color, power.DisplayName, power.Description);
+        (_powerIcon.Light, _powerTitle.Text, _powerDesc.Text) =
+            (power.PowerType.Color, power.DisplayName, power.Description);
         _left.SetPowerSelected(player.LastLeftPowerSelected);
         _right.SetPowerSelected(player.LastRightPowerSelected);
 

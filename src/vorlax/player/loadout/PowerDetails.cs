@@ -27,7 +27,8 @@ public sealed class PowerDetails : Row
             : LanguageManager.GetLabel("ARCADE_UI", "TXT_Instant");
     }
 
-    private static string Seconds(float seconds) => string.Format(LanguageManager.GetLabel("ARCADE_UI", "TXT_Seconds"), MathF.Round(seconds));
+    private static string Seconds(float seconds) =>
+        string.Format(LanguageManager.GetLabel("ARCADE_UI", "TXT_Seconds"), MathF.Round(seconds));
 
     private static Panel Fact(string key, Label value) => new(key)
     {

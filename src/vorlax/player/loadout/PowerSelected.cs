@@ -35,7 +35,11 @@ public sealed class PowerSelected : PlateButton, IDropHandler
                         new Row
                         {
                             Spacing = 10,
-                            Children = { new Note("ARCADE_UI", "TXT_InPlay") { Wrap = false }, new BindingPrompt(action, 28) },
+                            Children =
+                            {
+                                new Note("ARCADE_UI", "TXT_InPlay") { Wrap = false },
+                                new BindingPrompt(action, 28),
+                            },
                         },
                     },
                 },

@@ -20,7 +20,8 @@ public sealed partial class PowerSelectionManager(LoadoutLayout layout) : Compon
 
     /// <summary>A popup or a drag is about the centre power, which must not change under it.</summary>
     private bool IsBusy =>
-        layout.MaskDragFrame.Active || AssignPopupView.PopupOpen || UnlockPopupView.PopupOpen || RewardPopupView.PopupOpen;
+        layout.MaskDragFrame.Active || AssignPopupView.PopupOpen
+            || UnlockPopupView.PopupOpen || RewardPopupView.PopupOpen;
 
     public void NextPower() => Step(1);
 
@@ -103,7 +104,8 @@ public sealed partial class PowerSelectionManager(LoadoutLayout layout) : Compon
         // The welcome stands in the room that the first power leaves on its left.
         var owned = _listPower.Count(InventoryManager.IsItemPossessed);
         layout.NothingOwned.Active = owned == 0 && _currentIndex == 0;
-        layout.Count.Text = string.Format(LanguageManager.GetLabel("ARCADE_UI", "TXT_OwnedCount"), owned, _listPower.Count);
+        layout.Count.Text =
+            string.Format(LanguageManager.GetLabel("ARCADE_UI", "TXT_OwnedCount"), owned, _listPower.Count);
     }
 
     private void OnPowerUnlockRequest(PowerSelectionnable cell)

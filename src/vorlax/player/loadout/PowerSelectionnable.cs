@@ -98,7 +98,8 @@ public sealed class PowerSelectionnable : Button
     public void ClickPower()
     {
         KovraLogger.Logger.Log(nameof(ClickPower), $"Player select power {Power.PowerName} in mode {Mode}");
-        KovraLogger.Logger.Log(nameof(ClickPower), $"Power {Power.PowerName} {(Possessed ? "assign" : "unlock")} requested");
+        KovraLogger.Logger.Log(
+            nameof(ClickPower), $"Power {Power.PowerName} {(Possessed ? "assign" : "unlock")} requested");
         (Possessed ? OnPowerAssignRequest : OnPowerUnlockRequest).Invoke(this);
     }
 

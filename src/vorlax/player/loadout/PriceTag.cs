@@ -11,7 +11,10 @@ public sealed class PriceTag : Row
     public PriceTag(float size)
     {
         Spacing = size * 0.35f;
-        Children.Add(_credits = new Amount(Amount.CreditsIcon, size), _or = new Caption("/") { FontSize = size, Color = Palette.QuietText }, _crystals = new Amount(Amount.CrystalsIcon, size));
+        Children.Add(
+            _credits = new Amount(Amount.CreditsIcon, size),
+            _or = new Caption("/") { FontSize = size, Color = Palette.QuietText },
+            _crystals = new Amount(Amount.CrystalsIcon, size));
     }
 
     public void Show(Transaction_SO? transaction)

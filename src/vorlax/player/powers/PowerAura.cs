@@ -24,7 +24,8 @@ public sealed class PowerAura : Drawable
         painter.Glow(Vector2.Zero, Radius * 1.7f, color.Faded(0.3f));
         var lit = _effect.RemainingUseShare * Segments;
         for (var i = 0; i < lit; i++)
-            painter.Arc(Vector2.Zero, Radius, i * 360f / Segments + 4, 22, new Pen(color.Faded(Math.Min(lit - i, 1)), 0.05f));
+            painter.Arc(
+                Vector2.Zero, Radius, i * 360f / Segments + 4, 22, new Pen(color.Faded(Math.Min(lit - i, 1)), 0.05f));
 
         for (var i = 0; Satellite is not null && i < 3; i++)
             painter.Sprite(Satellite, Vector2.FromYaw(Time.Now * 160 + i * 120) * (Radius + 0.3f));

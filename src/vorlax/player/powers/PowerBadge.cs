@@ -1,6 +1,8 @@
 namespace Vorlax.Player;
 
-/// <summary>The hexagon in which a power is shown, on the HUD as in the loadout. Children are drawn over its icon.</summary>
+/// <summary>
+/// The hexagon in which a power is shown, on the HUD as in the loadout. Children are drawn over its icon.
+/// </summary>
 public sealed class PowerBadge : Widget
 {
     /// <summary>The height of the hexagon as a share of its width.</summary>

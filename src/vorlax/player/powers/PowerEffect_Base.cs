@@ -1,6 +1,8 @@
 namespace Vorlax.Player;
 
-/// <summary>Runs the power in one of the puck's slots: ready, in use for its duration, cooling down, and ready again.</summary>
+/// <summary>
+/// Runs the power in one of the puck's slots: ready, in use for its duration, cooling down, and ready again.
+/// </summary>
 public abstract class PowerEffect_Base : Component
 {
     private Routine? _use;
@@ -64,7 +66,8 @@ public abstract class PowerEffect_Base : Component
             return false;
         if (CheckPowerParameters(Power.PowerParameters))
             return true;
-        KovraLogger.Logger.LogError(nameof(UsePower), $"Power {Power.PowerName} does not contain the necessary parameters");
+        KovraLogger.Logger.LogError(
+            nameof(UsePower), $"Power {Power.PowerName} does not contain the necessary parameters");
         return false;
     }
 

@@ -19,7 +19,8 @@ public sealed class PowerParameters : ContentEntry
 
     /// <summary>Null when the text is not a number.</summary>
     public float? Number =>
-        float.TryParse(Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+        float.TryParse(Value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && float.IsFinite(number)
             ? number
             : null;
 }
@@ -28,9 +29,12 @@ public static class PowerParameterLists
 {
     extension(IReadOnlyList<PowerParameters> parameters)
     {
-        public PowerParameters? Find(PowerParameter wanted) => parameters.FirstOrDefault(entry => entry.Parameter == wanted);
+        public PowerParameters? Find(PowerParameter wanted) =>
+            parameters.FirstOrDefault(entry => entry.Parameter == wanted);
 
-        /// <summary>Reads a parameter that must not be 0. The last entry wins; with none, the value stays as it is.</summary>
+        /// <summary>
+        /// Reads a parameter that must not be 0. The last entry wins; with none, the value stays as it is.
+        /// </summary>
         public bool ReadRequired(PowerParameter wanted, ref float value)
         {
             foreach (var entry in parameters.Where(entry => entry.Parameter == wanted))

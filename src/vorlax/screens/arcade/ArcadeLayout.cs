@@ -15,9 +15,19 @@ public sealed class ArcadeLayout : MenuFrame
         Header.Children.Add(new CurrencyBar().As(out var counters));
         Content.Children.Add(Loadout);
         Loadout.Footer.Children.Add(
-            Leaderboard = new TextButton("ARCADE_UI", "TXT_Leaderboard") { Anchor = Anchor.Left, Width = SideWidth, Padding = (16, 0) }
+            Leaderboard = new TextButton("ARCADE_UI", "TXT_Leaderboard")
+            {
+                Anchor = Anchor.Left,
+                Width = SideWidth,
+                Padding = (16, 0),
+            }
                 .WithGamepadShortcut(GamepadButton.buttonNorth),
-            Play = new TextButton("ARCADE_UI", "TXT_Play") { Anchor = Anchor.Right, Size = new(SideWidth, 100), Primary = true }
+            Play = new TextButton("ARCADE_UI", "TXT_Play")
+            {
+                Anchor = Anchor.Right,
+                Size = new(SideWidth, 100),
+                Primary = true,
+            }
                 .WithGamepadShortcut(GamepadButton.start));
         Children.Add(
             new PopupAssign().As(out var assign),
@@ -25,7 +35,12 @@ public sealed class ArcadeLayout : MenuFrame
             PurchaseLayout.Build(counters, rewards, out var purchase));
 
         (FirstSelected, Loadout.Carousel.Down, Play.Up) = (Loadout.Carousel, Play, Loadout.Carousel);
-        Components.Add(new PowerSelectionManager(Loadout) { AssignPopupView = assign, UnlockPopupView = purchase, RewardPopupView = rewards });
+        Components.Add(new PowerSelectionManager(Loadout)
+        {
+            AssignPopupView = assign,
+            UnlockPopupView = purchase,
+            RewardPopupView = rewards,
+        });
         Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Loadout.Carousel });
         Components.Add(new Arcade_UI(this));
     }

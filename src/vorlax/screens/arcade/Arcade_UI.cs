@@ -9,7 +9,8 @@ public sealed class Arcade_UI(ArcadeLayout layout) : Component
 
     public static void ButtonLeaderboard() => Scenes.Load(nameof(SceneName.LeaderboardUI));
 
-    public static void ButtonBack() => Scenes.Load(CameFromAdventure ? nameof(SceneName.AdventureUI) : nameof(SceneName.HomeUI));
+    public static void ButtonBack() =>
+        Scenes.Load(CameFromAdventure ? nameof(SceneName.AdventureUI) : nameof(SceneName.HomeUI));
 
     protected override void Start()
     {

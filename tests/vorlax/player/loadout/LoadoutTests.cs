@@ -6,7 +6,8 @@ public sealed class LoadoutTests
 {
     private static PlayerData Player => PlayerDataManager.Instance.PlayerData;
 
-    private static (Power? Left, Power? Right) Slots => (Player.LastLeftPowerSelected?.PowerType, Player.LastRightPowerSelected?.PowerType);
+    private static (Power? Left, Power? Right) Slots =>
+        (Player.LastLeftPowerSelected?.PowerType, Player.LastRightPowerSelected?.PowerType);
 
     public static TheoryData<Power> Powers => [.. Enum.GetValues<Power>()];
 
@@ -112,7 +113,8 @@ public sealed class LoadoutTests
         pad.Tap(PadButton.West);
         Open(host);
 
-        foreach (var button in (PadButton[])[PadButton.South, PadButton.South, PadButton.RightShoulder, PadButton.South])
+        PadButton[] presses = [PadButton.South, PadButton.South, PadButton.RightShoulder, PadButton.South];
+        foreach (var button in presses)
             Tap(button);
         Tap(PadButton.RightShoulder);
         Tap(PadButton.South);
@@ -150,7 +152,12 @@ public sealed class LoadoutTests
     [InlineData(2560, 1080, "fr", false)]
     public void Every_power_and_the_popup_fit(int width, int height, string language, bool phone)
     {
-        using var host = HeadlessHost.Game(new HostOptions { Size = (width, height), Phone = phone, Platform = new() { SystemCulture = CultureInfo.GetCultureInfo(language) } });
+        using var host = HeadlessHost.Game(new HostOptions
+        {
+            Size = (width, height),
+            Phone = phone,
+            Platform = new() { SystemCulture = CultureInfo.GetCultureInfo(language) },
+        });
         var loadout = Open(host);
         Assert.Empty(host.AuditLayout());
 

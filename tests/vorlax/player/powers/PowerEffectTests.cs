@@ -85,7 +85,8 @@ public sealed class PowerEffectTests : IDisposable
     [Fact]
     public void The_lasers_aim_while_held_and_each_kills_one_enemy_on_its_axis()
     {
-        Play(Power.CardinalLasers, "Chaser 3 1", "Chaser 7 1", "Chaser -7 1", "Chaser 0 4", "Chaser 0 -3", "Chaser 3 4");
+        Play(
+            Power.CardinalLasers, "Chaser 3 1", "Chaser 7 1", "Chaser -7 1", "Chaser 0 4", "Chaser 0 -3", "Chaser 3 4");
         var lasers = (PowerEffect_CardinalLasers)Puck.LeftPowerEffect!;
         Puck.Transform.Yaw = 40;
 
@@ -169,7 +170,8 @@ public sealed class PowerEffectTests : IDisposable
         Assert.Equal((1f, 1f), (Time.Scale, magnet.PullForceMultiplier));
     }
 
-    private static SceneObject Shot(Vector2 place) => Scenes.Spawn(ProjectileTemplate.Build, place.OnPlane(), Quaternion.Identity);
+    private static SceneObject Shot(Vector2 place) =>
+        Scenes.Spawn(ProjectileTemplate.Build, place.OnPlane(), Quaternion.Identity);
 
     /// <param name="enemies">Each is "Type x z" and stands still. The puck is at (0, 1).</param>
     private void Play(Power power, params string[] enemies)

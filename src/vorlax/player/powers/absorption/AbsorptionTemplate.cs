@@ -9,13 +9,19 @@ public static class AbsorptionTemplate
         Children =
         {
             Group(Power.Absorption, out var idle, Motes(), Ring(5, 0.8f, 0.5f), Flash(3.5f)),
-            Group(Power.Absorption, out var heal, Ring(0.8f, 3.2f, 0.45f, width: 0.1f), Flash(3.2f, 0.4f), Sparks(12, speed: (3, 7))),
+            Group(
+                Power.Absorption,
+                out var heal,
+                Ring(0.8f, 3.2f, 0.45f, width: 0.1f),
+                Flash(3.2f, 0.4f),
+                Sparks(12, speed: (3, 7))),
         },
         Components =
         {
             new PowerEffect_Absorption(idle, heal)
             {
-                EnemyTypeLifeStealList = [.. Enum.GetValues<EnemyType>().Select(type => new EnemyTypeLifeSteal(type, LifeOf(type)))],
+                EnemyTypeLifeStealList =
+                    [.. Enum.GetValues<EnemyType>().Select(type => new EnemyTypeLifeSteal(type, LifeOf(type)))],
             }.As(out var effect),
             new PowerAura(effect) { Radius = 0.86f, Satellite = Sprite.Named("powers/cross") },
         },

@@ -26,7 +26,12 @@ public sealed class PowerButtonLayout : Row
         Badge = new PowerBadge(68);
         Badge.Children.Add(
             CooldownText = new Caption { FontSize = 22, Align = TextAlign.Center },
-            new Widget("Touch") { Floating = true, Margin = -10, Components = { (OnScreenButton = new PowerButtonUI(Badge)) } });
+            new Widget("Touch")
+            {
+                Floating = true,
+                Margin = -10,
+                Components = { (OnScreenButton = new PowerButtonUI(Badge)) },
+            });
         Children.Add(isLeft ? [InputText, InputIcon, Badge] : [Badge, InputText, InputIcon]);
         Buttons = Components.Add(new PowerButtons(this));
         Components.Add(new Ticker(KeepInReach));

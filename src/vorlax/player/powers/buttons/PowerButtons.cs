@@ -34,7 +34,8 @@ public sealed class PowerButtons(PowerButtonLayout layout) : DevicePrompt
 
             var cooling = value == PowerButtonMode.InCooldown;
             (Badge.FillAmount, Badge.EdgeAmount) = (cooling ? 0 : 1, 1);
-            (Badge.Icon.Tint, layout.CooldownText.Active) = (cooling ? _powerIconDeactivatedColor : Color.White, cooling);
+            (Badge.Icon.Tint, layout.CooldownText.Active) =
+                (cooling ? _powerIconDeactivatedColor : Color.White, cooling);
         }
     }
 

@@ -23,7 +23,10 @@ public static class CardinalLasersTemplate
     private static MissileOrigin Origin(float yaw)
     {
         var marker = new SceneObject("Marker") { Active = false };
-        marker.Components.Add(new Drawing(painter => DrawSight(painter, marker.Transform)) { Order = DrawOrder.Effects });
+        marker.Components.Add(new Drawing(painter => DrawSight(painter, marker.Transform))
+        {
+            Order = DrawOrder.Effects,
+        });
         var muzzle = new SceneObject("Origin")
         {
             Transform = { LocalPosition = Vector3.FromYaw(yaw) * MuzzleDistance, LocalYaw = yaw },
@@ -50,7 +53,13 @@ public static class CardinalLasersTemplate
         Layer = Layers.Power,
         Components =
         {
-            new TrailRenderer { Color = Power.CardinalLasers.Color, Width = 0.5f, Lifetime = 0.25f, Order = DrawOrder.Effects },
+            new TrailRenderer
+            {
+                Color = Power.CardinalLasers.Color,
+                Width = 0.5f,
+                Lifetime = 0.25f,
+                Order = DrawOrder.Effects,
+            },
             new SpriteRenderer("powers/missile") { Order = DrawOrder.Effects },
             new Rigidbody { Mass = Time.RealPhysicsStep }.As(out var body),
             new CircleCollider(MissileRadius) { IsTrigger = true },

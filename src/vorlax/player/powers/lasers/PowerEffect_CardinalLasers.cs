@@ -1,7 +1,8 @@
 namespace Vorlax.Player;
 
 /// <summary>Fires a missile up, down, left and right, however the puck is turned.</summary>
-public sealed class PowerEffect_CardinalLasers(Template playerMissilePrefab, IReadOnlyList<MissileOrigin> playerMissileOrigins)
+public sealed class PowerEffect_CardinalLasers(
+    Template playerMissilePrefab, IReadOnlyList<MissileOrigin> playerMissileOrigins)
     : PowerEffect_BasePressRelease
 {
     private const int ShootParticles = 5;

@@ -1,7 +1,10 @@
 namespace Vorlax.Player;
 
-/// <summary>A wave that wipes out shots and hurls the common enemies away. Those that it throws at a wall die there.</summary>
-public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCollider waveParticleCollider) : PowerEffect_BaseClick
+/// <summary>
+/// A wave that wipes out shots and hurls the common enemies away. Those that it throws at a wall die there.
+/// </summary>
+public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCollider waveParticleCollider)
+    : PowerEffect_BaseClick
 {
     public const float FullScale = 1.5f;
     public const float GrowthTime = 0.25f;

@@ -26,7 +26,10 @@ public static class StaticBurstTemplate
         field.Components.Add(new Rigidbody { IsKinematic = true });
         field.Components.Add(new CircleCollider(1) { IsTrigger = true });
         field.Components.Add(new StaticBurst(effect));
-        field.Components.Add(new Drawing(painter => Draw(painter, effect, field.Transform.Scale.X)) { Order = DrawOrder.FloorMarks });
+        field.Components.Add(new Drawing(painter => Draw(painter, effect, field.Transform.Scale.X))
+        {
+            Order = DrawOrder.FloorMarks,
+        });
         return new SceneObject("StaticBurst") { Children = { field }, Components = { effect } };
     }
 
@@ -43,7 +46,11 @@ public static class StaticBurstTemplate
         {
             var node = Vector2.FromYaw(Time.Now * 40 + i * 360f / Nodes) * radius;
             var strikes = Noise.Cell(seed, i) > 0.5f;
-            painter.Bolt(Vector2.Zero, node, strikes ? new Pen(Palette.White, 0.04f) : new Pen(color.Faded(0.6f), 0.03f), seed + i);
+            painter.Bolt(
+                Vector2.Zero,
+                node,
+                strikes ? new Pen(Palette.White, 0.04f) : new Pen(color.Faded(0.6f), 0.03f),
+                seed + i);
             painter.Sprite(Node, node);
         }
         painter.Glow(Vector2.Zero, 0.5f, Palette.White);

@@ -1,7 +1,8 @@
 namespace Vorlax.Player;
 
 /// <summary>Lightning runs from the puck to each magnet that pulls, and strikes the first thing in its way.</summary>
-public sealed class PowerEffect_LightningTether(TetherLook tetherRenderer1, TetherLook tetherRenderer2, ParticleSystem chargeVFX)
+public sealed class PowerEffect_LightningTether(
+    TetherLook tetherRenderer1, TetherLook tetherRenderer2, ParticleSystem chargeVFX)
     : PowerEffect_BaseClick
 {
     private readonly int _enemyLayerMask = Layers.EnemyMask | Layers.ProjectileMask;
