@@ -33,6 +33,8 @@ public static class VorlaxGame
         (nameof(SceneName.AdventureUI), Adventure_UI.BuildScene),
         (nameof(SceneName.GameLevelGenerator), LevelSceneTemplate.Build),
         (nameof(SceneName.ArcadeUI), ArcadeLayout.Build),
+        (nameof(SceneName.ProfileUI), ProfileLayout.Build),
+        (nameof(SceneName.ShopUI), ShopLayout.Build),
     ];
 
     /// <summary>

@@ -25,6 +25,7 @@ public sealed class CatalogueCheck : IContentCheck
             {
                 Require(keys.Add(item.Key), item, $"The key {item.Key} is used twice.");
                 RequireArt(item, item.AnimatedIcon.Append(item.Icon));
+                RequireArt(item, [(item as Skin_SO)?.Halo]);
                 RequireTexts(item, "ITEM", item.Key, $"{item.Key}_desc");
                 if (item is Skin_SO { UnlockMethodKey: { } method } earned)
                     RequireTexts(item, earned.UnlockMethodSection, method);

@@ -18,6 +18,9 @@ public enum ParticleShape
     /// <summary>Filled, with a corner at the top.</summary>
     Hexagon,
 
+    /// <summary>A glint with four points.</summary>
+    Star,
+
     /// <summary>Light with no core.</summary>
     Haze,
 
@@ -96,6 +99,9 @@ internal static class ParticleAtlas
                 break;
             case ParticleShape.Hexagon:
                 canvas.DrawPath(Shape.Polygon(Shape.RegularCorners(6, 1)).Path, paint);
+                break;
+            case ParticleShape.Star:
+                canvas.DrawPath(Shape.FromPath("M0 -1L.22 -.22 1 0 .22 .22 0 1 -.22 .22 -1 0 -.22 -.22Z").Path, paint);
                 break;
             case ParticleShape.Ring:
                 (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 0.12f);

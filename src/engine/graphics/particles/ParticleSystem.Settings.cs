@@ -12,7 +12,7 @@ public readonly record struct Spread(float Min, float Max)
 
 public sealed partial class ParticleSystem
 {
-    public ParticleShape Shape { get; init; }
+    public ParticleShape Shape { get; set; }
 
     /// <summary>Particles sent out at once when the system plays.</summary>
     public int Burst { get; set; }

@@ -9,6 +9,11 @@ public sealed class Skin_SO : ItemWithRarirty_SO, IComparable<Skin_SO>
 
     public required Color Accent { get; init; }
 
+    /// <summary>The name of the art that whirls round the fast puck. Without one a plain ring does.</summary>
+    public string? Halo { get; init; }
+
+    public SkinWake Wake { get; init; } = new();
+
     public string UnlockMethodSection { get; init; } = "ITEM";
 
     /// <summary>Only a skin that is earned instead of bought has one.</summary>
@@ -19,6 +24,11 @@ public sealed class Skin_SO : ItemWithRarirty_SO, IComparable<Skin_SO>
 
     /// <summary>What the puck wears.</summary>
     public Sprite Body => Sprite.Named(Icon ?? $"skins/{Key.ToLowerInvariant()}");
+
+    /// <summary>The rarest skins draw a line of their accent colour down their trail.</summary>
+    public bool HasStreak => Rarity >= ItemRarity.Epic;
+
+    public Color WakeColor => Rarity >= ItemRarity.Rare ? Accent : Color;
 
     public Transaction_SO? Transaction => field ??= StoreManager.Instance.GetTransactionFromReward(this);
 

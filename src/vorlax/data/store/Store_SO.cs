@@ -15,4 +15,8 @@ public sealed record Store_SO
     public IReadOnlyList<Transaction_SO> Gifts { get; init; } = [];
 
     public IReadOnlyList<LeaderboardReward> LeaderboardRewards { get; init; } = [];
+
+    /// <summary>What is for sale under any of the tags, which semicolons separate.</summary>
+    public IEnumerable<Transaction_SO> Tagged(string tags) =>
+        TransactionAvailable.Where(transaction => tags.Split(';').Contains(transaction.Tag));
 }

@@ -57,7 +57,7 @@ public sealed partial class PlayerController : Component
     public void Wear(Skin_SO skin)
     {
         Look.Wear(skin);
-        Effects.Recolor(skin.Color);
+        Effects.Wear(skin);
     }
 
     protected override void Start()

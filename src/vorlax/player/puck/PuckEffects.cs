@@ -47,10 +47,15 @@ public sealed class PuckEffects
 
     public ParticleSystem Teleport { get; }
 
-    public void Recolor(Color color)
+    public void Wear(Skin_SO skin)
     {
         foreach (var system in _skinColored)
-            system.StartColor = color;
+            system.StartColor = skin.Color;
+
+        var wake = skin.Wake;
+        (Embers.Shape, Embers.Rate, Embers.Spin) = (wake.Shape, wake.Rate, (-wake.Spin, wake.Spin));
+        (Embers.Size, Embers.Lifetime) = ((wake.Size / 2, wake.Size), (wake.Lifetime / 2, wake.Lifetime));
+        Embers.StartColor = skin.WakeColor;
     }
 
     private static ParticleSystem Sparks(int count, Spread speed, Color? color = null) => new()

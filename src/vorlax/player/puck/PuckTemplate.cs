@@ -9,7 +9,8 @@ public static class PuckTemplate
         var body = new Rigidbody { Mass = 0.6f, Drag = 0.5f };
         var collider = new CircleCollider(Radius);
         var trail = new TrailRenderer { Order = DrawOrder.Puck - 1 };
-        var look = new PuckLook(trail) { Order = DrawOrder.Puck };
+        var streak = new TrailRenderer { Order = DrawOrder.Puck - 1, Width = 0.22f, Softness = 0.6f };
+        var look = new PuckLook(trail, streak) { Order = DrawOrder.Puck };
         var skin = new PlayerSkin(body);
         var portal = new SpriteRenderer("puck/portal") { Order = DrawOrder.Effects - 1, Enabled = false };
         var puck = new PlayerController
@@ -34,7 +35,7 @@ public static class PuckTemplate
             Layer = Layers.Player,
             Children =
             {
-                new SceneObject("Skin") { Components = { trail, look, skin } },
+                new SceneObject("Skin") { Components = { trail, streak, look, skin } },
                 new SceneObject("Portal") { Components = { portal } },
                 puck.Effects.Root,
                 puck.PowerContainer,

@@ -9,7 +9,8 @@ public sealed class CurrencyBar : Row
     {
         (Size, Padding, Spacing) = (new Vector2(290, Theme.SmallControlHeight), (14, 0), Theme.Gap);
         Children.Add([Credits, Crystals]);
-        Components.Add(new Balances(this));
+        Components.Add(new ItemView(Credits, Catalogue.Store.SoftCurrencies.Last(currency => currency.IsMainSoftCurrency)));
+        Components.Add(new ItemView(Crystals, Catalogue.Store.HardCurrency));
     }
 
     public Amount Credits { get; } = new(Amount.CreditsIcon) { Grow = 1.2f };
@@ -17,18 +18,4 @@ public sealed class CurrencyBar : Row
     public Amount Crystals { get; } = new(Amount.CrystalsIcon) { Grow = 1 };
 
     protected override void Draw(Painter painter) => _plate.Draw(painter, LocalRect);
-
-    private sealed class Balances(CurrencyBar bar) : Component
-    {
-        private static int Credits => InventoryManager.GetItemCount(StoreManager.Instance.MainSoftCurrency);
-
-        private static int Crystals => StoreManager.Instance.GetCoinBalance();
-
-        protected override void Start()
-        {
-            (bar.Credits.Value, bar.Crystals.Value) = (Credits, Crystals);
-            InventoryManager.OnInventoryUpdated.AddListener(() => bar.Credits.PopTo(Credits), this);
-            WalletManager.OnHardCurrencyUpdated.AddListener(() => bar.Crystals.PopTo(Crystals), this);
-        }
-    }
 }

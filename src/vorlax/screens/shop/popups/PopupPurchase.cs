@@ -14,14 +14,11 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
 
     public bool PopupOpen => !layout.IsHidden;
 
-    /// <summary>Whether the first-purchase hint shows here until something has been bought.</summary>
-    public bool HasUnlockHint { get; set; } = true;
-
     /// <param name="onCallback">Runs after a cancel, or once the reward popup has closed.</param>
     public void Show(Transaction_SO transaction, Action? onCallback)
     {
         (_transaction, _onCallback) = (transaction, onCallback);
-        layout.Present(transaction, HasUnlockHint && !PlayerDataManager.Instance.PlayerData.TutoPowerUnlockDone);
+        layout.Present(transaction, withHint: !PlayerDataManager.Instance.PlayerData.TutoPowerUnlockDone);
         AnalyticsTools.ReportStoreItemClick(transaction.Tag, transaction.Key);
         counters.OnTop = true;
         UiSound.Play(UiSound.Popup);

@@ -6,6 +6,7 @@ public sealed class PurchaseLayout : Dialog
     public readonly Label Title;
     public readonly RarityBadge Rarity;
     public readonly Label Description;
+    public readonly SkinPreview Preview;
     public readonly Label PowerUnlockTuto;
     public readonly Label TooDear;
     public readonly Button Cancel;
@@ -29,6 +30,7 @@ public sealed class PurchaseLayout : Dialog
                         (Title = new Heading { FontSize = 26 }),
                         (Rarity = new RarityBadge { Anchor = Anchor.Left }),
                         (Description = new Paragraph { FontSize = 19 }),
+                        (Preview = new SkinPreview { Height = 64, Width = 320, Anchor = Anchor.Left }),
                     },
                 },
             },
@@ -63,11 +65,12 @@ public sealed class PurchaseLayout : Dialog
         Icon.Light = ItemColors.Of(item);
         (Title.Text, Description.Text) = (transaction.DisplayName, transaction.Description);
         Rarity.Show(item);
+        Preview.Skin = item as Skin_SO;
         Credits.Offer(transaction.CostSoftCurrency);
         Crystals.Offer(transaction.CostHardCurrency);
 
         FirstSelected = Credits.Interactable ? Credits : Crystals.Interactable ? Crystals : Cancel;
         TooDear.Active = FirstSelected == Cancel && transaction.Costs.Count > 0;
-        PowerUnlockTuto.Active = withHint;
+        PowerUnlockTuto.Active = withHint && FirstSelected != Cancel;
     }
 }

@@ -47,7 +47,7 @@ public sealed class RewardsLayout : Dialog
         (Title.Text, Prefix.Text, Item.Text, Item.Color) = (title, prefix, item, color);
         (Icon.Light, Icon.Image.Active) = (color, false);
         (Body.Plate.Edge, Body.Plate.Glow) = (color.Faded(0.8f), color.Faded(0.35f));
-        Icon.Show(reward.ItemIcon);
+        Icon.Show(reward.ItemIcon, animatedIcon: null);
         Rarity.Show(reward.Item);
     }
 

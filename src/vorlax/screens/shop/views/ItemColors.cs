@@ -12,6 +12,14 @@ public static class ItemColors
         _ => Palette.Text,
     };
 
+    /// <summary>The frame of an item's picture has three tones, and is white for an item without a rarity.</summary>
+    public static Color FrameOf(ItemBase_SO? item) => item switch
+    {
+        ItemWithRarirty_SO { Rarity: ItemRarity.Rare or ItemRarity.Legendary } rare => Of(rare.Rarity),
+        ItemWithRarirty_SO => Palette.QuietText,
+        _ => Palette.White,
+    };
+
     public static Color Of(ItemBase_SO? item) => item switch
     {
         Skin_SO skin => skin.Color,

@@ -1,0 +1,51 @@
+namespace Vorlax.Screens;
+
+/// <summary>A power or a skin in one of the profile's grids: its picture, its name, and a lock until it is owned.</summary>
+public abstract class ItemCell : PlateButton
+{
+    private readonly Label _name;
+    private readonly Image _locked;
+    private Action<SceneObject>? _cellSelectedCallback;
+
+    protected ItemCell(float iconSize, float fontSize)
+    {
+        Padding = 8;
+        Children.Add(
+            new Column
+            {
+                Children =
+                {
+                    new Widget { Grow = 1, Children = { (Icon = new ItemIcon(iconSize)) } },
+                    (_name = new Caption { Height = fontSize * 2.2f, FontSize = fontSize, Align = TextAlign.Center }),
+                },
+            },
+            _locked = new Image("ui/lock") { Anchor = Anchor.TopRight, Size = new(22), Tint = Palette.QuietText });
+    }
+
+    public ItemBase_SO? Item { get; private set; }
+
+    public bool IsLocked => _locked.Active;
+
+    protected ItemIcon Icon { get; }
+
+    public virtual void Refresh()
+    {
+        _locked.Active = Item is null || !InventoryManager.IsItemPossessed(Item);
+        (Icon.Alpha, _name.Color) = IsLocked ? (0.55f, Palette.QuietText) : (1, Palette.White);
+    }
+
+    public override void OnSelect()
+    {
+        base.OnSelect();
+        _cellSelectedCallback?.Invoke(this);
+    }
+
+    /// <param name="cellSelectedCallback">Given this cell when it gains the selection.</param>
+    protected void Fill(ItemBase_SO item, Action<SceneObject>? cellSelectedCallback)
+    {
+        (Item, Name, _name.Text, _cellSelectedCallback) = (item, item.Key, item.DisplayName, cellSelectedCallback);
+        Sound = UiSound.Click;
+        Icon.Show(item);
+        Refresh();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vorlax.Screens;
+
+public sealed class ProfileLayout : MenuFrame
+{
+    public readonly Label ProfileName;
+
+    private ProfileLayout() : base("PROFILE_UI", "TXT_Title")
+    {
+        Header.Children.Add(
+            new Image("ui/account") { Size = new(26), Tint = Palette.Cyan },
+            ProfileName = new Paragraph { Wrap = false, FontSize = 20, MaxWidth = 380, Margin = (-4, 0, 12, 0) },
+            new CurrencyBar().As(out var counters));
+        Children.Add(RewardsLayout.Build(out var rewards), PurchaseLayout.Build(counters, rewards, out var purchase));
+        Content.Children.Add(new Tabs
+        {
+            Pages =
+            [
+                ("PROFILE_UI", "TXT_Summary", new SummaryLayout()),
+                ("PROFILE_UI", "TXT_Powers", new AbilitiesLayout(purchase)),
+                ("PROFILE_UI", "TXT_Skins", new SkinsLayout(purchase)),
+                ("PROFILE_UI", "TXT_Statistics", new StatsLayout()),
+            ],
+        });
+        Components.Add(new Profile_UI(this));
+    }
+
+    public static SceneObject Build() => new ProfileLayout();
+}

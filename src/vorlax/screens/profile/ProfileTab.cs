@@ -1,0 +1,61 @@
+namespace Vorlax.Screens;
+
+/// <summary>A page of the profile. It fills itself when it is first opened, and gives a gamepad its focus.</summary>
+public abstract class ProfileTab : Component
+{
+    private bool _opened;
+
+    protected static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    /// <summary>Without one the focus rests on the page's tab.</summary>
+    protected virtual Control? FirstControl => null;
+
+    public abstract void RefreshTab();
+
+    protected override void Start()
+    {
+        InputManager.Instance.OnInputDeviceChanged.AddListener(DisplayGamepadSelect);
+        RefreshTab();
+    }
+
+    // Not yet: the page's controls are still switched off, or not even built.
+    protected override void OnEnable() => _opened = true;
+
+    protected override void Update()
+    {
+        if (_opened)
+            OnOpened();
+        _opened = false;
+    }
+
+    protected virtual void OnOpened() => DisplayGamepadSelect();
+
+    protected void DisplayGamepadSelect()
+    {
+        if (IsRunning && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
+            TakeFocus();
+    }
+
+    /// <summary>Opens the purchase of an item, or logs the message when the store does not sell it.</summary>
+    protected void Unlock(PopupPurchase popup, ItemBase_SO item, string operation, string notForSale)
+    {
+        if (StoreManager.Instance.GetTransactionFromReward(item) is { } transaction)
+            popup.Show(transaction, RestoreFocus);
+        else
+            KovraLogger.Logger.LogError(operation, notForSale);
+    }
+
+    // After a purchase the button that had the focus is gone.
+    private void RestoreFocus()
+    {
+        if (EventSystem.ShowsFocus && EventSystem.Selected is null)
+            TakeFocus();
+    }
+
+    private void TakeFocus()
+    {
+        var tab = ((Widget)Owner).Closest<Tabs>()?.Group.SelectedTabLink?.Tab.Owner as Control;
+        if ((FirstControl ?? tab) is { } control)
+            KovraTools.ForceSelect(control);
+    }
+}

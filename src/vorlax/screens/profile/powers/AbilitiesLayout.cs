@@ -1,0 +1,21 @@
+namespace Vorlax.Screens;
+
+public sealed class AbilitiesLayout : Row
+{
+    public readonly Grid Cells = new() { Grow = 1, Columns = 4, Spacing = Theme.Gap, CellHeight = 244 };
+    public readonly ItemDetails Details = new("TXT_ChoosePower");
+    public readonly Button Assign1;
+    public readonly Button Assign2;
+    public readonly Button Unlock;
+
+    public AbilitiesLayout(PopupPurchase purchase)
+    {
+        Spacing = Theme.Gap;
+        Children.Add(Cells, Details);
+        Details.Actions.Children.Add(
+            Assign1 = new TextButton("PROFILE_UI", "TXT_AssignLeft") { Height = 48, Sound = "shop/equip" },
+            Assign2 = new TextButton("PROFILE_UI", "TXT_AssignRight") { Height = 48, Sound = "shop/equip" },
+            Unlock = new TextButton("PROFILE_UI", "TXT_Unlock") { Primary = true, Accent = Palette.Gold });
+        Components.Add(new ProfileTab_Abilities(this, purchase));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vorlax.Screens;
+
+/// <summary>How far the player has come in the adventure.</summary>
+public sealed class PlayerProfileValue
+{
+    private const int LevelsPerWorld = 10;
+    private const int StarsPerLevel = 3;
+
+    public PlayerProfileValue(IReadOnlyList<World_SO> worlds)
+    {
+        (NormalLevelNumber, BonusLevelNumber) = (worlds.Count * LevelsPerWorld, worlds.Count);
+        foreach (var world in worlds)
+        {
+            foreach (var level in world.AllLevels)
+            {
+                if (level.Type != LevelType.Adventure && world.LevelList.Contains(level))
+                    KovraLogger.Logger.LogError(nameof(ProfileTab.RefreshTab), $"{level.Type} level in world adventure list");
+                else
+                    Count(level, PlayerDataManager.Instance.GetPlayerWorldResult(world).GetLevelResult(level));
+            }
+        }
+    }
+
+    public int NormalLevelNumber { get; }
+
+    public int BonusLevelNumber { get; }
+
+    /// <summary>A bonus level has only the star for completing it.</summary>
+    public int TotalStarNumber => NormalLevelNumber * StarsPerLevel + BonusLevelNumber;
+
+    public int LevelComplete { get; private set; }
+
+    public int BonusLevelUnlocked { get; private set; }
+
+    public int StarUnlocked { get; private set; }
+
+    private void Count(AdventureLevel_SO level, WorldLevelResult result)
+    {
+        LevelComplete += result.LevelCompleted ? 1 : 0;
+        BonusLevelUnlocked += level is BonusLevel_SO && result.LevelUnlocked ? 1 : 0;
+        StarUnlocked += result.GetAdventureStarUnlocked(level).Count;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vorlax.Screens;
+
+/// <summary>The summary: what the player wears and carries, and how far they have come.</summary>
+public sealed class ProfileTab_Profile(SummaryLayout layout) : ProfileTab
+{
+    private bool _ranksRequested;
+
+    public override void RefreshTab()
+    {
+        OnSkinSelected(Player.PlayerDataAvatar.Skin);
+        layout.Power1.Show(Player.PlayerData.LastLeftPowerSelected);
+        layout.Power2.Show(Player.PlayerData.LastRightPowerSelected);
+
+        var progress = new PlayerProfileValue(GameManager.Instance.WorldAdventureList);
+        layout.Levels.Show(progress.LevelComplete, progress.NormalLevelNumber + progress.BonusLevelNumber);
+        layout.Stars.Show(progress.StarUnlocked, progress.TotalStarNumber);
+        layout.Secrets.Show(progress.BonusLevelUnlocked, progress.BonusLevelNumber);
+        layout.BestScore.Text = $"{Player.PlayerDataStats.HighestArcadeScore}";
+        RequestRanks();
+    }
+
+    public void OnSkinSelected(Skin_SO? skin)
+    {
+        (layout.SkinName.Text, layout.SkinPreview.Skin) = (skin?.DisplayName ?? "", skin);
+        layout.SkinIcon.Show(skin);
+        layout.SkinRarity.Show(skin);
+    }
+
+    public void GetGeneralPlayerScoreSucceed(GetLeaderboardResult result) =>
+        ShowRank(layout.GlobalRank, result, "TXT_NoArcadeScore", nameof(GetGeneralPlayerScoreSucceed));
+
+    public void GetWeeklyPlayerScoreSucceed(GetLeaderboardResult result) =>
+        ShowRank(layout.WeeklyRank, result, "TXT_NoArcadeWeeklyScore", nameof(GetWeeklyPlayerScoreSucceed));
+
+    protected override void OnCreate() => Events.OnSkinSelected.AddListener(OnSkinSelected);
+
+    // The other tabs may have changed the powers.
+    protected override void OnOpened()
+    {
+        RefreshTab();
+        base.OnOpened();
+    }
+
+    private static void ShowRank(Label label, GetLeaderboardResult result, string noScoreKey, string operation)
+    {
+        if (result.Leaderboard is null)
+            KovraLogger.Logger.LogError(operation, "Leaderboard retrieved null");
+        else if (result.Leaderboard is [{ StatValue: >= 1 } entry, ..])
+            (label.Text, label.FontSize, label.Color) = ($"{entry.Position + 1}", 18, Palette.White);
+        else
+            (label.Text, label.FontSize, label.Color) = (LanguageManager.GetLabel("PROFILE_UI", noScoreKey), 13, Palette.QuietText);
+    }
+
+    private void RequestRanks()
+    {
+        var logged = PlayFabAccount.AccountData.Logged;
+        (layout.Ranks.Active, layout.NoRanks.Active) = (logged, !logged);
+        if (!logged || _ranksRequested)
+            return;
+        _ranksRequested = true;
+        PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeBest, GetGeneralPlayerScoreSucceed);
+        PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeWeek, GetWeeklyPlayerScoreSucceed);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vorlax.Screens;
+
+/// <summary>One reward line: its picture and how many.</summary>
+public sealed class TransactionRewardView : Widget
+{
+    private readonly Amount _amount = new(null, size: 22) { Anchor = Anchor.Center };
+
+    public TransactionRewardView() => Children.Add(_amount);
+
+    public void InitItem(TransactionReward line)
+    {
+        _amount.Icon.Sprite = line.ItemIcon is { } icon ? Sprite.Named(icon) : null;
+        _amount.Label.Text = $"x{line.Quantity}";
+    }
+}

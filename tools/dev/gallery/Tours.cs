@@ -1,0 +1,28 @@
+namespace Vorlax.Dev;
+
+/// <summary>The steps of a walk through a screen, which the gallery photographs and the tests audit.</summary>
+public static class Tours
+{
+    extension(HeadlessHost host)
+    {
+        /// <summary>Adds items to the player's holdings, by their keys.</summary>
+        public void Give(params (string Key, int Count)[] items)
+        {
+            foreach (var (key, count) in items)
+                InventoryManager.AddItem(Catalogue.FindItem(key) ?? throw new ArgumentException($"No item {key}."), count);
+            host.Step();
+        }
+
+        /// <summary>Clicks the controls in turn, lets the screen come to rest, and stops there.</summary>
+        public void Visit(Action<HeadlessHost, string> stop, string sight, params string[] clicks)
+        {
+            foreach (var name in clicks)
+            {
+                host.SettleViews();
+                host.Click(name);
+            }
+            host.Run(0.6f);
+            stop(host, sight);
+        }
+    }
+}
