@@ -8,20 +8,14 @@ public sealed class HomePage : IGalleryPage
     public void Shoot(Gallery gallery)
     {
         using var host = HeadlessHost.FromIntro(gallery.Options);
-        foreach (var picture in Stage(host))
+        foreach (var picture in StageIntro(host).Concat(StageHome(host)))
             gallery.Take(host, picture);
     }
 
-    /// <summary>Sets each picture up in turn, from the intro on, and gives its name.</summary>
-    public static IEnumerable<string> Stage(HeadlessHost host)
+    /// <summary>Sets each picture up in turn, and gives its name.</summary>
+    public static IEnumerable<string> StageHome(HeadlessHost host)
     {
-        PlayerDataManager.Instance.PlayerData.TutorialDone = true;
-        host.Run(0.8f);
-        yield return "intro-strike";
-        host.Run(1.1f);
-        yield return "intro-lit";
-
-        host.RunUntil(() => Scenes.ActiveName == nameof(SceneName.HomeUI));
+        host.LoadScene(nameof(SceneName.HomeUI));
         host.Run(1.4f);
         yield return "new-player";
 
@@ -37,5 +31,13 @@ public sealed class HomePage : IGalleryPage
         host.Cancel();
         host.SettleViews();
         yield return "quit";
+    }
+
+    private static IEnumerable<string> StageIntro(HeadlessHost host)
+    {
+        host.Run(0.8f);
+        yield return "intro-strike";
+        host.Run(1.1f);
+        yield return "intro-lit";
     }
 }

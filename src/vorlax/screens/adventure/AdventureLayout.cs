@@ -17,7 +17,7 @@ public sealed class AdventureLayout : MenuFrame
     {
         // Each world brings a floor of its own.
         Backdrop.Enabled = false;
-        (Title.MinWidth, Title.Align, Title.Margin) = (168, TextAlign.Center, 0);
+        (Title.MinWidth, Title.Align, Title.Margin) = (184, TextAlign.Center, 0);
         Insert(1, Slot(PreviousWorld, GamepadButton.leftShoulder));
         Insert(3, Slot(NextWorld, GamepadButton.rightShoulder));
         Insert(4, new Row { Spacing = 10, Margin = (12, 0), Children = { new Star { Earned = true }, _stars } });
@@ -41,6 +41,7 @@ public sealed class AdventureLayout : MenuFrame
         });
 
         FirstSelected = Map;
+        Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Map });
         (Map.Right, Map.Up) = (Panel.Play, Back);
         Panel.Play.Left = Panel.Powers.Left = Back.Down = PreviousWorld.Down = NextWorld.Down = Map;
         Panel.Powers.Up = NextWorld;

@@ -17,7 +17,7 @@ public sealed class LevelPanel : Card
     public readonly TextButton Play =
         new TextButton("ADVENTURE_UI", "TXT_Play") { Height = 68, Primary = true }.WithGamepadShortcut(GamepadButton.start);
 
-    private readonly Caption _kind = new() { FontSize = 14, Glow = 6 };
+    private readonly Caption _kind = new() { FontSize = 16 };
 
     public LevelPanel()
     {

@@ -6,7 +6,7 @@ public sealed class NeonTitle : SceneObject
     /// <summary>Half the height of the view in the scenes that show the title.</summary>
     public const float CameraSize = 4;
 
-    public const float HomeScale = 0.64f;
+    public const float HomeScale = 0.59f;
 
     private const string Word = "VORLAX";
 

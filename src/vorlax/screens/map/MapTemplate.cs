@@ -12,7 +12,7 @@ public static class MapTemplate
             .. GameManager.Instance.WorldAdventureList.Where(world => world.LevelList.Length > 0)
                 .Select((world, index) => WorldTemplate.Build(world, new Vector3(0, 0, index * WorldPitch))),
         ];
-        var button = new SpriteRenderer { Order = DrawOrder.Puck + 2, Scale = 0.5f };
+        var button = new SpriteRenderer { Order = DrawOrder.Puck + 2, Scale = 0.72f };
         map = new WorldsController(worlds)
         {
             Player = new SceneObject("Marker"),

@@ -12,6 +12,7 @@ public static class MarkerTemplate
     {
         var skin = PlayerDataManager.Instance.PlayerDataAvatar.Skin;
         var (sprite, color) = (skin?.Body ?? Sprite.Named("puck/body"), skin?.Color ?? Palette.Cyan);
+        var frame = Sprite.Named("map/marker");
         var look = new Drawing(Draw) { Order = DrawOrder.Puck };
         var body = new SceneObject("Body") { Components = { look } };
         var landing = MapEffects.Burst("Landing");
@@ -36,6 +37,7 @@ public static class MarkerTemplate
         void Draw(Painter painter)
         {
             painter.Glow(Vector2.Zero, 1.05f + 0.15f * Maths.Pulse(Time.Now, 0.7f), color.Faded(0.55f));
+            painter.Sprite(frame, Vector2.Zero, Sprite.WorldScale * 1.12f);
             painter.Rotate(Time.Now * 70);
             painter.Sprite(sprite, Vector2.Zero, Width / sprite.ViewBox.Width);
             painter.Glow(Vector2.Zero, 0.26f, Color.White);

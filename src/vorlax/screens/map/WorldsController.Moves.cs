@@ -35,7 +35,9 @@ public sealed partial class WorldsController
             CurrentLevelIndex = targetLevelIndexInWorld;
             Play(LevelSelectionStartSound);
             Player.Transform.KillTweens(complete: true);
-            Walk(waypoints);
+
+            // Into another world the marker keeps pace with the camera.
+            Walk(waypoints, currentWorldIndex == targetWorldIndex ? _playerMoveDuration : _cameraMoveDuration);
         }
     }
 
@@ -47,11 +49,12 @@ public sealed partial class WorldsController
             if (Tween.AnyOn(Player.Transform))
                 yield return Wait.NextFrame;
             else
-                Walk(PathQueue.Dequeue());
+                Walk(PathQueue.Dequeue(), _playerMoveDuration);
         }
     }
 
-    private void Walk(Vector3[] waypoints) => Player.Transform.TweenPath(waypoints, _playerMoveDuration)
+    private void Walk(Vector3[] waypoints, float duration) => Player.Transform.TweenPath(waypoints, duration)
+        .WithEase(Ease.InOutSine)
         .OnComplete(() => Play(LevelSelectionEndSound));
 
     private IEnumerable<Transform?> Route(int fromWorld, int target, int toWorld)

@@ -43,7 +43,7 @@ public sealed partial class WorldsController
         Play(UnlockStartSound);
         yield return Wait.For(Tween
             .Run(line, _unlockDuration, progress => line.Points[vertex] = Vector3.Lerp(start, target, progress))
-            .WithEase(Ease.InQuad));
+            .WithEase(Ease.InOutSine));
         line.Growing = false;
     }
 

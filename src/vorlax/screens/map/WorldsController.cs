@@ -15,7 +15,7 @@ public sealed partial class WorldsController(IReadOnlyList<WorldUIController> wo
 
     private const int NeverVisited = -1;
 
-    private readonly float _cameraMoveDuration = 1.1f;
+    private readonly float _cameraMoveDuration = 1.2f;
 
     /// <summary>The marker that stands on the current point.</summary>
     public required SceneObject Player { get; init; }
@@ -41,7 +41,7 @@ public sealed partial class WorldsController(IReadOnlyList<WorldUIController> wo
                 OnWorldLevelSelected(old, value > old ? 0 : BOSS_LEVEL_INDEX, value);
             Camera.KillTweens();
             Tween.To(Camera, () => Camera.Center, at => Camera.Center = at, CurrentWorldCenter, _cameraMoveDuration, Vector2.Lerp)
-                .WithEase(Ease.InOutCubic);
+                .WithEase(Ease.InOutSine);
         }
     }
 

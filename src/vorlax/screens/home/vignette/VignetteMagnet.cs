@@ -5,6 +5,7 @@ public sealed class VignetteMagnet : Drawable
 {
     private const int Rings = 3;
 
+    private static readonly Color Dim = Color.Hex(0xa8a4b8);
     private static readonly Sprite Core = Sprite.Named("magnet/core");
     private static readonly Sprite Coil = Sprite.Named("magnet/coil");
     private static readonly Sprite Arrow = Sprite.Named("magnet/arrow");
@@ -42,7 +43,7 @@ public sealed class VignetteMagnet : Drawable
         }
         painter.Glow(Vector2.Zero, 1.1f, Palette.Cyan.Faded(0.3f * _power));
 
-        var tint = Color.White.Faded(0.55f + 0.45f * _power);
+        var tint = Color.Lerp(Dim, Color.White, _power);
         painter.Sprite(Core, Vector2.Zero, tint: tint);
         painter.TextCentered(_number, Vector2.Zero, Palette.White * tint);
         painter.Rotate(_coilAngle);

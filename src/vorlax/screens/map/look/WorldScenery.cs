@@ -54,7 +54,7 @@ public sealed class WorldScenery : Drawable
         foreach (var (center, column, row) in HexFloor.Cells(_land.Bounds, CellRadius))
         {
             // Dark where it meets the next world's.
-            var light = Maths.InverseLerp(HalfHeight - CellRadius, 3.5f, Math.Abs(center.Y))
+            var light = Maths.InverseLerp(HalfHeight, 6, Math.Abs(center.Y))
                 * Maths.Lerp(1, 0.35f, Math.Abs(center.X - WorldTemplate.MapCenter.X) / 16);
             using var saved = painter.Save();
             painter.Translate(center);
@@ -77,7 +77,7 @@ public sealed class WorldScenery : Drawable
             painter.Fill(Tile, color.Faded(0.035f + 0.13f * height));
         else if (chance > 0.8f)
             painter.Fill(Tile, color.Faded(0.045f * light));
-        painter.Stroke(Tile, new Pen(color.Faded(0.13f * light + 0.16f * height), 0.018f) { Sharp = true });
+        painter.Stroke(Tile, new Pen(color.Faded(0.15f * light + 0.16f * height), 0.018f) { Sharp = true });
     }
 
     private void DrawLair(Painter painter, Vector2 place)

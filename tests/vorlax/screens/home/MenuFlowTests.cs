@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Vorlax.Game.Tests;
+
+public sealed class MenuFlowTests
+{
+    [Theory]
+    [InlineData(false, "Tutorial")]
+    [InlineData(true, "HomeUI")]
+    public void The_intro_lights_the_title_and_leads_to_the_tutorial_only_on_the_first_run(bool tutorialDone, string scene)
+    {
+        using var host = HeadlessHost.FromIntro();
+        Scenes.Register("Tutorial", () => new SceneObject("Tutorial"));
+        PlayerDataManager.Instance.PlayerData.TutorialDone = tutorialDone;
+        var letters = Scenes.FindAll<NeonLetter>();
+        Assert.Equal([0, 0, 0, 0, 0, 0], letters.Select(letter => letter.Light));
+        host.Run(2);
+        Assert.Equal([1, 1, 1, 1, 1, 1], letters.Select(letter => letter.Light));
+
+        host.RunUntil(() => Scenes.ActiveName == scene, timeout: 1);
+        Assert.Equal(tutorialDone ? null : "AdventureUI", (GameManager.Instance.LevelData as LevelDataTutorial)?.EndGameSceneName);
+    }
+
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("phone")]
+    [InlineData("keys")]
+    [InlineData("gamepad")]
+    public void One_device_alone_skips_the_intro_visits_the_map_and_quits(string device)
+    {
+        using var host = HeadlessHost.FromIntro(new HostOptions { Phone = device == "phone" });
+        PlayerDataManager.Instance.PlayerData.TutorialDone = true;
+        host.AllowError("is null");
+        var pad = device == "gamepad" ? host.PlugGamepad() : null;
+        var points = device is "mouse" or "phone";
+        Action<string> press = points ? host.Click : name => host.Activate(name, pad);
+
+        // Escape must skip without also asking to quit.
+        if (points)
+            host.Click(new Vector2(200, 300));
+        else
+            host.Cancel(pad);
+        Assert.Equal("HomeUI", Scenes.ActiveName);
+        Assert.Null(EventSystem.Modal);
+
+        press("Page 2");
+        press("TXT_Adventure");
+        Assert.True(host.ShowsText("Level 1 - 1"));
+        press("TXT_Back");
+
+        press("TXT_QuitButton");
+        press("TXT_Cancel");
+        Assert.True(host.FindWidget<Button>("TXT_Adventure").IsFocused);
+        Assert.False(Application.QuitRequested);
+        press("TXT_QuitButton");
+        press("TXT_Ok");
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("TXT_Arcade", "ArcadeUI")]
+    [InlineData("TXT_Shop", "ShopUI")]
+    [InlineData("TXT_Profile", "ProfileUI")]
+    [InlineData("TXT_Settings", "Settings")]
+    [InlineData("TXT_Credits", "Generic")]
+    public void Each_home_button_is_within_reach_of_the_keys_and_opens_its_scene(string button, string scene)
+    {
+        using var host = HeadlessHost.Game();
+        Scenes.Register(scene, () => new SceneObject(scene));
+        host.LoadScene("HomeUI");
+        host.Activate(button);
+        Assert.Equal(scene, Scenes.ActiveName);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("A", "AAAAAA")]
+    [InlineData("AB", "ABABAB BABABA")]
+    public void The_home_animation_avoids_playing_the_same_twice(string triggers, string expected)
+    {
+        using var host = HeadlessHost.Game();
+        var (animator, played) = (new Animator(), "");
+        string[] names = [.. triggers.Select(letter => $"{letter}")];
+        Scenes.Spawn(new SceneObject("Idle") { Components = { new HomeUIAnimation(animator, names) } });
+        for (var turn = 0; turn < 6; turn++)
+        {
+            host.Run(turn == 0 ? 5.1f : 10);
+            played += string.Concat(names.Where(animator.TakeTrigger));
+        }
+        Assert.Contains(played, expected.Split(' '));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "fr")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "fr")]
+    public void Nothing_is_cut_or_overlaps(int width, int height, string language)
+    {
+        using var host = HeadlessHost.Game(new HostOptions
+        {
+            Size = (width, height),
+            Platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo(language) },
+        });
+        GameManager.Instance.WorldAdventureList = SampleAdventure.Worlds();
+        foreach (var picture in MapPage.Stage(host))
+            Assert.Empty(host.AuditLayout().Select(fault => $"{picture}: {fault}"));
+        foreach (var picture in HomePage.StageHome(host))
+            Assert.Empty(host.AuditLayout().Select(fault => $"{picture}: {fault}"));
+    }
+}
