@@ -1,25 +1,46 @@
 namespace Vorlax.Screens;
 
-public sealed class NeonLetter(char letter) : Drawable
+/// <summary>One letter of the title. It is baked in colour, because tinting text this large is slow in software.</summary>
+public sealed class NeonLetter : Drawable
 {
+    private const float Halo = 0.36f;
+
     private static readonly Color Cold = Color.Hex(0x1b2d4d);
 
-    private readonly TextBlock _tube = new(NeonTitle.Style with { Glow = 0.36f }) { Text = $"{letter}" };
-    private readonly TextBlock _core = new(NeonTitle.Style with { Weight = 0.4f }) { Text = $"{letter}" };
+    private readonly string _letter;
+    private readonly BakedImage _cold;
+    private readonly BakedImage _lit;
+
+    public NeonLetter(char letter)
+    {
+        _letter = $"{letter}";
+        Size = new Vector2(TextBlock.Measure(_letter, NeonTitle.Style), NeonTitle.Style.Size);
+        var bounds = Rect.Around(Vector2.Zero, Size);
+        _cold = new BakedImage(painter => DrawTube(painter, NeonTitle.Style, Cold)) { Bounds = bounds.Inflated(0.15f) };
+        _lit = new BakedImage(DrawLit) { Bounds = bounds.Inflated(Halo * 1.4f) };
+    }
 
     /// <summary>0 is a cold tube and 1 a lit one; beyond that it flares.</summary>
     public float Light { get; set; }
 
-    public Vector2 Size => _tube.Size;
+    public Vector2 Size { get; }
 
     protected override void Draw(Painter painter)
     {
-        var corner = Size / new Vector2(-2, 2);
-        var hum = 0.85f + 0.15f * Maths.Pulse(Time.RealNow - Transform.LocalPosition.X * 0.25f, 0.3f);
+        if (Light < 1)
+            painter.Baked(_cold);
+        painter.Baked(_lit, Color.White.Faded(Math.Min(Light, 1)));
+        painter.Additive = true;
         if (Light > 1)
-            painter.Glow(Vector2.Zero, 1.7f, Palette.Cyan.Faded(0.6f * (Light - 1)));
-        var tube = Light > 1 ? Color.Lerp(Palette.Cyan, Color.White, Light - 1) : Color.Lerp(Cold, Palette.Cyan, Light);
-        painter.Text(_tube, corner, tube, Palette.Cyan.Faded(Math.Min(Light, 1) * hum));
-        painter.Text(_core, corner, Palette.White.Faded(Math.Min(Light, 1)));
+            painter.Baked(_lit, Color.White.Faded(Light - 1));
     }
+
+    private void DrawLit(Painter painter)
+    {
+        DrawTube(painter, NeonTitle.Style with { Glow = Halo }, Palette.Cyan);
+        DrawTube(painter, NeonTitle.Style with { Weight = 0.4f }, Palette.White);
+    }
+
+    private void DrawTube(Painter painter, TextStyle style, Color color) =>
+        painter.TextCentered(new TextBlock(style) { Text = _letter }, Vector2.Zero, color);
 }
