@@ -12,7 +12,9 @@ public static class VorlaxGame
     public static void StartOnLevel(string level) =>
         StartWith(() => new SceneObject(level) { Components = { new LevelShortcut(level) } });
 
-    /// <summary>Registers the scenes and asks for the first one, which holds the early managers and this opening.</summary>
+    /// <summary>
+    /// Registers the scenes and asks for the first one, which holds the early managers and this opening.
+    /// </summary>
     public static void StartWith(Template opening)
     {
         SaveCipher.CheckSettings();

@@ -36,7 +36,8 @@ public sealed class MapPage : IGalleryPage
         yield return "ability-tip";
 
         var record = PlayerDataManager.Instance.PlayerData;
-        (record.LastLeftPowerSelected, record.LastRightPowerSelected) = (GameManager.Instance.PowerList[0], GameManager.Instance.PowerList[1]);
+        (record.LastLeftPowerSelected, record.LastRightPowerSelected) =
+            (GameManager.Instance.PowerList[0], GameManager.Instance.PowerList[1]);
         SampleAdventure.OpenMap(host, 0, 4);
         var pad = host.PlugGamepad();
         host.NavigateTo("Map", pad);

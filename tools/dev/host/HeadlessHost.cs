@@ -53,7 +53,8 @@ public sealed partial class HeadlessHost : IDisposable
 
     /// <summary>The game with its managers started, on an empty floor in place of the intro.</summary>
     public static HeadlessHost Game(HostOptions? options = null) => Started(
-        options, () => VorlaxGame.StartWith(() => new SceneObject("Stage") { Components = { new Camera(), new MenuBackdrop() } }));
+        options,
+        () => VorlaxGame.StartWith(() => new("Stage") { Components = { new Camera(), new MenuBackdrop() } }));
 
     /// <summary>The game as a player starts it, in the first frame of its intro.</summary>
     public static HeadlessHost FromIntro(HostOptions? options = null) => Started(options, VorlaxGame.Start);

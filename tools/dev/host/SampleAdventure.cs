@@ -1,6 +1,8 @@
 namespace Vorlax.Dev;
 
-/// <summary>Four whole worlds that do not depend on the game's levels, and players at any point of an adventure.</summary>
+/// <summary>
+/// Four whole worlds that do not depend on the game's levels, and players at any point of an adventure.
+/// </summary>
 public static class SampleAdventure
 {
     private const string Arena = """
@@ -17,7 +19,8 @@ public static class SampleAdventure
             ID = id,
             FloorHexagoneColor = WorldMap.All[id].Color,
             StarNeededForBonusLevel = 24,
-            LevelList = [.. Enumerable.Range(0, 9).Select(index => new AdventureLevel_SO(IdOf(id, index), "sample", Starred))],
+            LevelList =
+                [.. Enumerable.Range(0, 9).Select(index => new AdventureLevel_SO(IdOf(id, index), "sample", Starred))],
             BossLevel = new BossLevel_SO(IdOf(id, World_SO.BossIndex), "sample", Starred),
             BonusLevel = new BonusLevel_SO(IdOf(id, World_SO.BonusIndex), "sample", Bonus),
         }),
@@ -32,7 +35,8 @@ public static class SampleAdventure
         foreach (var (index, level) in world.AllLevels.Take(levels).Index())
         {
             var earned = stars?.Invoke(index) ?? 1;
-            result.SetLevelResult(level.ID, true, false, level.TimeForStar + (earned > 1 ? -4.5f : 9), level.ScoreForStar + (earned > 2 ? 14 : -9));
+            var time = level.TimeForStar + (earned > 1 ? -4.5f : 9);
+            result.SetLevelResult(level.ID, true, false, time, level.ScoreForStar + (earned > 2 ? 14 : -9));
             result.SetLevelUnlocked(level.ID);
         }
     }
@@ -50,5 +54,6 @@ public static class SampleAdventure
 
     private static LevelFile Starred() => Yaml.Parse<LevelFile>(Arena + "stars: { time: 45.9, score: 420 }", "sample");
 
-    private static LevelFile Bonus() => Yaml.Parse<LevelFile>(Arena + "bonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
+    private static LevelFile Bonus() =>
+        Yaml.Parse<LevelFile>(Arena + "bonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
 }

@@ -48,7 +48,8 @@ public static class Devices
     public static ReadOnlySpan<PointerEvent> PointerEvents => CollectionsMarshal.AsSpan(Pointing);
 
     /// <summary>Whether any key, button or finger went down in this frame.</summary>
-    public static bool AnyPressed => _pressedIn == Time.Frame || Pointing.Exists(static each => each.Phase == PointerPhase.Down);
+    public static bool AnyPressed =>
+        _pressedIn == Time.Frame || Pointing.Exists(static each => each.Phase == PointerPhase.Down);
 
     /// <summary>The device that the player last touched on purpose.</summary>
     public static InputDevice? LastUsed { get; private set; }

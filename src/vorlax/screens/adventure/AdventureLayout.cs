@@ -1,4 +1,5 @@
 using static Vorlax.Player.InputManager;
+using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
 
 namespace Vorlax.Screens;
 
@@ -23,7 +24,11 @@ public sealed class AdventureLayout : MenuFrame
         Insert(4, new Row { Spacing = 10, Margin = (12, 0), Children = { new Star { Earned = true }, _stars } });
         Header.Children.Add(new CurrencyBar());
 
-        Content.Children.Add(new Row { Spacing = Theme.Gap, Children = { (Map = new MapSurface(map) { Grow = 1 }), Panel } });
+        Content.Children.Add(new Row
+        {
+            Spacing = Theme.Gap,
+            Children = { (Map = new MapSurface(map) { Grow = 1 }), Panel },
+        });
         Children.Add(Tip = new Dialog("AbilityTip", width: 440)
         {
             Body =
@@ -50,7 +55,7 @@ public sealed class AdventureLayout : MenuFrame
     public void ShowWorld(World_SO world, WorldResult result, Color color)
     {
         var offered = world.AllLevels.Where(level => level.Type != LevelType.Bonus)
-            .Sum(level => Enum.GetValues<WorldLevelResult.AdventureStarType>().Count(star => StarGoals.IsOffered(star, level)));
+            .Sum(level => Enum.GetValues<StarType>().Count(star => StarGoals.IsOffered(star, level)));
         Title.Text = string.Format(LanguageManager.GetLabel("ADVENTURE_UI", "TXT_World"), world.ID + 1);
         Title.GlowColor = color.Faded(0.8f);
         _stars.Text = $"{result.TotalAdventureStarUnlocked(world)}/{offered}";

@@ -1,6 +1,8 @@
 namespace Vorlax.Screens;
 
-/// <summary>The screen around the map: the chosen level and powers, the way to other worlds, and the way into play.</summary>
+/// <summary>
+/// The screen around the map: the chosen level and powers, the way to other worlds, and the way into play.
+/// </summary>
 public sealed class Adventure_UI(WorldsController worldsController, AdventureLayout layout) : Component
 {
     private static PlayerData Record => PlayerDataManager.Instance.PlayerData;
@@ -62,10 +64,12 @@ public sealed class Adventure_UI(WorldsController worldsController, AdventureLay
         ShowAbilityTipIfDue();
     }
 
-    private void ShowChosenPowers() => layout.Panel.Powers.Show(Record.LastLeftPowerSelected, Record.LastRightPowerSelected);
+    private void ShowChosenPowers() =>
+        layout.Panel.Powers.Show(Record.LastLeftPowerSelected, Record.LastRightPowerSelected);
 
     private void SetWorldArrows() =>
-        (layout.PreviousWorld.Active, layout.NextWorld.Active) = (worldsController.CurrentWorldIndex > 0, worldsController.IsNextWorldUnlocked);
+        (layout.PreviousWorld.Active, layout.NextWorld.Active) =
+            (worldsController.CurrentWorldIndex > 0, worldsController.IsNextWorldUnlocked);
 
     private void ChangeWorld(int step)
     {

@@ -14,8 +14,8 @@ public sealed class LevelPanel : Card
     public readonly GoalRow BestScore = new(StarType.Score);
     public readonly PowersButton Powers = new PowersButton().WithGamepadShortcut(GamepadButton.buttonNorth);
 
-    public readonly TextButton Play =
-        new TextButton("ADVENTURE_UI", "TXT_Play") { Height = 68, Primary = true }.WithGamepadShortcut(GamepadButton.start);
+    public readonly TextButton Play = new TextButton("ADVENTURE_UI", "TXT_Play") { Height = 68, Primary = true }
+        .WithGamepadShortcut(GamepadButton.start);
 
     private readonly Caption _kind = new() { FontSize = 16 };
 
@@ -36,7 +36,8 @@ public sealed class LevelPanel : Card
     /// <param name="result">None for a level that was never played.</param>
     public void Show(World_SO world, AdventureLevel_SO level, WorldLevelResult? result, Color worldColor)
     {
-        LevelID.Text = $"{LanguageManager.GetLabel("COMMON", "TXT_Level")} {world.ID + 1} - {world.GetLevelIndex(level) + 1}";
+        LevelID.Text =
+            $"{LanguageManager.GetLabel("COMMON", "TXT_Level")} {world.ID + 1} - {world.GetLevelIndex(level) + 1}";
         (_kind.Text, _kind.Color) = level.Type switch
         {
             LevelType.Boss => (LanguageManager.GetLabel("ADVENTURE_UI", "TXT_Boss"), Palette.Red),
@@ -54,7 +55,8 @@ public sealed class LevelPanel : Card
         };
         var stars = result?.GetAdventureStarUnlocked(level) ?? [];
         Completion.Show(level, stars, "");
-        BestTime.Show(level, stars, result?.LevelTimeDone > 0 ? TimeText.Of((int)MathF.Ceiling(result.LevelTimeDone)) : "-");
+        BestTime.Show(
+            level, stars, result?.LevelTimeDone > 0 ? TimeText.Of((int)MathF.Ceiling(result.LevelTimeDone)) : "-");
         BestScore.Show(level, stars, result?.LevelScoreDone > 0 ? $"{result.LevelScoreDone}" : "-");
     }
 

@@ -53,7 +53,8 @@ public sealed class HomeLayout : Canvas
                 CarouselTemplate.Build(),
             },
         };
-        Children.Add([new SafeFrame { Padding = (90, 40, 90, 56), Children = { _menu, _side } }, PopupTemplate.Build(out QuitPopup)]);
+        Children.Add(new SafeFrame { Padding = (90, 40, 90, 56), Children = { _menu, _side } });
+        Children.Add(PopupTemplate.Build(out QuitPopup));
         FirstSelected = Adventure;
         (Adventure.Right, Adventure.Up, Account.Left) = (Account, Account, Adventure);
         Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Adventure });

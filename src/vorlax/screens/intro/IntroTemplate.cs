@@ -31,7 +31,13 @@ public static class IntroTemplate
 
         return new SceneObject("Intro")
         {
-            Components = { new Camera { OrthographicSize = NeonTitle.CameraSize }, new MenuBackdrop(), animator, ending },
+            Components =
+            {
+                new Camera { OrthographicSize = NeonTitle.CameraSize },
+                new MenuBackdrop(),
+                animator,
+                ending,
+            },
             Children =
             {
                 title,
@@ -87,17 +93,27 @@ public static class IntroTemplate
             States =
             {
                 new AnimatorState("Cold"),
-                new AnimatorState("Struck", 0.7f) { Enter = sparks.Play, Pose = progress => letter.Light = Flicker(progress) },
+                new AnimatorState("Struck", 0.7f)
+                {
+                    Enter = sparks.Play,
+                    Pose = progress => letter.Light = Flicker(progress),
+                },
             },
             Transitions = { AnimatorTransition.OnTrigger(IntroEnding.StartTrigger, "Struck") },
         };
         letter.Owner.Children.Add(new SceneObject("Strike")
         {
-            Components = { new BoxCollider(letter.Size / 2) { IsTrigger = true }, animator, new IntroStartAnimation(animator) },
+            Components =
+            {
+                new BoxCollider(letter.Size / 2) { IsTrigger = true },
+                animator,
+                new IntroStartAnimation(animator),
+            },
             Children = { new SceneObject("Sparks") { Transform = { LocalYaw = 90 }, Components = { sparks } } },
         });
     }
 
     /// <summary>A flare that dies down, with one stutter before the tube holds.</summary>
-    private static float Flicker(float progress) => progress is > 0.3f and < 0.37f ? 0.55f : 2 - Ease.OutQuad.At(progress);
+    private static float Flicker(float progress) =>
+        progress is > 0.3f and < 0.37f ? 0.55f : 2 - Ease.OutQuad.At(progress);
 }

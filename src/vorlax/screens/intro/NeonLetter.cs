@@ -1,6 +1,8 @@
 namespace Vorlax.Screens;
 
-/// <summary>One letter of the title. It is baked in colour, because tinting text this large is slow in software.</summary>
+/// <summary>
+/// One letter of the title. It is baked in colour, because tinting text this large is slow in software.
+/// </summary>
 public sealed class NeonLetter : Drawable
 {
     private const float Halo = 0.36f;

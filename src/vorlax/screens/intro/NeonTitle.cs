@@ -20,8 +20,13 @@ public sealed class NeonTitle : SceneObject
         Letters = [.. Word.Select(letter => new NeonLetter(letter) { Light = light })];
         foreach (var (index, letter) in Letters.Index())
         {
-            var x = TextBlock.Measure(Word[..(index + 1)], Style) - letter.Size.X / 2 - TextBlock.Measure(Word, Style) / 2;
-            Children.Add(new SceneObject($"{Word[index]}") { Transform = { LocalPosition = new(x, 0, 0) }, Components = { letter } });
+            var x =
+                TextBlock.Measure(Word[..(index + 1)], Style) - letter.Size.X / 2 - TextBlock.Measure(Word, Style) / 2;
+            Children.Add(new SceneObject($"{Word[index]}")
+            {
+                Transform = { LocalPosition = new(x, 0, 0) },
+                Components = { letter },
+            });
         }
     }
 

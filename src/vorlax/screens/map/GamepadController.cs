@@ -27,7 +27,9 @@ public sealed class GamepadController(SpriteRenderer gamepadButton) : DeviceProm
         return target is { IsRunning: true } && target.WorldIndex == CurrentLevelPointSelected?.WorldIndex;
     }
 
-    /// <summary>False when no point shows in that direction, which leaves the press to the rest of the screen.</summary>
+    /// <summary>
+    /// False when no point shows in that direction, which leaves the press to the rest of the screen.
+    /// </summary>
     public bool OnDirection(Direction direction)
     {
         if (CurrentLevelPointSelected?[direction] is not { } target)

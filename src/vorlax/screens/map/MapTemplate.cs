@@ -31,14 +31,19 @@ public static class MapTemplate
             {
                 map.Player,
                 map.UnlockEndParticle.Owner,
-                new SceneObject("Selector") { Components = { map.GamepadController }, Children = { SelectorLook(map, button) } },
+                new SceneObject("Selector")
+                {
+                    Components = { map.GamepadController },
+                    Children = { SelectorLook(map, button) },
+                },
             },
         };
         foreach (var world in worlds)
             root.Children.Add(world.Owner);
         return root;
 
-        Color ColorAt(Vector2 place) => worlds[Math.Clamp((int)MathF.Round(place.Y / WorldPitch), 0, worlds.Length - 1)].Color;
+        Color ColorAt(Vector2 place) =>
+            worlds[Math.Clamp((int)MathF.Round(place.Y / WorldPitch), 0, worlds.Length - 1)].Color;
     }
 
     private static SceneObject SelectorLook(WorldsController map, SpriteRenderer button)
@@ -48,13 +53,21 @@ public static class MapTemplate
         {
             Active = false,
             Components = { new Drawing(Draw) { Order = DrawOrder.Puck + 1 } },
-            Children = { new SceneObject("Button") { Transform = { LocalPosition = new(0.72f, 0, 0.68f) }, Components = { button } } },
+            Children =
+            {
+                new SceneObject("Button")
+                {
+                    Transform = { LocalPosition = new(0.72f, 0, 0.68f) },
+                    Components = { button },
+                },
+            },
         };
 
         void Draw(Painter painter)
         {
             var size = map.GamepadController.CurrentLevelPointSelected?.Look.Size ?? 1;
-            painter.Sprite(brackets, Vector2.Zero, Sprite.WorldScale * size * (1 + 0.06f * Maths.Pulse(Time.Now, 1.4f)));
+            painter.Sprite(
+                brackets, Vector2.Zero, Sprite.WorldScale * size * (1 + 0.06f * Maths.Pulse(Time.Now, 1.4f)));
         }
     }
 }

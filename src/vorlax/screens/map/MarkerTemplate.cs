@@ -23,7 +23,13 @@ public static class MarkerTemplate
             new AnimatorState(Fall, 0.85f) { Pose = PoseFall, Events = { (1, map.OnPlayerFall), (1, landing.Play) } });
         map.FromTutoAnim.Transitions.Add(AnimatorTransition.OnTrigger(FirstVisit, Fall));
         map.Player.Components.Add(map.FromTutoAnim);
-        map.Player.Components.Add(new TrailRenderer { Order = DrawOrder.Puck - 1, Color = color, Width = 0.55f, BreakDistance = 6 });
+        map.Player.Components.Add(new TrailRenderer
+        {
+            Order = DrawOrder.Puck - 1,
+            Color = color,
+            Width = 0.55f,
+            BreakDistance = 6,
+        });
         map.Player.Children.Add([body, landing.Owner]);
 
         void PoseFall(float progress)

@@ -2,7 +2,9 @@ namespace Vorlax.Screens;
 
 public static class WorldTemplate
 {
-    /// <summary>The middle of the map, from the middle of the screen: left of the level panel, under the header.</summary>
+    /// <summary>
+    /// The middle of the map, from the middle of the screen: left of the level panel, under the header.
+    /// </summary>
     public static readonly Vector2 MapCenter = new(-3.6f, -0.55f);
 
     public static WorldUIController Build(World_SO world, Vector3 position)
@@ -11,14 +13,20 @@ public static class WorldTemplate
         var ground = new SceneObject("Ground") { Transform = { LocalPosition = MapCenter.OnPlane() } };
 
         LevelWorldUIController[] path =
-            [.. plan.Path.Select((place, index) => Point(new LevelWorldUIController(LookOf(index, plan)), $"Level {index + 1}", place))];
+        [
+            .. plan.Path.Select((place, index) =>
+                Point(new LevelWorldUIController(LookOf(index, plan)), $"Level {index + 1}", place)),
+        ];
         var bonus = Point(
             new BonusLevelWorldUIController(PointLook.Bonus())
             {
                 OriginDownLevel = path[plan.Bonus.After],
                 OriginUpLevel = path[plan.Bonus.After + 1],
                 IntermediatePoint = plan.Bonus.Via is { } via ? Place("Bend", via).Transform : null,
-                BonusProgRenderer = ground.Components.Add(new ProgressLine(_ => Palette.Gold) { Order = DrawOrder.FloorMarks - 1 }),
+                BonusProgRenderer = ground.Components.Add(new ProgressLine(_ => Palette.Gold)
+                {
+                    Order = DrawOrder.FloorMarks - 1,
+                }),
             },
             "Bonus", plan.Bonus.At);
         PointLinks.Connect(path, bonus);
@@ -53,6 +61,7 @@ public static class WorldTemplate
         }
     }
 
-    private static PointLook LookOf(int index, WorldMap plan) =>
-        index == World_SO.BossIndex ? PointLook.Boss(Sprite.Named(plan.Emblem)) : PointLook.Level(index + 1, plan.Color);
+    private static PointLook LookOf(int index, WorldMap plan) => index == World_SO.BossIndex
+        ? PointLook.Boss(Sprite.Named(plan.Emblem))
+        : PointLook.Level(index + 1, plan.Color);
 }

@@ -41,7 +41,8 @@ public sealed class WorldUIController(World_SO world, IReadOnlyList<LevelWorldUI
             if (level is null || GetLevelPoint(index) is not { } point)
             {
                 // PENDING(content): an error, once every world has all its levels.
-                KovraLogger.Logger.LogWarning(nameof(OnCreate), $"Level {(index == BONUS_LEVEL_INDEX ? "bonus" : index)} is null");
+                KovraLogger.Logger.LogWarning(
+                    nameof(OnCreate), $"Level {(index == BONUS_LEVEL_INDEX ? "bonus" : index)} is null");
                 continue;
             }
             point.Init(world.ID, index, level, Result.GetLevelResult(level).GetAdventureStarUnlocked(level));

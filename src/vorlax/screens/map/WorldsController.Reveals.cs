@@ -37,7 +37,8 @@ public sealed partial class WorldsController
     /// <summary>Grows a new segment from the end of the line.</summary>
     public IEnumerable<Wait> UnlockAnimationOnGoing(ProgressLine line, Vector3 target)
     {
-        var (vertex, start) = (line.Points.Count, Vector3.MoveTowards(line.Points[^1], target, _unlockAnimOriginPositionOffest));
+        var (vertex, start) =
+            (line.Points.Count, Vector3.MoveTowards(line.Points[^1], target, _unlockAnimOriginPositionOffest));
         line.Points.Add(start);
         line.Growing = true;
         Play(UnlockStartSound);

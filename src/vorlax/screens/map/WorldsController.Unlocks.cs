@@ -73,13 +73,18 @@ public sealed partial class WorldsController
         StartRoutine(UnlockAnimationLoop([.. indices.Select(world.GetLevelPoint).OfType<LevelWorldUIController>()]));
     }
 
-    /// <summary>Unlocks what lies just before something unlocked, so a gap closes by one point at each opening.</summary>
+    /// <summary>
+    /// Unlocks what lies just before something unlocked, so a gap closes by one point at each opening.
+    /// </summary>
     private void RepairUnlocks(int worldIndex)
     {
         var world = worldUIList[worldIndex];
         for (var index = 0; index < TOTAL_LEVEL_NUMBER && world.Result.WorldUnlocked; index++)
         {
-            if (index == BOSS_LEVEL_INDEX ? IsUnlocked(worldIndex + 1) : world.ResultAt(index + 1) is { LevelUnlocked: true })
+            var nextIsUnlocked = index == BOSS_LEVEL_INDEX
+                ? IsUnlocked(worldIndex + 1)
+                : world.ResultAt(index + 1) is { LevelUnlocked: true };
+            if (nextIsUnlocked)
                 world.ResultAt(index)?.LevelUnlocked = true;
         }
     }

@@ -40,7 +40,8 @@ public sealed partial class WorldsController(IReadOnlyList<WorldUIController> wo
             if (value != old)
                 OnWorldLevelSelected(old, value > old ? 0 : BOSS_LEVEL_INDEX, value);
             Camera.KillTweens();
-            Tween.To(Camera, () => Camera.Center, at => Camera.Center = at, CurrentWorldCenter, _cameraMoveDuration, Vector2.Lerp)
+            var (from, to) = (Camera.Center, CurrentWorldCenter);
+            Tween.Run(Camera, _cameraMoveDuration, progress => Camera.Center = Vector2.Lerp(from, to, progress))
                 .WithEase(Ease.InOutSine);
         }
     }
@@ -51,9 +52,11 @@ public sealed partial class WorldsController(IReadOnlyList<WorldUIController> wo
 
     public World_SO CurrentWorld => CurrentWorldUIController.World;
 
-    public LevelWorldUIController? CurrentLevelWorldUIController => CurrentWorldUIController.GetLevelPoint(CurrentLevelIndex);
+    public LevelWorldUIController? CurrentLevelWorldUIController =>
+        CurrentWorldUIController.GetLevelPoint(CurrentLevelIndex);
 
-    public AdventureLevel_SO? CurrentLevelSelected => CheckCurrentLevel() ? CurrentWorld.GetLevel(CurrentLevelIndex) : null;
+    public AdventureLevel_SO? CurrentLevelSelected =>
+        CheckCurrentLevel() ? CurrentWorld.GetLevel(CurrentLevelIndex) : null;
 
     public string CurrentLevelSelectedID =>
         !CheckCurrentLevel() ? "" : CurrentLevelIndex == BONUS_LEVEL_INDEX ? "?" : $"{CurrentLevelIndex}";

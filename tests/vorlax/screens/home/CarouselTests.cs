@@ -11,7 +11,10 @@ public sealed class CarouselTests
     [Fact]
     public void The_back_ends_tips_follow_the_games_own_in_the_players_language()
     {
-        using var host = Start(new HostOptions { Platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo("fr") } });
+        using var host = Start(new HostOptions
+        {
+            Platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo("fr") },
+        });
         Assert.StartsWith("DEUX AIMANTS", Entries[0].Text);
         Assert.Equal(
             LocalNews.Tips.Select(tip => tip.Message["fr"]),
@@ -34,7 +37,9 @@ public sealed class CarouselTests
     {
         using var host = Start();
         Serve(
-            News("other") with { Title = "PATCH_NOTES" }, News("garbled") with { Body = "{" }, News("null") with { Body = "null" },
+            News("other") with { Title = "PATCH_NOTES" },
+            News("garbled") with { Body = "{" },
+            News("null") with { Body = "null" },
             News("type", type: "image"), News("platform", platform: "Toaster"), News("good", type: "1"));
         Assert.Equal(("good", CarouselType.Image), (Assert.Single(Entries).Text, Entries[0].Type));
         host.ExpectError("Unable to convert image into CarouselType");
@@ -86,7 +91,7 @@ public sealed class CarouselTests
             host.Click("News");
         }
         host.Activate("News");
-        Assert.Equal(["https://example.com/news", "https://example.com/news"], host.Platform.OpenedLinks.Select(link => $"{link}"));
+        Assert.Equal(Enumerable.Repeat(new Uri("https://example.com/news"), 2), host.Platform.OpenedLinks);
         host.ExpectError("Only http, https and mailto links are opened");
     }
 
@@ -105,7 +110,10 @@ public sealed class CarouselTests
         CarouselManager.Instance.AddNews(new GetTitleNewsResult { News = [.. news] });
     }
 
-    private static TitleNewsItem News(string text, string type = "Image", string platform = "All", string image = "tank", string link = "") => new(
-        text, default, $"CAROUSEL_{text}",
-        JsonSerializer.Serialize(new { Message = text, Type = type, Platform = platform, ImageName = image, UrlLink = link }));
+    private static TitleNewsItem News(
+        string text, string type = "Image", string platform = "All", string image = "tank", string link = "")
+    {
+        var body = new { Message = text, Type = type, Platform = platform, ImageName = image, UrlLink = link };
+        return new TitleNewsItem(text, default, $"CAROUSEL_{text}", JsonSerializer.Serialize(body));
+    }
 }

@@ -7,7 +7,8 @@ public sealed class MenuFlowTests
     [Theory]
     [InlineData(false, "Tutorial")]
     [InlineData(true, "HomeUI")]
-    public void The_intro_lights_the_title_and_leads_to_the_tutorial_only_on_the_first_run(bool tutorialDone, string scene)
+    public void The_intro_lights_the_title_and_leads_to_the_tutorial_only_on_the_first_run(
+        bool tutorialDone, string scene)
     {
         using var host = HeadlessHost.FromIntro();
         Scenes.Register("Tutorial", () => new SceneObject("Tutorial"));
@@ -18,7 +19,8 @@ public sealed class MenuFlowTests
         Assert.Equal([1, 1, 1, 1, 1, 1], letters.Select(letter => letter.Light));
 
         host.RunUntil(() => Scenes.ActiveName == scene, timeout: 1);
-        Assert.Equal(tutorialDone ? null : "AdventureUI", (GameManager.Instance.LevelData as LevelDataTutorial)?.EndGameSceneName);
+        var handedOver = GameManager.Instance.LevelData as LevelDataTutorial;
+        Assert.Equal(tutorialDone ? null : "AdventureUI", handedOver?.EndGameSceneName);
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class AdventureScreenTests : MapTest
             .SetLevelResult(101, won, lost, time, score);
         Open();
         Assert.Equal(("Finish within 00:45", "Score 420"), (Panel.BestTime.Target.Text, Panel.BestScore.Target.Text));
-        Assert.Equal((status, bestTime, bestScore), (Panel.Status.Sprite?.Name, Panel.BestTime.Best.Text, Panel.BestScore.Best.Text));
+        Assert.Equal(status, Panel.Status.Sprite?.Name);
+        Assert.Equal((bestTime, bestScore), (Panel.BestTime.Best.Text, Panel.BestScore.Best.Text));
         Assert.Equal(
             "CTS".Select(stars.Contains),
             [Panel.Completion.Star.Earned, Panel.BestTime.Star.Earned, Panel.BestScore.Star.Earned]);
@@ -34,7 +35,8 @@ public sealed class AdventureScreenTests : MapTest
     [Fact]
     public void The_ability_tip_waits_for_enough_credits_and_shows_once()
     {
-        PlayerDataManager.Instance.AddOrRemoveCredits(GameManager.Instance.PowerList[0].Transaction!.CostSoftCurrency!.Quantity - 1);
+        PlayerDataManager.Instance.AddOrRemoveCredits(
+            GameManager.Instance.PowerList[0].Transaction!.CostSoftCurrency!.Quantity - 1);
         Open();
         Assert.False(Host.Shows("AbilityTip"));
 
@@ -70,6 +72,7 @@ public sealed class AdventureScreenTests : MapTest
         Host.Activate(Panel.Play, pad);
 
         var started = Assert.IsType<LevelDataAdventure>(GameManager.Instance.LevelData);
-        Assert.Equal((202, "AdventureUI", "GameLevelGenerator"), (started.Level.ID, started.EndGameSceneName, Scenes.ActiveName));
+        Assert.Equal((202, "AdventureUI"), (started.Level.ID, started.EndGameSceneName));
+        Assert.Equal("GameLevelGenerator", Scenes.ActiveName);
     }
 }

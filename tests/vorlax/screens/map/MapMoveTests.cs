@@ -100,7 +100,8 @@ public sealed class MapMoveTests : MapTest
         foreach (var points in Scenes.FindAll<WorldUIController>().Select(world => world.Points.ToArray()))
         {
             var bonus = (BonusLevelWorldUIController)points[^1];
-            var links = points.Zip(points[1..^1]).Append((bonus.OriginDownLevel, bonus)).Append((bonus.OriginUpLevel, bonus));
+            var links =
+                points.Zip(points[1..^1]).Append((bonus.OriginDownLevel, bonus)).Append((bonus.OriginUpLevel, bonus));
             Assert.All(links, link => Assert.True(
                 Leads(link.Item1, link.Item2) && Leads(link.Item2, link.Item1),
                 $"World {bonus.WorldIndex + 1}: {link.Item1.Owner} and {link.Item2.Owner}"));

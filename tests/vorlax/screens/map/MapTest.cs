@@ -34,5 +34,6 @@ public abstract class MapTest : IDisposable
 
     protected void Open(int world = 0, int point = 0) => SampleAdventure.OpenMap(Host, world, point);
 
-    protected void ClickPoint(int index, int world = 0) => Host.Click(Camera.Main.WorldToScreen(Point(index, world).Transform.Position));
+    protected void ClickPoint(int index, int world = 0) =>
+        Host.Click(Camera.Main.WorldToScreen(Point(index, world).Transform.Position));
 }

@@ -99,7 +99,8 @@ public sealed class UnlockTests : MapTest
     [InlineData(1, -1, 1, 0)]
     [InlineData(1, 8, 1, 0)]
     [InlineData(1, 1, 1, 1)]
-    public void A_saved_place_that_is_outside_the_map_or_locked_falls_back(int world, int point, int toWorld, int toPoint)
+    public void A_saved_place_that_is_outside_the_map_or_locked_falls_back(
+        int world, int point, int toWorld, int toPoint)
     {
         SampleAdventure.Win(0, 10);
         SampleAdventure.Win(1, 2);
@@ -111,7 +112,8 @@ public sealed class UnlockTests : MapTest
     [Fact]
     public void A_world_that_lacks_levels_shows_those_that_it_has()
     {
-        GameManager.Instance.WorldAdventureList = [new World_SO { ID = 0, LevelList = SampleAdventure.Worlds()[0].LevelList[..2] }];
+        GameManager.Instance.WorldAdventureList =
+            [new World_SO { ID = 0, LevelList = SampleAdventure.Worlds()[0].LevelList[..2] }];
         Host.AllowError("is null");
         SampleAdventure.Win(0, 2, _ => 3);
         Open(0, 1);

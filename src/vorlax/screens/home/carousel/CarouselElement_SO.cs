@@ -2,7 +2,9 @@ using YamlDotNet.Serialization;
 
 namespace Vorlax.Screens;
 
-/// <summary>One entry of the home screen's carousel, from <c>content/carousel.yaml</c> or from the back end's news.</summary>
+/// <summary>
+/// One entry of the home screen's carousel, from <c>content/carousel.yaml</c> or from the back end's news.
+/// </summary>
 public sealed class CarouselElement_SO : ContentEntry, IComparable<CarouselElement_SO>
 {
     public const string CAROUSEL_FOLDER = "Carousel";
@@ -72,7 +74,7 @@ public sealed class CarouselElement_SO : ContentEntry, IComparable<CarouselEleme
 
     /// <summary>The name comes from outside, so it is only ever compared with those that the folder holds.</summary>
     private static Sprite? ShippedImage(string name) =>
-        Sprite.AllNames().Where(shipped => shipped == $"{CAROUSEL_FOLDER}/{name}").Select(Sprite.Named).FirstOrDefault();
+        $"{CAROUSEL_FOLDER}/{name}" is var path && Sprite.AllNames().Contains(path) ? Sprite.Named(path) : null;
 
     private T Unmanaged<T>(string what, T nothing)
     {

@@ -33,9 +33,10 @@ public sealed class CarouselManager : Singleton<CarouselManager>
 
     public void AddNews(GetTitleNewsResult result)
     {
-        foreach (var item in result.News.Where(item => item.Title.StartsWith(TITLE_NEWS_CAROUSEL_PREFIX, StringComparison.Ordinal)))
+        foreach (var item in result.News)
         {
-            if (ReadBody(item.Body) is not { } body
+            if (!item.Title.StartsWith(TITLE_NEWS_CAROUSEL_PREFIX, StringComparison.Ordinal)
+                || ReadBody(item.Body) is not { } body
                 || !TryConvert(body.Type, out CarouselType type)
                 || !TryConvert(body.Platform, out CarouselPlatform platform))
                 continue;
@@ -79,5 +80,6 @@ public sealed class CarouselManager : Singleton<CarouselManager>
         return false;
     }
 
-    private sealed record CarouselBodyData(string? Message, string? Type, string? Platform, string? ImageName, string? UrlLink);
+    private sealed record CarouselBodyData(
+        string? Message, string? Type, string? Platform, string? ImageName, string? UrlLink);
 }

@@ -83,7 +83,8 @@ public sealed class HomeCarousel_UI : Component
         var lines = entry.Text.Split('\n', 2);
         (CarouselHeading.Text, CarouselHeading.Active, CarouselText.Text) = (lines[0], lines.Length > 1, lines[^1]);
         CarouselImage.Sprite = entry.Type == CarouselType.Image ? entry.Image : null;
-        CarouselImage.Active = CarouselImage.Sprite is not null || entry is { Type: CarouselType.GIF, Pictures.Count: > 0 };
+        CarouselImage.Active =
+            CarouselImage.Sprite is not null || entry is { Type: CarouselType.GIF, Pictures.Count: > 0 };
         CarouselGif.Enabled = entry.Type == CarouselType.GIF;
         if (CarouselGif.Enabled)
             CarouselGif.LoadGifSprites(entry.GIfSprite, autoStart: true);

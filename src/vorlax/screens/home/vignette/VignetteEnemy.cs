@@ -31,13 +31,15 @@ public sealed class VignetteEnemy(Transform puck, params EnemyType[] kinds) : Co
     {
         var phase = Time.Now + _home.X * 3;
         Transform.Position = _home + new Vector3(MathF.Sin(phase * 0.9f), 0, MathF.Sin(phase * 1.3f)) * 0.13f;
-        Transform.Yaw = Maths.MoveTowardsAngle(Transform.Yaw, (puck.Position - Transform.Position).Yaw, TurnRate * Time.Delta);
+        Transform.Yaw =
+            Maths.MoveTowardsAngle(Transform.Yaw, (puck.Position - Transform.Position).Yaw, TurnRate * Time.Delta);
     }
 
     private void Appear(int kind)
     {
         _kind = kind;
-        _sprite.Sprite = GameManager.Instance.GetEnemyDefinition(kinds[kind]) is { } enemy ? Sprite.Named(enemy.EnemyIcon) : null;
+        _sprite.Sprite =
+            GameManager.Instance.GetEnemyDefinition(kinds[kind]) is { } enemy ? Sprite.Named(enemy.EnemyIcon) : null;
         (_sprite.Enabled, _sprite.Scale) = (true, 0);
         Tween.Run(_sprite, 0.35f, progress => _sprite.Scale = 0.9f * progress).WithEase(Ease.OutBack);
     }

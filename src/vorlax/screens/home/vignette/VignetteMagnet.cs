@@ -39,7 +39,8 @@ public sealed class VignetteMagnet : Drawable
         for (var ring = 0; ring < Rings && _power > 0; ring++)
         {
             var near = (Time.Now * 0.6f + (float)ring / Rings) % 1;
-            painter.Ring(Vector2.Zero, float.Lerp(1.45f, 0.6f, near), new Pen(Palette.Cyan.Faded(0.55f * near * _power), 0.02f));
+            painter.Ring(
+                Vector2.Zero, float.Lerp(1.45f, 0.6f, near), new Pen(Palette.Cyan.Faded(0.55f * near * _power), 0.02f));
         }
         painter.Glow(Vector2.Zero, 1.1f, Palette.Cyan.Faded(0.3f * _power));
 

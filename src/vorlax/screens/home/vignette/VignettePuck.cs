@@ -13,7 +13,7 @@ public sealed class VignettePuck(PuckLook look, VignetteMagnet holder, VignetteM
     private bool _flying;
 
     public void Throw(IEnumerable<VignetteEnemy> targets) =>
-        StartRoutine(Fly([.. targets.OrderBy(target => Vector3.Distance(target.Transform.Position, _holder.Transform.Position))]));
+        StartRoutine(Fly([.. targets.OrderBy(target => FromHolder(target).Length())]));
 
     protected override void Start() => Update();
 
@@ -34,17 +34,21 @@ public sealed class VignettePuck(PuckLook look, VignetteMagnet holder, VignetteM
             + 3 * rest * t * t * (to - arriving * pull) + t * t * t * to;
     }
 
+    private Vector3 FromHolder(VignetteEnemy enemy) => enemy.Transform.Position - _holder.Transform.Position;
+
     private IEnumerable<Wait> Fly(VignetteEnemy[] targets)
     {
-        var (from, turn) = (_angle, Maths.DeltaAngle(_angle, (targets[0].Transform.Position - _holder.Transform.Position).Yaw));
-        yield return Wait.For(Tween.Run(this, AimTime, progress => _angle = from + turn * progress).WithEase(Ease.InOutCubic));
+        var (from, turn) = (_angle, Maths.DeltaAngle(_angle, FromHolder(targets[0]).Yaw));
+        yield return Wait.For(
+            Tween.Run(this, AimTime, progress => _angle = from + turn * progress).WithEase(Ease.InOutCubic));
 
         (_flying, look.Lethal, _other.Pulling) = (true, true, true);
         _holder.Release();
         var (heading, goal) = (Vector3.FromYaw(_angle), _other.Transform.Position);
         foreach (var (index, target) in targets.Index())
         {
-            var (at, next) = (target.Transform.Position, targets.ElementAtOrDefault(index + 1)?.Transform.Position ?? goal);
+            var (at, next) =
+                (target.Transform.Position, targets.ElementAtOrDefault(index + 1)?.Transform.Position ?? goal);
             var through = ((at - Transform.Position).Normalized + (next - at).Normalized).Normalized;
             yield return Swerve(heading, at, through);
             target.Shatter();
@@ -59,9 +63,9 @@ public sealed class VignettePuck(PuckLook look, VignetteMagnet holder, VignetteM
 
     private Wait Swerve(Vector3 leaving, Vector3 to, Vector3 arriving)
     {
-        var from = Transform.Position;
+        var (from, duration) = (Transform.Position, Vector3.Distance(Transform.Position, to) / Speed);
         return Wait.For(Tween
-            .Run(this, Vector3.Distance(from, to) / Speed, t => Transform.Position = Curve(from, leaving, to, arriving, t))
+            .Run(this, duration, t => Transform.Position = Curve(from, leaving, to, arriving, t))
             .WithEase(Ease.Linear));
     }
 }

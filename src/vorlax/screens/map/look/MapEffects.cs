@@ -7,7 +7,15 @@ public static class MapEffects
     {
         ParticleSystem[] parts =
         [
-            new() { Shape = ParticleShape.Haze, Burst = 1, Size = 4.5f, Lifetime = 0.5f, WhiteHot = 0.5f, PlayOnEnable = false },
+            new()
+            {
+                Shape = ParticleShape.Haze,
+                Burst = 1,
+                Size = 4.5f,
+                Lifetime = 0.5f,
+                WhiteHot = 0.5f,
+                PlayOnEnable = false,
+            },
             Ring(5, 0.8f),
             Ring(3, 0.55f),
             Scatter(ParticleShape.Spark, 26, speed: (4, 11), size: (0.25f, 0.55f)),

@@ -35,7 +35,8 @@ public sealed class PointLook : Drawable
     public static PointLook Level(int number, Color color) =>
         new("map/point", color, color) { _sign = new TextBlock(SignStyle) { Text = $"{number}" } };
 
-    public static PointLook Boss(Sprite emblem) => new("map/boss", Color.White, Palette.Red) { _emblem = emblem, Size = 1.45f };
+    public static PointLook Boss(Sprite emblem) =>
+        new("map/boss", Color.White, Palette.Red) { _emblem = emblem, Size = 1.45f };
 
     public static PointLook Bonus() =>
         new("map/bonus", Color.White, Palette.Gold) { _sign = new TextBlock(SignStyle) { Text = "?" }, Size = 1.15f };

@@ -51,7 +51,8 @@ public sealed class ProgressLine : Drawable
         for (var at = Time.Now * 0.5f % spacing; at < length; at += spacing)
         {
             var place = from + along * at;
-            painter.Glow(place, 0.13f, _colorAt(place).Faded(Maths.InverseLerp(reach, 0.8f, Math.Min(at, length - at))));
+            painter.Glow(
+                place, 0.13f, _colorAt(place).Faded(Maths.InverseLerp(reach, 0.8f, Math.Min(at, length - at))));
         }
     }
 

@@ -20,7 +20,10 @@ public sealed class WorldScenery : Drawable
 
     /// <summary>The gold dust on which a bonus point stands.</summary>
     public static Drawable BonusGround() =>
-        new Drawing(painter => painter.Glow(Vector2.Zero, 1.7f, Palette.Gold.Faded(0.22f))) { Order = DrawOrder.Floor + 1 };
+        new Drawing(painter => painter.Glow(Vector2.Zero, 1.7f, Palette.Gold.Faded(0.22f)))
+        {
+            Order = DrawOrder.Floor + 1,
+        };
 
     protected override void OnDestroy() => _land.Invalidate();
 
@@ -34,8 +37,11 @@ public sealed class WorldScenery : Drawable
         DrawMotes(painter);
     }
 
-    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) => Vector2.Distance(
-        point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to))));
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, Maths.Clamp01(along)));
+    }
 
     /// <summary>Specks of light that rise slowly from the land.</summary>
     private void DrawMotes(Painter painter)
@@ -69,7 +75,8 @@ public sealed class WorldScenery : Drawable
 
     private void DrawCell(Painter painter, Vector2 place, float chance, float light)
     {
-        var fromPath = _plan.Path.Zip(_plan.Path.Skip(1)).Min(step => DistanceToSegment(place, step.First, step.Second));
+        var fromPath =
+            _plan.Path.Zip(_plan.Path.Skip(1)).Min(step => DistanceToSegment(place, step.First, step.Second));
         var height = Maths.InverseLerp(1.75f, 0.2f, fromPath + 0.7f * (chance - 0.5f));
         var danger = Maths.InverseLerp(2.5f, 1, Vector2.Distance(place, _plan.Path[^1]));
         var color = Color.Lerp(_floor, Palette.Red, danger * 0.85f);
@@ -83,7 +90,8 @@ public sealed class WorldScenery : Drawable
     private void DrawLair(Painter painter, Vector2 place)
     {
         painter.Glow(place, 1.9f, Palette.Ground.Faded(0.8f));
-        painter.DashedRing(place, 1.25f, new Pen(Palette.Red.Faded(0.3f), 0.04f), dashes: 12, filled: 0.6f, startAngle: 6);
+        painter.DashedRing(
+            place, 1.25f, new Pen(Palette.Red.Faded(0.3f), 0.04f), dashes: 12, filled: 0.6f, startAngle: 6);
         painter.Sprite(Sprite.Named(_plan.Emblem), Rect.Around(place, new Vector2(1.15f)), Palette.Red.Faded(0.4f));
     }
 }

@@ -16,5 +16,6 @@ public sealed class BonusLevelWorldUIController(PointLook look) : LevelWorldUICo
     public Transform BranchStart => IntermediatePoint ?? OriginDownLevel.Transform;
 
     /// <summary>Where the branch joins the way to or from a point of the main path.</summary>
-    public int JunctionFor(int index) => (index < OriginUpLevel.LevelIndex ? OriginDownLevel : OriginUpLevel).LevelIndex;
+    public int JunctionFor(int index) =>
+        (index < OriginUpLevel.LevelIndex ? OriginDownLevel : OriginUpLevel).LevelIndex;
 }
