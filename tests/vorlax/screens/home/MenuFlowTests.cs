@@ -59,6 +59,26 @@ public sealed class MenuFlowTests
         Assert.True(Application.QuitRequested);
     }
 
+    [Fact]
+    public void A_finger_picks_a_level_and_giving_it_up_leads_back_to_its_point()
+    {
+        using var host = HeadlessHost.Game(new HostOptions { Phone = true });
+        GameManager.Instance.WorldAdventureList = SampleAdventure.Worlds();
+        SampleAdventure.Win(0, 1);
+        var second = SampleAdventure.OpenMap(host, 0, 0).CurrentWorldUIController.Points.ElementAt(1);
+        host.RunUntil(() => second.IsRunning);
+        host.TapFinger(Camera.Main.WorldToScreen(second.Transform.Position));
+        host.Click("TXT_Play");
+        host.RunUntil(() => Time.Scale == 1 && GameManager.CurrentGameState == GameState.LevelRunning);
+
+        host.Click("ui/pause");
+        host.Click("TXT_Quit");
+        host.Run(2);
+        host.Click("TXT_Quit");
+        Assert.Equal(("AdventureUI", 1f), (Scenes.ActiveName, Time.Scale));
+        Assert.True(host.ShowsText("Level 1 - 2"));
+    }
+
     [Theory]
     [InlineData("TXT_Arcade", "ArcadeUI")]
     [InlineData("TXT_Shop", "ShopUI")]

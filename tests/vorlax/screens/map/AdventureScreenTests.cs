@@ -75,4 +75,19 @@ public sealed class AdventureScreenTests : MapTest
         Assert.Equal((202, "AdventureUI"), (started.Level.ID, started.EndGameSceneName));
         Assert.Equal("GameLevelGenerator", Scenes.ActiveName);
     }
+
+    [Fact]
+    public void The_shoulder_buttons_change_world_as_far_as_there_is_one()
+    {
+        SampleAdventure.Win(0, 10);
+        SampleAdventure.Win(1, 1);
+        Open();
+        var pad = Host.PlugGamepad();
+        pad.Tap(PadButton.RightShoulder);
+        pad.Tap(PadButton.RightShoulder);
+        Assert.Equal((1, 0), Place);
+        pad.Tap(PadButton.LeftShoulder);
+        pad.Tap(PadButton.LeftShoulder);
+        Assert.Equal((0, 9), Place);
+    }
 }
