@@ -12,6 +12,9 @@ public static class EnemyCatalogue
         new(EnemyType.Laser, "enemies/laser", LaserTemplate.Build),
         new(EnemyType.Exploder, "enemies/exploder", ExploderTemplate.Build),
         new(EnemyType.Tank, "enemies/tank", TankTemplate.Build),
+        new(EnemyType.TheFortress, "fortress/icon", TheFortressTemplate.Build),
+        new(EnemyType.TheFortressTurret, "fortress/icon-turret", FortressParts.Turret),
+        new(EnemyType.TheFortressCore, "fortress/icon-core", FortressParts.Core),
         new(EnemyType.Blinker, "blinker/icon", BlinkerTemplate.Build),
         new(EnemyType.BlinkerCore, "blinker/core", BlinkerTemplate.Build),
     ];

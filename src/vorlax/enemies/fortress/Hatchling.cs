@@ -1,0 +1,29 @@
+namespace Vorlax.Enemies;
+
+/// <summary>
+/// Keeps a chaser out of reach while it climbs from a broken turret. It appears right under the puck, which would
+/// otherwise kill it unseen or be hurt without warning.
+/// </summary>
+public sealed class Hatchling : Component
+{
+    private const float Duration = 0.8f;
+
+    public static SceneObject BuildChaser()
+    {
+        var chaser = ChaserTemplate.Build();
+        chaser.Components.Add(new Hatchling());
+        return chaser;
+    }
+
+    protected override void OnCreate()
+    {
+        var hitbox = Owner.Require<Collider>();
+        hitbox.Enabled = false;
+        foreach (var sprite in Owner.GetAllInTree<SpriteRenderer>())
+        {
+            sprite.Alpha = 0.25f;
+            sprite.TweenFade(1, Duration).WithEase(Ease.InQuad);
+        }
+        Tween.Run(this, Duration, _ => { }).OnComplete(() => hitbox.Enabled = true);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vorlax.Enemies;
+
+/// <summary>One of the fortress's three hearts, and the gun of its beam attacks.</summary>
+/// <param name="muzzle">Burns where the beam leaves the core, so that no puck can hide on top of the lens.</param>
+public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
+    : BossCore(EnemyType.TheFortressCore, TheFortress.CoresHitMaxNumber, TheFortress.CORE_SUPP_HEALTH)
+{
+    private readonly AudioClip _blockedSound = AudioClip.Named("enemy/blocked");
+
+    public LaserBeam Laser => laser;
+
+    private TheFortress Fortress => (TheFortress)Boss;
+
+    public void PrepareShootBeam(float duration) => laser.PrepareLaser(duration);
+
+    public void ShootBeam()
+    {
+        laser.EnableLaser(dealDamage: true);
+        muzzle.Ignite();
+    }
+
+    public void StopBeam()
+    {
+        laser.DisableLaser();
+        muzzle.Extinguish();
+    }
+
+    public override bool HitFromPlayer(Vector3 hitPosition)
+    {
+        if (IsProtected)
+            AudioManager.Instance.PlayOneShotIfPossible(_blockedSound);
+        return base.HitFromPlayer(hitPosition);
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.Collider.Tag == Tags.Player)
+            Fortress.PlayerEnterCollisionCore();
+    }
+
+    protected override void OnCollisionExit(Collision collision)
+    {
+        if (collision.Collider.Tag == Tags.Player)
+            Fortress.PlayerExiCollisionCore();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsLevelRunning && !Boss.BeingDestroyed)
+        {
+            StopBeam();
+            BossEffects.Show(BossEffects.PhaseChange(Type.Color), Transform.Position);
+
+            // The puck that broke it was touching it, and a broken core never hears it leave.
+            Fortress.PlayerExiCollisionCore();
+        }
+        base.OnDestroy();
+    }
+}
