@@ -79,7 +79,7 @@ public sealed class SaveFileTests : IDisposable
             $$"""
             {"_crystalQuantity":30,"_creditsQuantity":100,"_powerIDPossessed":[3],"_skinIDPossessed":["Default","Ember"],
             "_displayNameAssigned":false,"_worldResultList":[…{"_worldID":0,"_worldUnlocked":false,"_worldLevelResultList":
-            [{"_levelID":{{level}},"_levelUnlocked":false,"_levelCompleted":true,"_levelFailed":false,"_levelTimeDone":40.0,
+            […{"_levelID":{{level}},"_levelUnlocked":false,"_levelCompleted":true,"_levelFailed":false,"_levelTimeDone":40.0,
             "_levelScoreDone":900}…],"_lastLocalUpdateTime":"#"}
             """,
             Decipher("PDS.dat", Keys.PDS_KEY, Keys.PDS_IV));
