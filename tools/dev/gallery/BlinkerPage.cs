@@ -55,6 +55,7 @@ public sealed class BlinkerPage : IGalleryPage
             boss.Core.HitFromLaser();
         }
         After(0.3f, "death");
+        After(0.7f, "wreck");
 
         void Launch(BlinkerCoreAtk attack) => boss.CurrentAtk = attack;
 

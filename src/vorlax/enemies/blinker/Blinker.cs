@@ -24,7 +24,11 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
 
     public required SceneObject AnchorMark { get; init; }
 
-    public GameEvent Teleported { get; } = new();
+    /// <summary>Carries the place that the body has left.</summary>
+    public GameEvent<Vector3> Teleported { get; } = new();
+
+    /// <summary>The direction from the body to the puck.</summary>
+    public Vector3 Gaze => (PuckPosition - Body.Position).Flat.Normalized;
 
     public IReadOnlyList<BlinkerLaserWall> LaserWalls => _laserWalls;
 
@@ -57,9 +61,10 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
     {
         // A rush that went on would drag the body straight back.
         _rushMove?.Kill();
+        var from = Body.Position;
         Teleporter.TeleportTo(worldPosition);
         SkinRoot.Rb.Velocity = Vector3.Zero;
-        Teleported.Invoke();
+        Teleported.Invoke(from);
     }
 
     public override void CoreDamaged()
@@ -94,6 +99,7 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
                 break;
             case BossPhase.Destroyed:
                 _laserWalls.ForEach(wall => wall.LaserWallActive = false);
+                BossWreck.Scatter(SkinRoot.Owner, Body.Position, Type.Color);
                 break;
         }
     }

@@ -4,6 +4,7 @@ namespace Vorlax.Enemies;
 public sealed class BlinkerCore() : BossCore(EnemyType.BlinkerCore, hitMaxNumber: 6, CORE_SUPP_HEALTH)
 {
     public const int CORE_SUPP_HEALTH = 10;
+    public const float Radius = 0.46f;
 
     public override bool IsProtected => true;
 

@@ -7,9 +7,9 @@ public static class BlinkerEntrance
     private const float Assembled = 0.4f;
     private const float Awake = 0.5f;
 
-    public static void Define(Blinker boss, BlinkerLook look, Drawable core)
+    public static void Define(Blinker boss, BlinkerLook look)
     {
-        boss.Animator.States.Add(new AnimatorState("Absent") { Enter = () => core.Alpha = 0 });
+        boss.Animator.States.Add(new AnimatorState("Absent"));
         boss.Animator.States.Add(new AnimatorState("Entrance", Duration)
         {
             Pose = Pose,
@@ -26,7 +26,6 @@ public static class BlinkerEntrance
         {
             look.Assembly = Ease.InOutCubic.At(progress / Assembled);
             look.Opening = Ease.OutCubic.At((progress - Awake) * 12);
-            core.Alpha = progress < Assembled ? 0 : 1;
 
             var frame = (int)(progress * Duration * 14);
             var jitter = new Vector3(Noise.Cell(frame, 0) - 0.5f, 0, Noise.Cell(frame, 1) - 0.5f);

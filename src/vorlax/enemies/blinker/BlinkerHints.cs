@@ -7,6 +7,8 @@ namespace Vorlax.Enemies;
 public sealed class BlinkerHints(Blinker boss) : Drawable
 {
     private const float ChevronSpacing = 0.7f;
+    private const float ChevronStart = BlinkerTemplate.Radius + 0.2f;
+    private const float RushLineLength = 6;
     private const float SegmentGap = 14;
 
     private readonly Sprite _chevron = Sprite.Named("blinker/chevron");
@@ -25,8 +27,7 @@ public sealed class BlinkerHints(Blinker boss) : Drawable
         if (boss.IsAimingRush)
         {
             var heading = boss.SkinRoot.Transform.Forward.XZ;
-            painter.GlowLine(heading, heading * 5, 2.4f, boss.Type.Color.Faded(0.2f));
-            DrawChevrons(painter, heading.Yaw, 1.3f, 5.6f, 2, boss.Type.Color);
+            DrawChevrons(painter, heading.Yaw, RushLineLength, scale: 2.4f, boss.Type.Color);
         }
     }
 
@@ -51,22 +52,22 @@ public sealed class BlinkerHints(Blinker boss) : Drawable
     private void DrawWays(Painter painter, Vector2 body)
     {
         var ripple = Maths.Repeat(Time.Now * 1.3f, 1);
-        painter.Ring(Vector2.Zero, 1.7f - 0.55f * ripple, new Pen(Palette.Cyan.Faded(0.8f * ripple), 0.05f));
+        painter.Ring(Vector2.Zero, ChevronStart + 0.55f * (1 - ripple), new Pen(Palette.Cyan.Faded(0.8f * ripple), 0.05f));
         for (var i = 0; i < boss.LaserWalls.Count; i++)
         {
             var way = boss.LaserWalls[i].Transform.Position.XZ - body;
-            DrawChevrons(painter, way.Yaw, 1.3f, Math.Min(way.Length(), 5.5f), 1, Palette.Cyan);
+            DrawChevrons(painter, way.Yaw, Math.Min(way.Length(), 5.5f), scale: 1, Palette.Cyan);
         }
     }
 
-    /// <summary>Chevrons that drift along a line, from one distance to another.</summary>
-    private void DrawChevrons(Painter painter, float yaw, float from, float to, float scale, Color color)
+    /// <summary>Chevrons that drift along a line, from the hull out to a distance.</summary>
+    private void DrawChevrons(Painter painter, float yaw, float to, float scale, Color color)
     {
         using var saved = painter.Save();
         painter.Rotate(yaw);
-        for (var at = from + Maths.Repeat(Time.Now * 2, 1) * ChevronSpacing; at < to; at += ChevronSpacing)
+        for (var at = ChevronStart + Maths.Repeat(Time.Now * 2, 1) * ChevronSpacing; at < to; at += ChevronSpacing)
         {
-            var fade = Maths.Clamp01(Math.Min(at - from, to - at) / ChevronSpacing);
+            var fade = Maths.Clamp01(Math.Min(at - ChevronStart, to - at) / ChevronSpacing);
             painter.Sprite(_chevron, new Vector2(0, at), Sprite.WorldScale * scale, color.Faded(fade));
         }
     }

@@ -3,7 +3,7 @@ namespace Vorlax.Enemies;
 /// <summary>Makes the Blinker drop what it is doing and blink away when the puck comes near.</summary>
 public sealed class BlinkerTeleportDetector : Component
 {
-    public const float Radius = 1.5f;
+    public const float Radius = 1.72f;
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -2,9 +2,7 @@ namespace Vorlax.Enemies;
 
 public static class BlinkerTemplate
 {
-    public const float Radius = 1.05f;
-
-    private const float CoreRadius = 0.38f;
+    public const float Radius = 1.3f;
 
     private static readonly Color Light = EnemyType.Blinker.Color;
     private static readonly float[] CardinalYaws = [45, 135, 225, 315];
@@ -12,43 +10,41 @@ public static class BlinkerTemplate
 
     /// <summary>Around its place in the level, clear of the switches, the magnets and the laser walls.</summary>
     private static readonly Vector2[] TeleportPoints =
-        [new(0, 0), new(0, 2.6f), new(-5.7f, 0.4f), new(5.7f, 0.4f), new(-1.8f, -0.4f), new(1.8f, -0.4f)];
+        [new(0, 0), new(0, 2.6f), new(-5.3f, 0.4f), new(5.3f, 0.4f), new(-1.7f, -0.2f), new(1.7f, -0.2f)];
 
     public static SceneObject Build()
     {
         var core = new BlinkerCore();
-        var look = new BlinkerLook { Order = DrawOrder.Magnets + 1 };
-        var coreLook = new CoreLook(core, CoreRadius) { Order = look.Order + 1 };
-        var body = Body(core).As(out var skin).Require<BlinkerSkinRoot>();
+        var body = Body(core);
         var boss = new Blinker
         {
             Animator = new Animator(),
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
+            ZoomInPercent = 0.5f,
             Core = core,
-            SkinRoot = body,
+            SkinRoot = body.Require<BlinkerSkinRoot>(),
             CoreTeleport = new BlinkerTeleportDetector(),
             CoreTeleportContainer = new SceneObject("TeleportPoints") { Children = { TeleportPoints.Select(Point) } },
             AnchorMark = AnchorMark(),
-            CardinalLaser = [.. CardinalYaws.Select(yaw => Mount(skin, yaw))],
-            BurstLaser = [.. BurstYaws.Select(yaw => Mount(skin, yaw))],
+            CardinalLaser = [.. CardinalYaws.Select(yaw => Mount(body, yaw))],
+            BurstLaser = [.. BurstYaws.Select(yaw => Mount(body, yaw))],
             ChaserPrefab = ChaserTemplate.Build,
             SquadronSparks = HatchSparks(),
             StaticField = new BlinkerStaticField(),
             BlinkerShockwave = new BlinkerShockwave(),
             Wave = new ShockwaveLook(Intake().As(out var intake)) { Order = DrawOrder.FloorMarks, Additive = true },
         };
-        BlinkerEntrance.Define(boss, look, coreLook);
 
         var field = HazardZone.Build(boss.StaticField, BlinkerStaticField.Radius, Light, out _);
         field.Active = false;
         SceneObject[] parts =
         [
-            Eye(look),
+            BlinkerSkinTemplate.Build(core, out var look),
             new("Core")
             {
                 Tag = nameof(EnemyType.BlinkerCore),
                 Layer = Layers.Enemy,
-                Components = { new CircleCollider(CoreRadius) { IsTrigger = true }, core, coreLook },
+                Components = { Trigger(BlinkerCore.Radius), core },
             },
             new("TeleportZone") { Components = { Trigger(BlinkerTeleportDetector.Radius), boss.CoreTeleport } },
             new("Hatch") { Transform = { LocalPosition = Vector3.UnitZ }, Components = { boss.SquadronSparks } },
@@ -57,11 +53,19 @@ public static class BlinkerTemplate
             boss.AnchorMark,
             field,
         ];
-        skin.Children.Add(parts);
+        body.Children.Add(parts);
+        BlinkerEntrance.Define(boss, look);
+
         return new SceneObject("Blinker")
         {
-            Children = { skin, boss.CoreTeleportContainer },
-            Components = { boss.Animator, boss, new BlinkerHints(boss) { Order = DrawOrder.FloorMarks } },
+            Children = { body, boss.CoreTeleportContainer },
+            Components =
+            {
+                boss.Animator,
+                boss,
+                new BlinkerHints(boss) { Order = DrawOrder.FloorMarks },
+                new BlinkerAfterimage(boss) { Additive = true },
+            },
         };
     }
 
@@ -79,9 +83,6 @@ public static class BlinkerTemplate
         },
     };
 
-    private static SceneObject Eye(BlinkerLook look) =>
-        new("Eye") { Components = { look, new Drawing(look.DrawLids) { Order = look.Order + 2, Upright = true } } };
-
     private static SceneObject Point(Vector2 place) => new("Point") { Transform = { LocalPosition = place.OnPlane() } };
 
     private static LaserBeam Mount(SceneObject body, float yaw)
@@ -93,11 +94,19 @@ public static class BlinkerTemplate
     private static SceneObject AnchorMark() => new("Anchor")
     {
         Active = false,
-        Components = { new SpriteRenderer("blinker/anchor") { Order = DrawOrder.Elements, Upright = true }, new PopIn() },
+        Components =
+        {
+            new SpriteRenderer("blinker/anchor") { Order = DrawOrder.Elements, Upright = true },
+            new PopIn(),
+        },
     };
 
-    private static SceneObject ShockwaveTrigger(BlinkerShockwave wave) =>
-        new("Trigger") { Active = false, Layer = Layers.Hazard, Components = { Trigger(BlinkerShockwave.Reach), wave } };
+    private static SceneObject ShockwaveTrigger(BlinkerShockwave wave) => new("Trigger")
+    {
+        Active = false,
+        Layer = Layers.Hazard,
+        Components = { Trigger(BlinkerShockwave.Reach), wave },
+    };
 
     private static CircleCollider Trigger(float radius) => new(radius) { IsTrigger = true };
 

@@ -5,6 +5,10 @@ namespace Vorlax.Enemies;
 public sealed class BossTeleporter(EnemyBaseBoss boss, Transform body, IReadOnlyList<Transform> points)
 {
     private readonly AudioClip _teleportSound = AudioClip.Named("boss/teleport");
+
+    private readonly string _poolNameTeleportEffect =
+        boss.Type == EnemyType.Blinker ? Pools.BlinkerTeleport : Pools.KnightTeleport;
+
     private int _teleportPositionIndex;
 
     /// <summary>Any point but the last one drawn, which at first is the first of the list.</summary>
@@ -13,9 +17,9 @@ public sealed class BossTeleporter(EnemyBaseBoss boss, Transform body, IReadOnly
 
     public void TeleportTo(Vector3 position)
     {
-        BossEffects.Show(BossEffects.Vanish(boss.Type.Color), body.Position);
-        BossEffects.Show(BossEffects.Appear(boss.Type.Color), position);
+        PoolManager.Instance.DisplayPooledObject(_poolNameTeleportEffect, body.Position + Vector3.UnitY);
         body.Position = position;
+        PoolManager.Instance.DisplayPooledObject(_poolNameTeleportEffect, position + Vector3.UnitY);
         boss.Say(_teleportSound);
     }
 }

@@ -33,13 +33,14 @@ public sealed class CoreLook(BossCore core, float radius) : Drawable
 
     private void DrawCrack(Painter painter, int crack)
     {
-        var yaw = 25 + crack * GoldenAngle;
-        var (rim, bend) = (Vector2.FromYaw(yaw) * radius * 0.92f, Vector2.FromYaw(yaw + 20) * radius * 0.6f);
-        var (turn, tip) = (Vector2.FromYaw(yaw - 18) * radius * 0.36f, Vector2.FromYaw(yaw + 40) * radius * 0.08f);
+        // They bend left and right in turn, or together they would look like a pattern.
+        var (yaw, side) = (25 + crack * GoldenAngle, crack % 2 * 2 - 1);
+        var (rim, bend) = (Vector2.FromYaw(yaw) * radius * 0.92f, Vector2.FromYaw(yaw + 12 * side) * radius * 0.6f);
+        var (turn, tip) = (Vector2.FromYaw(yaw - 14 * side) * radius * 0.36f, Vector2.FromYaw(yaw) * radius * 0.08f);
         var pen = new Pen(Palette.Ground, radius * 0.11f);
         painter.Line(rim, bend, pen);
         painter.Line(bend, turn, pen with { Width = radius * 0.08f });
         painter.Line(turn, tip, pen with { Width = radius * 0.05f });
-        painter.Line(bend, Vector2.FromYaw(yaw + 48) * radius * 0.7f, pen with { Width = radius * 0.05f });
+        painter.Line(bend, Vector2.FromYaw(yaw + 40 * side) * radius * 0.7f, pen with { Width = radius * 0.05f });
     }
 }

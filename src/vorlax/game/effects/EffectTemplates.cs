@@ -90,6 +90,10 @@ public static class EffectTemplates
         return effect;
     }
 
+    public static SceneObject BossTeleport(EnemyType boss) => Effect(
+        nameof(BossTeleport), boss.Color,
+        Flash(3.2f, 0.25f), Ring(1, 4.6f, 0.4f), Sparks(20, speed: 13, size: 0.45f, lifetime: 0.45f));
+
     private static SceneObject Effect(string name, Color color, params ParticleSystem[] systems)
     {
         var effect = new SceneObject(name);

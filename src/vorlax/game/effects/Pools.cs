@@ -5,6 +5,8 @@ public static class Pools
 {
     public const string CollisionParticle = nameof(CollisionParticle);
     public const string ProjectileDestructionParticle = nameof(ProjectileDestructionParticle);
+    public const string BlinkerTeleport = nameof(BlinkerTeleport);
+    public const string KnightTeleport = nameof(KnightTeleport);
     public const string DeathParticle = nameof(DeathParticle);
     public const string SpawnParticle = nameof(SpawnParticle);
     public const string TeleportEffect = nameof(TeleportEffect);
@@ -19,6 +21,8 @@ public static class Pools
                 [
                     new(CollisionParticle, 6, EffectTemplates.Collision),
                     new(ProjectileDestructionParticle, 6, EffectTemplates.ProjectileDestruction),
+                    new(BlinkerTeleport, 4, () => EffectTemplates.BossTeleport(EnemyType.Blinker)),
+                    new(KnightTeleport, 4, () => EffectTemplates.BossTeleport(EnemyType.Knight)),
                     new(DeathParticle, 8, EffectTemplates.Death),
                     new(SpawnParticle, 10, EffectTemplates.Spawn),
                     new(TeleportEffect, 2, EffectTemplates.Teleport),

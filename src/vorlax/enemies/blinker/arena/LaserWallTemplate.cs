@@ -25,7 +25,7 @@ public static class LaserWallTemplate
     {
         Transform = { LocalPosition = Vector3.FromYaw(yaw) * -distance, LocalYaw = yaw },
         Children = { LaserBeamTemplate.Build(Palette.Red, yaw: 0, Nozzle, out beam) },
-        Components = { new SpriteRenderer("blinker/emitter") { Order = DrawOrder.Projectiles + 1 } },
+        Components = { new SpriteRenderer("blinker/emitter") { Order = DrawOrder.Effects + 1 } },
     };
 
     private static void DrawTrack(Painter painter, float half) =>

@@ -29,7 +29,7 @@ public sealed class SwitchLook(BlinkerSwitch floorSwitch) : Drawable
         painter.Ring(Vector2.Zero, DialRadius + 1 - flash, new Pen(Palette.Gold.Faded(flash), 0.06f));
         if (floorSwitch.TimeLeft is not { } left)
         {
-            painter.Sprite(_on, Vector2.Zero, tint: Color.White.Faded(0.22f + 0.78f * flash));
+            painter.Sprite(_on, Vector2.Zero, tint: Color.White.Faded(0.12f + 0.88f * flash));
             return;
         }
         var color = left > Urgent ? Palette.Gold : Palette.Red;

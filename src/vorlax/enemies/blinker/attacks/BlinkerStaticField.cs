@@ -3,7 +3,7 @@ namespace Vorlax.Enemies;
 /// <summary>The field around a rushing Blinker. It swells out of the hull, so that it never strikes unseen.</summary>
 public sealed class BlinkerStaticField() : EnemyElementBase(EnemyElement.BlinkerStaticField)
 {
-    public const float Radius = 1.6f;
+    public const float Radius = 1.95f;
 
     private const float SwellTime = 0.7f;
 

@@ -1,6 +1,6 @@
 namespace Vorlax.Enemies;
 
-/// <summary>A blast: first the outline of its reach with sparks drawn inward, then a front that spreads to it.</summary>
+/// <summary>A blast: the outline of its reach with sparks drawn inward, then a front that spreads to it.</summary>
 public sealed class ShockwaveLook(ParticleSystem intake) : Drawable
 {
     private const int Segments = 48;
@@ -46,7 +46,7 @@ public sealed class ShockwaveLook(ParticleSystem intake) : Drawable
         if (IsCharging)
         {
             var urgency = Maths.Pulse(_progress * _progress, 5);
-            painter.Glow(Vector2.Zero, 1.2f + _progress, Light.Faded(0.7f * _progress));
+            painter.Glow(Vector2.Zero, 1.5f + _progress, Light.Faded(0.7f * _progress));
             DrawRing(painter, Reach, 0.16f, Light.Faded(0.6f + 0.4f * urgency), 0.3f + 0.5f * _progress);
             return;
         }
@@ -54,9 +54,8 @@ public sealed class ShockwaveLook(ParticleSystem intake) : Drawable
         var front = Reach * _progress;
         painter.Fade(Math.Min(1, 0.35f + 14 * (1 - _progress)));
         DrawRing(painter, Reach, 0.14f, Light.Faded(0.5f), 0.4f);
-        DrawRing(painter, front * 0.55f, 0.2f, Light.Faded(0.25f));
         DrawRing(painter, front * 0.78f, 0.3f, Light.Faded(0.35f));
-        DrawRing(painter, front - 0.25f, 0.8f, Light.Faded(0.6f));
+        DrawRing(painter, front - 0.16f, 0.5f, Light.Faded(0.8f));
         DrawRing(painter, front - 0.04f, 0.2f, Palette.White);
     }
 
