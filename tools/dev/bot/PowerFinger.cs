@@ -3,7 +3,7 @@ namespace Vorlax.Dev;
 /// <summary>Taps one power's key, a reaction time after the tactic has asked for it.</summary>
 public sealed class PowerFinger(Hands hands, bool left)
 {
-    private const float TapTime = 0.1f;
+    public const float TapTime = 0.1f;
 
     private float? _pressAt;
     private bool _down;

@@ -53,7 +53,7 @@ public sealed partial class Imagination
             Grip = (Grip)puck.LevelMagnets.Sum(entry => entry.Value.IsPulling ? entry.Key : 0),
             Caught = (Grip)puck.LevelMagnets.Sum(entry => entry.Value.IsPulling && entry.Value == puck.MagnetParent ? entry.Key : 0),
             Progress = underWay,
-            LastKill = float.NegativeInfinity,
+            LastKill = GameResultManager.Instance.CurrentGameData.LastMultipleKillTime - Time.Now,
             Certainty = 1,
         };
         while ((_state.Tick + 0.5f) * Tick < delay)

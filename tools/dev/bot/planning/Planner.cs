@@ -9,11 +9,16 @@ public sealed class Planner(Tactic tactic, Chance chance)
     /// <summary>What a new plan must promise more, so that the bot does not dither.</summary>
     private const float Stubbornness = 0.03f;
 
-    /// <summary>After this many seconds with nothing within reach, the bot tries its luck from somewhere else.</summary>
-    private const float Patience = 5;
+    /// <summary>After this many seconds with no target within reach, the bot thinks several times as hard.</summary>
+    private const float PuzzledAfter = 0.6f;
+
+    private const int PuzzledEffort = 3;
+
+    /// <summary>And after this many it tries its luck from somewhere else.</summary>
+    private const float RestlessAfter = 3;
 
     private float _lastHope = Time.Now;
-    private float _roamsUntil;
+    private Grip _tiredOf;
 
     /// <summary>Null keeps the plan under way.</summary>
     /// <param name="delay">The game time before a new plan can take over.</param>
@@ -21,25 +26,45 @@ public sealed class Planner(Tactic tactic, Chance chance)
     public Move[]? Improve(Situation situation, Progress underWay, float delay, out Outcome outlook)
     {
         var imagination = new Imagination(situation, underWay, delay);
-        var skills = new Skills(situation, imagination, chance);
-        float Value(Progress plan, float aimSlip = 0) => tactic.Judge(imagination.Try(plan, aimSlip), situation);
-        float SureValue(Progress plan) => (Value(plan) + Value(plan, Bot.AimError) + Value(plan, -Bot.AimError)) / 3;
-        List<Move[]> Best(IEnumerable<Move[]> plans) => [.. plans.OrderByDescending(plan => Value(new(plan))).Take(Shortlist)];
+        float Value(Outcome outcome) =>
+            tactic.Judge(outcome, situation) + (_tiredOf != Grip.None && (outcome.RestsOn & ~_tiredOf) != 0 ? 0.3f : 0);
+        float SureValue(Progress plan) =>
+            (Value(imagination.Try(plan)) + Value(imagination.Try(plan, Bot.AimError)) + Value(imagination.Try(plan, -Bot.AimError))) / 3;
 
-        var shortlist = Best(tactic.Ideas(situation, skills).Append(imagination.UnderWay.Rest));
-        var variations = Enumerable.Range(0, Variations).Select(index => skills.Vary(shortlist[index % 2 % shortlist.Count]));
-        var (best, value) = Best([.. shortlist, .. variations]).Select(plan => (plan, SureValue(new(plan)))).MaxBy(entry => entry.Item2);
-
+        var (best, value) = Search(situation, imagination, Value)
+            .Select(plan => (Plan: plan, Value: SureValue(new Progress(plan)))).MaxBy(entry => entry.Value);
         var chosen = value > SureValue(imagination.UnderWay) + Stubbornness ? best : null;
         outlook = imagination.Try(chosen is null ? imagination.UnderWay : new Progress(chosen));
-        if (outlook.Hits > 0 || !situation.Targets.Any())
-            (_lastHope, _roamsUntil) = (Time.Now, 0);
-        if (Time.Now < _roamsUntil && imagination.Try(imagination.UnderWay).Harm == 0)
-            return null;
-        if (Time.Now < _lastHope + Patience)
-            return chosen;
 
-        (_lastHope, _roamsUntil) = (Time.Now, Time.Now + Patience / 2);
-        return chance.Happens(0.5f) ? skills.TrickShot() : skills.Swing();
+        if (outlook.Hits > 0 || !situation.Targets.Any())
+            (_lastHope, _tiredOf) = (Time.Now, Grip.None);
+        else if (Time.Now > _lastHope + RestlessAfter && imagination.Caught != Grip.None)
+            (_lastHope, _tiredOf) = (Time.Now, imagination.Caught);
+        return chosen;
+    }
+
+    private IEnumerable<Move[]> Search(Situation situation, Imagination imagination, Func<Outcome, float> value)
+    {
+        // A near miss is worth nothing, but it is worth working on.
+        (Move[] Plan, float Promise) Rate(Move[] plan)
+        {
+            var outcome = imagination.Try(new Progress(plan));
+            return (plan, value(outcome) + 0.3f / (1 + outcome.NearestMiss));
+        }
+
+        static List<(Move[] Plan, float Promise)> Best(IEnumerable<(Move[] Plan, float Promise)> rated) =>
+            [.. rated.OrderByDescending(entry => entry.Promise).Take(Shortlist)];
+
+        var skills = new Skills(situation, imagination, chance);
+        var effort = Time.Now > _lastHope + PuzzledAfter ? PuzzledEffort : 1;
+        var ideas = Enumerable.Range(0, effort).SelectMany(_ => tactic.Ideas(situation, skills));
+        var best = Best(ideas.Append(imagination.UnderWay.Rest).Select(Rate));
+        for (var round = 0; round < effort; round++)
+        {
+            var favourites = best.Take(2).ToList();
+            var variations = Enumerable.Range(0, Variations).Select(_ => skills.Vary(chance.Pick(favourites).Plan));
+            best = Best([.. best, .. variations.Select(Rate)]);
+        }
+        return best.Select(entry => entry.Plan);
     }
 }

@@ -13,10 +13,28 @@ public sealed class ScoreTactic : Tactic
 {
     protected override float Caution => 10;
 
-    protected override float Greed => 0.8f;
+    protected override float Greed => 0.6f;
+
+    public override bool Suits(Level_SO? level) => level is BonusLevel_SO { BonusType: BonusLevelType.ReachScoreWithTime };
+}
+
+/// <summary>With only so many enemies to kill, the cheap ones go first and raise the multiplier for the dear ones.</summary>
+public sealed class ThriftyScoreTactic : Tactic
+{
+    protected override float Caution => 12;
+
+    protected override float Greed => 0.6f;
 
     public override bool Suits(Level_SO? level) =>
-        level is BonusLevel_SO { BonusType: BonusLevelType.ReachScoreWithEnemies or BonusLevelType.ReachScoreWithTime };
+        level is BonusLevel_SO { BonusType: BonusLevelType.ReachScoreWithEnemies };
+
+    public override void Study(Situation situation)
+    {
+        var scores = GameResultManager.Instance.CurrentResultDefinition.EnemyScoreDefinition;
+        var byScore = situation.Targets.ToLookup(thing => thing.Enemy is { } enemy ? scores[enemy.Type].Score : 0);
+        foreach (var dearer in byScore.OrderBy(group => group.Key).Skip(1).SelectMany(group => group))
+            dearer.Worth = 0.1f;
+    }
 }
 
 /// <summary>With no throw, all the speed comes from swinging between the magnets.</summary>

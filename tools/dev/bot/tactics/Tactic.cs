@@ -54,10 +54,21 @@ public class Tactic
     /// <summary>Asked after each look, for a power that is ready.</summary>
     public virtual bool WantsPower(Power power, Situation situation, Outcome outlook) => power switch
     {
-        Power.Invulnerability or Power.Absorption => outlook.Harm > 0.3f,
+        Power.Invulnerability => outlook.Harm > 0.3f,
+        Power.Absorption => outlook.Hits > 0 && situation.Puck.PlayerLife <= 90,
         Power.ShockWave => situation.EnemiesWithin(2.5f) > (outlook.Harm > 0.3f ? 0 : 1),
-        Power.StaticBurst => situation.EnemiesWithin(2.5f) > 0,
+        Power.StaticBurst => situation.EnemiesWithin(2) > 0,
+        Power.CardinalLasers => situation.Targets.Any(thing => thing.Enemy is not null && IsInLine(thing, situation)),
         Power.TimeWarp => outlook.Harm > 0.3f || situation.EnemiesWithin(4) > 2,
-        _ => situation.EnemiesWithin(8) > 1,
+        Power.LightningTether => situation.EnemiesWithin(8) > 1,
+        _ => situation.EnemiesWithin(8) > 0,
     };
+
+    /// <summary>Straight above, below or beside the place where the puck will be when the key is let go.</summary>
+    private static bool IsInLine(Thing thing, Situation situation)
+    {
+        var closing = thing.Velocity - situation.Puck.PlayerRB.Velocity.XZ;
+        var offset = Vector2.Abs(thing.Position - situation.PuckPosition + closing * (Bot.ReactionTime + PowerFinger.TapTime));
+        return Math.Min(offset.X, offset.Y) < 0.5f;
+    }
 }
