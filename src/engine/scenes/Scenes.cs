@@ -33,8 +33,6 @@ public static class Scenes
 
     public static void Register(string name, Template scene) => Registered[name] = scene;
 
-    public static bool Exists(string name) => Registered.ContainsKey(name);
-
     /// <summary>Replaces the active scene at the end of the frame. The last request of a frame wins.</summary>
     public static void Load(string name)
     {

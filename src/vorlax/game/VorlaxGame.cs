@@ -34,6 +34,7 @@ public static class VorlaxGame
         (nameof(SceneName.HomeUI), Home_UI.BuildScene),
         (nameof(SceneName.AdventureUI), Adventure_UI.BuildScene),
         (nameof(SceneName.GameLevelGenerator), LevelSceneTemplate.Build),
+        (nameof(SceneName.Tutorial), TutorialTemplate.Build),
         (nameof(SceneName.ArcadeUI), ArcadeLayout.Build),
         (nameof(SceneName.ProfileUI), ProfileLayout.Build),
         (nameof(SceneName.ShopUI), ShopLayout.Build),

@@ -20,7 +20,7 @@ public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chanc
     private readonly Planner _planner = new(tactic, chance);
     private readonly PowerFinger[] _fingers = [new(hands, left: true), new(hands, left: false)];
     private Progress _progress = new([Move.Coast(0)]);
-    private Move[]? _nextPlan;
+    private Decision? _decision;
     private float _nextLook;
     private float _aimSlip;
     private float _timingSlip;
@@ -40,18 +40,19 @@ public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chanc
 
     private void Think()
     {
-        if (_nextPlan is not null)
+        // A plan made for after a throw is no good if the throw has not happened yet, and the other way round.
+        if (_decision is { Plan: { } plan } && _decision.TakesOverAt == _progress.Index)
         {
-            _progress = new Progress(_nextPlan);
+            _progress = new Progress(plan);
             Slip();
         }
 
         _nextLook = Time.RealNow + ReactionTime;
         var situation = _eyes.Look();
         tactic.Study(situation);
-        _nextPlan = _planner.Improve(situation, _progress, ReactionTime * Time.Scale, out var outlook);
-        _fingers[0].Consider(puck.LeftPowerEffect, tactic, situation, outlook);
-        _fingers[1].Consider(puck.RightPowerEffect, tactic, situation, outlook);
+        _decision = _planner.Decide(situation, _progress, ReactionTime * Time.Scale);
+        _fingers[0].Consider(puck.LeftPowerEffect, tactic, situation, _decision.Outlook);
+        _fingers[1].Consider(puck.RightPowerEffect, tactic, situation, _decision.Outlook);
     }
 
     private bool IsReadyToThrow() =>

@@ -11,6 +11,7 @@ public sealed class LevelCheck : IContentCheck
                 path, 0, "No world has a level of that name. Use world-2/2-1 to 2-9, 2-boss or 2-bonus."));
         foreach (var level in LevelCatalogue.All)
             faults.Try(() => LevelRules.FaultsOf(level).ToList().ForEach(faults.Add));
+        faults.Try(() => TutorialFile.Load());
 
         if (LevelCatalogue.Arenas.Count == 0 || LevelCatalogue.EnemySets.Count == 0)
             faults.Add(ContentFiles.Fault("arcade", 0, "The arcade needs an arena and an enemy set."));

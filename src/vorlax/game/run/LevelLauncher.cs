@@ -4,14 +4,21 @@ namespace Vorlax.Game;
 public static class LevelLauncher
 {
     public const string Arcade = "arcade";
+    public const string Tutorial = "tutorial";
 
     /// <summary>What <see cref="Open"/> takes.</summary>
-    public static IEnumerable<string> Names => LevelCatalogue.All.Select(level => level.Name).Append(Arcade);
+    public static IEnumerable<string> Names => [.. LevelCatalogue.All.Select(level => level.Name), Arcade, Tutorial];
 
     public static void StartAdventure(World_SO world, AdventureLevel_SO level) =>
         Start(new LevelDataAdventure(world, level, nameof(SceneName.AdventureUI)));
 
     public static void StartArcade() => Start(new LevelDataArcade(0, nameof(SceneName.ArcadeUI)));
+
+    public static void StartTutorial()
+    {
+        GameManager.Instance.LevelData = new LevelDataTutorial(nameof(SceneName.AdventureUI));
+        Scenes.Load(nameof(SceneName.Tutorial));
+    }
 
     /// <summary>
     /// Starts a level by its name, unlocked or not. An arena's name starts an arcade run that stays in that arena.
@@ -29,6 +36,9 @@ public static class LevelLauncher
                 break;
             case null when name == Arcade:
                 StartArcade();
+                break;
+            case null when name == Tutorial:
+                StartTutorial();
                 break;
             default:
                 throw new ArgumentException($"There is no level named '{name}'.", nameof(name));

@@ -65,8 +65,9 @@ public sealed partial class LevelManager
             wave.WaveContainer.Active = true;
             wave.WaveContainer.GetInTree<EnemyBaseBoss>()?.CurrentPhase = BossPhase.Spawn;
         }
-        else
+        else if (LevelData.Mode != GameMode.Tutorial)
         {
+            // The tutorial brings its wave in itself, once the puck has reached it.
             StartRoutine(SpawnEnemyAndCollectible(wave.WaveContainer));
         }
     }

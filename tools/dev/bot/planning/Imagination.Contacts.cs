@@ -4,8 +4,8 @@ public sealed partial class Imagination
 {
     private const float Radius = PuckTemplate.Radius;
 
-    /// <summary>A little more than the killing speed, to be sure.</summary>
-    private const float SureSpeed = PlayerController.VelocityModeTreshold + 0.5f;
+    /// <summary>Rather more than the killing speed, to be sure.</summary>
+    private const float SureSpeed = PlayerController.VelocityModeTreshold + 1;
 
     private const float DangerMargin = 0.18f;
     private const float ShieldThickness = 0.2f;

@@ -57,7 +57,7 @@ public sealed partial class Imagination
             Certainty = 1,
         };
         while ((_state.Tick + 0.5f) * Tick < delay)
-            Step(aimSlip: 0);
+            Step(slip: 0);
 
         (_start, _spentAtStart) = (_state, [.. _spent]);
         _start.Outcome = new Outcome { NearestMiss = 10, Harm = _state.Outcome.Harm };
@@ -71,14 +71,14 @@ public sealed partial class Imagination
 
     private float Now => _state.Tick * Tick;
 
-    /// <param name="aimSlip">Added to every aim, to see how much a plan forgives.</param>
-    public Outcome Try(Progress plan, float aimSlip = 0)
+    /// <param name="slip">How far off each aim and each moment is, in usual errors: it shows what a plan forgives.</param>
+    public Outcome Try(Progress plan, float slip = 0)
     {
         Begin(plan);
         var restingSince = 0f;
         while (_state.Tick < Ticks && (Now < ShortestLook || Now < restingSince + RestLook))
         {
-            Step(aimSlip);
+            Step(slip);
             if (_state.Caught == Grip.None || !_state.Progress.IsOnLastMove)
                 restingSince = Now;
         }
@@ -90,7 +90,7 @@ public sealed partial class Imagination
     {
         Begin(new Progress(plan));
         while (_state.Tick < Ticks && !_state.Progress.IsOnLastMove)
-            Step(aimSlip: 0);
+            Step(slip: 0);
         return Now;
     }
 
@@ -106,10 +106,10 @@ public sealed partial class Imagination
         _spentAtStart.CopyTo(_spent, 0);
     }
 
-    private void Step(float aimSlip)
+    private void Step(float slip)
     {
         var move = _state.Progress.Move;
-        var aim = move.Aim + aimSlip;
+        var aim = move.Aim + slip * Bot.AimError;
         ChangeGrip(move.Grip);
         var ready = false;
         if (move.Grip == Grip.Both)
@@ -121,7 +121,7 @@ public sealed partial class Imagination
 
         _state.Tick++;
         MeetThings();
-        _state.Progress.Advance(Tick, ready);
+        _state.Progress.Advance(Tick, ready, slip * Bot.TimingError);
     }
 
     private void ChangeGrip(Grip grip)

@@ -31,6 +31,8 @@ public struct Progress(Move[] plan)
 
     public readonly Move Move => plan[_index];
 
+    public readonly int Index => _index;
+
     public readonly bool IsOnLastMove => _index == plan.Length - 1;
 
     /// <summary>What is still to do, as a plan of its own.</summary>

@@ -1,10 +1,18 @@
 namespace Vorlax.Dev;
 
+/// <param name="Plan">None keeps the plan under way.</param>
+/// <param name="TakesOverAt">The move that the plan under way should have reached by then.</param>
+/// <param name="Outlook">What the bot expects of its choice.</param>
+public sealed record Decision(Move[]? Plan, int TakesOverAt, Outcome Outlook);
+
 /// <summary>Imagines the tactic's ideas, and picks one when it promises clearly more than the plan under way.</summary>
 public sealed class Planner(Tactic tactic, Chance chance)
 {
     private const int Shortlist = 4;
     private const int Variations = 16;
+
+    /// <summary>A plan should still work with this many times the usual error.</summary>
+    private const float Slip = 1.3f;
 
     /// <summary>What a new plan must promise more, so that the bot does not dither.</summary>
     private const float Stubbornness = 0.03f;
@@ -20,27 +28,25 @@ public sealed class Planner(Tactic tactic, Chance chance)
     private float _lastHope = Time.Now;
     private Grip _tiredOf;
 
-    /// <summary>Null keeps the plan under way.</summary>
     /// <param name="delay">The game time before a new plan can take over.</param>
-    /// <param name="outlook">What the bot expects of the plan that it has chosen.</param>
-    public Move[]? Improve(Situation situation, Progress underWay, float delay, out Outcome outlook)
+    public Decision Decide(Situation situation, Progress underWay, float delay)
     {
         var imagination = new Imagination(situation, underWay, delay);
         float Value(Outcome outcome) =>
             tactic.Judge(outcome, situation) + (_tiredOf != Grip.None && (outcome.RestsOn & ~_tiredOf) != 0 ? 0.3f : 0);
         float SureValue(Progress plan) =>
-            (Value(imagination.Try(plan)) + Value(imagination.Try(plan, Bot.AimError)) + Value(imagination.Try(plan, -Bot.AimError))) / 3;
+            (Value(imagination.Try(plan)) + Value(imagination.Try(plan, Slip)) + Value(imagination.Try(plan, -Slip))) / 3;
 
         var (best, value) = Search(situation, imagination, Value)
             .Select(plan => (Plan: plan, Value: SureValue(new Progress(plan)))).MaxBy(entry => entry.Value);
         var chosen = value > SureValue(imagination.UnderWay) + Stubbornness ? best : null;
-        outlook = imagination.Try(chosen is null ? imagination.UnderWay : new Progress(chosen));
+        var outlook = imagination.Try(chosen is null ? imagination.UnderWay : new Progress(chosen));
 
         if (outlook.Hits > 0 || !situation.Targets.Any())
             (_lastHope, _tiredOf) = (Time.Now, Grip.None);
         else if (Time.Now > _lastHope + RestlessAfter && imagination.Caught != Grip.None)
             (_lastHope, _tiredOf) = (Time.Now, imagination.Caught);
-        return chosen;
+        return new Decision(chosen, imagination.UnderWay.Index, outlook);
     }
 
     private IEnumerable<Move[]> Search(Situation situation, Imagination imagination, Func<Outcome, float> value)

@@ -1,0 +1,77 @@
+namespace Vorlax.Game.Tests;
+
+public sealed class BotTests
+{
+    private const string Room = "outline: { size: [20, 10], bevel: 1.5 }\n";
+    private const string TwoMagnets = "magnets: [[-5.5, 0], [5.5, 0]]\n";
+
+    /// <summary>Each asks for the skill that it is named after.</summary>
+    private static readonly Dictionary<string, string> Arenas = new()
+    {
+        ["pull through a tank"] = TwoMagnets + "waves: [[{ type: Tank, at: [0, 3], speed: 0 }]]",
+        ["lead a moving target"] = "magnets: [[0, -3]]\nwaves: [[{ type: Patroller, at: [-7, 4], patrol: [[7, 4], [-7, 4]], moveSpeed: 3 }]]",
+        ["bank shot"] = """
+            magnets: [[-5.5, 0]]
+            puck: [-3, 0]
+            blocks: [{ at: [0, 0], size: [1, 3] }]
+            waves: [[{ type: Chaser, at: [3, 0], speed: 0 }]]
+            """,
+        ["portal"] = TwoMagnets + """
+            puck: [-3, 0]
+            blocks: [{ at: [0, 0], size: [1, 11] }]
+            portals: [{ from: { at: [-4, 5], facing: 180 }, to: { at: [10, 0], facing: 270 } }]
+            waves: [[{ type: Laser, at: [3, 3] }], [{ type: Exploder, at: [-8, -3] }]]
+            """,
+        ["no throw"] = TwoMagnets + "bonus: { kind: UnstableMagnet }\nwaves: [[{ type: Chaser, at: [1, 1.1], speed: 0 }]]",
+    };
+
+    public static TheoryData<string> ArenaNames => [.. Arenas.Keys];
+
+    [Theory]
+    [MemberData(nameof(ArenaNames))]
+    public void The_bot_has_the_skill(string skill)
+    {
+        var result = Play(Arenas[skill], new PlayOptions { TimeLimit = 30 });
+
+        Assert.True(result.Verdict == Verdict.Won, result.ToString());
+    }
+
+    [Fact]
+    public void The_bot_keeps_out_of_a_blast_that_hurts_an_idle_player()
+    {
+        const string level = TwoMagnets + """
+            bonus: { kind: Survive, surviveTimeToWin: 10, enemyRespawnTime: 1 }
+            waves: [[{ type: Exploder, at: [0, 1], idleDuration: 0.3 }]]
+            """;
+
+        Assert.NotEqual(0, Play(level, new PlayOptions { Player = PlayerKind.Idle }).LifeLost);
+        Assert.Equal(0, Play(level, new PlayOptions()).LifeLost);
+    }
+
+    [Fact]
+    public void A_seed_fixes_the_whole_game_in_any_process()
+    {
+        var options = new PlayOptions { Verbose = true };
+        Job[] jobs = [new("1-1", 2, options), new("1-1", 3, options)];
+
+        var apart = Workers.Run(jobs, processes: 2).Select(result => string.Join('\n', result.Notes)).ToList();
+
+        Assert.Equal(string.Join('\n', jobs[1].Run().Notes), apart[1]);
+        Assert.NotEqual(apart[0], apart[1]);
+    }
+
+    [Fact]
+    public void An_arcade_run_carries_its_life_from_arena_to_arena()
+    {
+        using var host = HeadlessHost.Level(LevelLauncher.Arcade);
+        host.Puck.PlayerLife = 40;
+
+        var result = new Playthrough(host, LevelLauncher.Arcade, new PlayOptions { Arenas = 2 }).Play();
+
+        Assert.Equal(Verdict.Won, result.Verdict);
+        Assert.InRange(result.StartingLives[1], 1, 85);
+    }
+
+    private static PlayResult Play(string yaml, PlayOptions options) =>
+        Playthrough.Run(Playthrough.LevelFromText("test", Room + yaml), seed: 1, options);
+}

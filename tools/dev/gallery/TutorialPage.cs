@@ -1,0 +1,46 @@
+namespace Vorlax.Dev;
+
+/// <summary>Each step of the tutorial, with the help of each device.</summary>
+public sealed class TutorialPage : IGalleryPage
+{
+    public string Name => "tutorial";
+
+    public void Shoot(Gallery gallery)
+    {
+        using var host = HeadlessHost.Level(LevelLauncher.Tutorial, gallery.Options);
+        var tutorial = Scenes.FindAll<TutoLevelManager>().Single();
+        host.RunUntilPlay();
+        var pad = host.PlugGamepad();
+        TakeForEachDevice("pull");
+
+        // The pictures are of the help, so the puck is simply put where the steps want it.
+        host.Puck.Transform.Position = host.LevelManager.LevelMagnets[1].Transform.Position + new Vector3(0.8f, 0, 0);
+        host.Run(2);
+        TakeForEachDevice("aim");
+
+        host.Puck.Transform.Position = tutorial.Part1OutDetector.Transform.Position - new Vector3(0, 0, 2);
+        host.Run(0.9f);
+        gallery.Take(host, "corridor");
+        host.RunUntilWave();
+        host.Run(0.8f);
+        gallery.Take(host, "destroy");
+        host.Enemies[0].Kill();
+        host.Run(0.8f);
+        gallery.Take(host, "done");
+
+        void TakeForEachDevice(string step)
+        {
+            Take("gamepad", () => pad.Tap(PadButton.South));
+            Take("touch", () => host.TapFinger(Display.Size / 2));
+            if (!gallery.Options.Phone)
+                Take("mouse", () => host.Tap(Key.Q));
+
+            void Take(string device, Action use)
+            {
+                use();
+                host.Run(1.5f);
+                gallery.Take(host, $"{step}-{device}");
+            }
+        }
+    }
+}
