@@ -24,7 +24,9 @@ public sealed class TutorialHelpLayout : Canvas
         AnimatedGifPlayer = film.Components.Add(new SpriteSheetPlayer(film) { DelayS = AimingAnimation.FrameTime });
         var words = new Column
         {
-            Grow = 1, Spacing = 10, Justify = Fit.Center,
+            Grow = 1,
+            Spacing = 10,
+            Justify = Fit.Center,
             Children =
             {
                 new Row

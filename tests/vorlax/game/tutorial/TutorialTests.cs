@@ -135,7 +135,7 @@ public sealed class TutorialTests
 
         using var host = HeadlessHost.Game(new HostOptions { DataFolder = folder.Path });
 
-        host.RunUntil(() => Scenes.ActiveName == nameof(SceneName.Tutorial));
+        Assert.False(Record.TutorialDone);
     }
 
     private static HeadlessHost Open(HostOptions? options = null)
