@@ -39,7 +39,7 @@ public sealed class CataloguePage : IGalleryPage
 
     private static SkinDisplay NewCell(Skin_SO skin)
     {
-        var cell = new SkinDisplay();
+        var cell = new SkinDisplay { Width = 140 };
         cell.Init(skin, null);
         return cell;
     }

@@ -11,7 +11,15 @@ public sealed class ShopPage : IGalleryPage
     public static void Tour(HostOptions options, Action<HeadlessHost, string> stop)
     {
         TourWithoutStore(options, stop);
-        using var host = HeadlessHost.Game(options with { Settings = new(options.Settings) { ["Debug:DummyIAP"] = "true" } });
+        TourWithStore(options, stop);
+        TourEmptyPage(options, stop);
+        TourLevelRewards(options, stop);
+    }
+
+    private static void TourWithStore(HostOptions options, Action<HeadlessHost, string> stop)
+    {
+        using var host =
+            HeadlessHost.Game(options with { Settings = new(options.Settings) { ["Debug:DummyIAP"] = "true" } });
         host.Give(("Credits", 2480), ("Crystals", 135), ("ShockWave", 1), ("Ember", 1));
         host.LoadScene(nameof(SceneName.ShopUI));
 
@@ -43,5 +51,27 @@ public sealed class ShopPage : IGalleryPage
         host.Visit(stop, "powers-new-player");
         host.Visit(stop, "credits", "TXT_Credits");
         host.Visit(stop, "purchase-too-dear", "CreditsLarge", "PayCrystals");
+    }
+
+    private static void TourEmptyPage(HostOptions options, Action<HeadlessHost, string> stop)
+    {
+        using var host = HeadlessHost.Game(options);
+        host.LoadScene(nameof(SceneName.ShopUI));
+        host.Step();
+        var page = host.FindWidget<StorePageLayout>();
+        page.Cells.Children.DestroyAll();
+        host.Step();
+        page.Manager.Init();
+        host.Visit(stop, "empty");
+    }
+
+    private static void TourLevelRewards(HostOptions options, Action<HeadlessHost, string> stop)
+    {
+        using var yard = new PuckYard(options);
+        yard.Host.GameUI.LevelFinish(
+            [new(Catalogue.Skins.First(skin => skin.Key == "Paladin"), 1), new(Catalogue.Store.HardCurrency, 40)]);
+        yard.Host.RunUntil(() => yard.Host.GameUI.CurrentMode == UIMode.Reward);
+        yard.Host.Visit(stop, "reward-level");
+        yard.Host.Visit(stop, "reward-level-next", "Collect");
     }
 }

@@ -9,7 +9,7 @@ public static class Tours
         public void Give(params (string Key, int Count)[] items)
         {
             foreach (var (key, count) in items)
-                InventoryManager.AddItem(Catalogue.FindItem(key) ?? throw new ArgumentException($"No item {key}."), count);
+                InventoryManager.AddItem(Catalogue.AllItems.Single(item => item.Key == key), count);
             host.Step();
         }
 
@@ -21,6 +21,7 @@ public static class Tours
                 host.SettleViews();
                 host.Click(name);
             }
+            host.MoveMouse(Vector2.Zero);
             host.Run(0.6f);
             stop(host, sight);
         }

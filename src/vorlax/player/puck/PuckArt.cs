@@ -11,7 +11,7 @@ public sealed class PuckArt(Skin_SO skin)
     private const float RingSpeed = 540;
     private const float HaloSpeed = 200;
 
-    private static readonly Color Dim = Color.Hex(0xa4afc6);
+    private static readonly Color Dim = Color.Hex(0xc4cde0);
 
     private readonly Sprite? _halo = skin.Halo is { } halo ? Sprite.Named(halo) : null;
 

@@ -1,6 +1,6 @@
 namespace Vorlax.Screens;
 
-/// <summary>A power or a skin in one of the profile's grids: its picture, its name, and a lock until it is owned.</summary>
+/// <summary>A power or a skin in a grid: its picture, its name, and a lock until it is owned.</summary>
 public abstract class ItemCell : PlateButton
 {
     private readonly Label _name;
@@ -31,7 +31,7 @@ public abstract class ItemCell : PlateButton
     public virtual void Refresh()
     {
         _locked.Active = Item is null || !InventoryManager.IsItemPossessed(Item);
-        (Icon.Alpha, _name.Color) = IsLocked ? (0.55f, Palette.QuietText) : (1, Palette.White);
+        (Icon.Alpha, _name.Color) = IsLocked ? (0.65f, Palette.QuietText) : (1, Palette.White);
     }
 
     public override void OnSelect()

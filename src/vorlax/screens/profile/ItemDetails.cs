@@ -29,7 +29,10 @@ public sealed class ItemDetails : Card
         {
             Grow = 1,
             Spacing = 12,
-            Children = { _icon, _name, _rarity, _description, new Widget { Grow = 1, Children = { _preview } }, Actions },
+            Children =
+            {
+                _icon, _name, _rarity, _description, new Widget { Grow = 1, Children = { _preview } }, Actions,
+            },
         };
         Children.Add(_nothingChosen, _infos);
     }
@@ -39,7 +42,8 @@ public sealed class ItemDetails : Card
     public void Show(ItemBase_SO? item)
     {
         (_infos.Active, _nothingChosen.Active) = (item is not null, item is null);
-        (_name.Text, _description.Text, _preview.Skin) = (item?.DisplayName ?? "", item?.Description ?? "", item as Skin_SO);
+        (_name.Text, _description.Text) = (item?.DisplayName ?? "", item?.Description ?? "");
+        _preview.Skin = item as Skin_SO;
         _icon.Show(item);
         _rarity.Show(item);
     }

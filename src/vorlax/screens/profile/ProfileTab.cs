@@ -3,7 +3,7 @@ namespace Vorlax.Screens;
 /// <summary>A page of the profile. It fills itself when it is first opened, and gives a gamepad its focus.</summary>
 public abstract class ProfileTab : Component
 {
-    private bool _opened;
+    private bool _away;
 
     protected static PlayerDataManager Player => PlayerDataManager.Instance;
 
@@ -16,19 +16,20 @@ public abstract class ProfileTab : Component
     {
         InputManager.Instance.OnInputDeviceChanged.AddListener(DisplayGamepadSelect);
         RefreshTab();
+        DisplayGamepadSelect();
     }
 
-    // Not yet: the page's controls are still switched off, or not even built.
-    protected override void OnEnable() => _opened = true;
+    protected override void OnDisable() => _away = true;
 
+    // Not in OnEnable, where the page's controls are still switched off.
     protected override void Update()
     {
-        if (_opened)
-            OnOpened();
-        _opened = false;
+        if (_away)
+            OnReopened();
+        _away = false;
     }
 
-    protected virtual void OnOpened() => DisplayGamepadSelect();
+    protected virtual void OnReopened() => DisplayGamepadSelect();
 
     protected void DisplayGamepadSelect()
     {

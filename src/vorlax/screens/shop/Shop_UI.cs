@@ -31,7 +31,10 @@ public sealed class Shop_UI(ShopLayout layout) : Component
         link.Tab.Enable = listed.Count > 0 || unsellable == 0;
 
         foreach (var transaction in listed)
-            Scenes.Spawn(new TransactionView(), page.Cells).InitTransaction(transaction, () => OpenPopupPurchase(transaction));
+        {
+            var cell = Scenes.Spawn(new TransactionView(), page.Cells);
+            cell.InitTransaction(transaction, () => OpenPopupPurchase(transaction));
+        }
         page.Manager.Init();
     }
 

@@ -37,7 +37,12 @@ public sealed class StorePageLayout : Column
                 },
             },
             Hint = new Note("SHOP_UI", hintKey) { Height = 22, Align = TextAlign.Center },
-            AllOwned = new Note("SHOP_UI", "TXT_AllOwned") { Height = 22, Align = TextAlign.Center, Color = Palette.Green });
+            AllOwned = new Note("SHOP_UI", "TXT_AllOwned")
+            {
+                Height = 22,
+                Align = TextAlign.Center,
+                Color = Palette.Green,
+            });
         Manager = Components.Add(new StorePageManager(this));
         Components.Add(Manager.GamepadKeyListener);
     }

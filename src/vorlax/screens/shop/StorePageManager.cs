@@ -4,6 +4,7 @@ namespace Vorlax.Screens;
 public sealed class StorePageManager(StorePageLayout page) : Component
 {
     private const float ArrowThreshold = 0.05f;
+    private const float EdgeFade = 0.9f;
 
     private readonly float _scrollSelectDuration = 0.5f;
 
@@ -29,8 +30,8 @@ public sealed class StorePageManager(StorePageLayout page) : Component
     public void Init()
     {
         _cells = [.. page.Cells.Children.OfType<TransactionView>()];
-        Current ??= _cells.FirstOrDefault();
-        page.Empty.Active = _cells.Count == 0;
+        Current = _cells.FirstOrDefault();
+        (page.Empty.Active, page.Scroll.Active) = (_cells.Count == 0, _cells.Count > 0);
         UpdateScrollValue(0);
     }
 
@@ -64,13 +65,13 @@ public sealed class StorePageManager(StorePageLayout page) : Component
         foreach (var cell in _cells)
         {
             var place = cell.RectIn(page.Scroll);
-            var hidden = Math.Max(-place.X, place.Right - page.Scroll.Bounds.Width) / TransactionView.CellWidth;
-            cell.Alpha = 1 - Maths.Clamp01(hidden);
+            var hidden = Math.Max(-place.X, place.Right - page.Scroll.Bounds.Width) / Math.Max(1, place.Width);
+            cell.Alpha = 1 - Maths.Clamp01(hidden) * EdgeFade;
             allOwned &= cell.IsAquired;
             if (cell.IsSelected)
                 Current = cell;
         }
-        (page.AllOwned.Active, page.Hint.Active) = (allOwned, !allOwned);
+        (page.AllOwned.Active, page.Hint.Active) = (allOwned, !allOwned && _cells.Count > 0);
     }
 
     private void Step(int by)

@@ -9,7 +9,8 @@ public sealed class CurrencyBar : Row
     {
         (Size, Padding, Spacing) = (new Vector2(290, Theme.SmallControlHeight), (14, 0), Theme.Gap);
         Children.Add([Credits, Crystals]);
-        Components.Add(new ItemView(Credits, Catalogue.Store.SoftCurrencies.Last(currency => currency.IsMainSoftCurrency)));
+        var credits = Catalogue.Store.SoftCurrencies.Last(currency => currency.IsMainSoftCurrency);
+        Components.Add(new ItemView(Credits, credits));
         Components.Add(new ItemView(Crystals, Catalogue.Store.HardCurrency));
     }
 

@@ -4,8 +4,8 @@ public sealed class AbilitiesLayout : Row
 {
     public readonly Grid Cells = new() { Grow = 1, Columns = 4, Spacing = Theme.Gap, CellHeight = 244 };
     public readonly ItemDetails Details = new("TXT_ChoosePower");
-    public readonly Button Assign1;
-    public readonly Button Assign2;
+    public readonly TextButton Assign1;
+    public readonly TextButton Assign2;
     public readonly Button Unlock;
 
     public AbilitiesLayout(PopupPurchase purchase)

@@ -4,8 +4,14 @@ namespace Vorlax.Screens;
 public sealed class AbilityDisplay : ItemCell
 {
     private readonly Label _abilityAssignment = new Caption { Align = TextAlign.Center, FontSize = 15 };
-    private readonly Panel _abilityEquipped =
-        new() { Anchor = Anchor.TopRight, Size = new(30), Cut = 8, Fill = Palette.Cyan.Faded(0.3f), Edge = Palette.Cyan };
+    private readonly Panel _abilityEquipped = new()
+    {
+        Anchor = Anchor.TopRight,
+        Size = new(30),
+        Cut = 8,
+        Fill = Palette.Cyan.Faded(0.3f),
+        Edge = Palette.Cyan,
+    };
 
     public AbilityDisplay() : base(iconSize: 92, fontSize: 13)
     {

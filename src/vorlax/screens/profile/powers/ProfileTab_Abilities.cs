@@ -33,12 +33,16 @@ public sealed class ProfileTab_Abilities(AbilitiesLayout layout, PopupPurchase p
 
         var owned = power is not null && InventoryManager.IsItemPossessed(power);
         (layout.Assign1.Active, layout.Assign2.Active, layout.Unlock.Active) = (owned, owned, !owned);
+        layout.Assign1.Primary = Equals(Player.PlayerData.LastLeftPowerSelected, power);
+        layout.Assign2.Primary = Equals(Player.PlayerData.LastRightPowerSelected, power);
     }
 
     public void UnlockPower()
     {
-        if (_currentPower is { } power)
-            Unlock(popupPurchase, power, nameof(UnlockPower), $"Unable to find the transaction to unlock power {power.PowerName}");
+        if (_currentPower is not { } power)
+            return;
+        var notForSale = $"Unable to find the transaction to unlock power {power.PowerName}";
+        Unlock(popupPurchase, power, nameof(UnlockPower), notForSale);
     }
 
     public void AssignPower1()
@@ -47,7 +51,7 @@ public sealed class ProfileTab_Abilities(AbilitiesLayout layout, PopupPurchase p
         if (Equals(record.LastRightPowerSelected, _currentPower))
             record.LastRightPowerSelected = null;
         record.LastLeftPowerSelected = _currentPower;
-        RefreshPowerList();
+        ShowChange();
     }
 
     public void AssignPower2()
@@ -56,7 +60,7 @@ public sealed class ProfileTab_Abilities(AbilitiesLayout layout, PopupPurchase p
         if (Equals(record.LastLeftPowerSelected, _currentPower))
             record.LastLeftPowerSelected = null;
         record.LastRightPowerSelected = _currentPower;
-        RefreshPowerList();
+        ShowChange();
     }
 
     protected override void OnCreate()
@@ -64,10 +68,10 @@ public sealed class ProfileTab_Abilities(AbilitiesLayout layout, PopupPurchase p
         layout.Assign1.Clicked.AddListener(AssignPower1);
         layout.Assign2.Clicked.AddListener(AssignPower2);
         layout.Unlock.Clicked.AddListener(UnlockPower);
-        StoreManager.Instance.OnTransactionSucceed.AddListener((_, _, _) => OnBought(), this);
+        StoreManager.Instance.OnTransactionSucceed.AddListener((_, _, _) => ShowChange(), this);
     }
 
-    private void OnBought()
+    private void ShowChange()
     {
         RefreshPowerList();
         ClickPower(_currentPower);

@@ -53,8 +53,9 @@ public sealed class ProfileTab_Skins(SkinsLayout layout, PopupPurchase popupPurc
 
     public void UnlockSkin()
     {
-        if (_currentSkin is { } skin)
-            Unlock(popupPurchase, skin, nameof(UnlockSkin), $"Unable to find the transaction to unlock skin {skin.Key}");
+        if (_currentSkin is not { } skin)
+            return;
+        Unlock(popupPurchase, skin, nameof(UnlockSkin), $"Unable to find the transaction to unlock skin {skin.Key}");
     }
 
     public void SelectSkin()
@@ -67,7 +68,7 @@ public sealed class ProfileTab_Skins(SkinsLayout layout, PopupPurchase popupPurc
         ClickSkin(skin);
     }
 
-    /// <summary>The list follows the focus by itself; near either end it goes all the way, to show the heading.</summary>
+    /// <summary>The list follows the focus by itself; near either end it goes all the way.</summary>
     public void CellSelected(SceneObject selected)
     {
         if (!EventSystem.ShowsFocus || selected is not Widget cell)

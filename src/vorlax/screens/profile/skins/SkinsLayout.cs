@@ -27,7 +27,11 @@ public sealed class SkinsLayout : Row
                         {
                             new Caption("PROFILE_UI", "TXT_Owned") { Color = Palette.Cyan },
                             Unlocked,
-                            (LockedHeading = new Caption("PROFILE_UI", "TXT_Locked") { Margin = (0, 10, 0, 0), Color = Palette.QuietText }),
+                            (LockedHeading = new Caption("PROFILE_UI", "TXT_Locked")
+                            {
+                                Margin = (0, 10, 0, 0),
+                                Color = Palette.QuietText,
+                            }),
                             Locked,
                         },
                     },
@@ -37,7 +41,12 @@ public sealed class SkinsLayout : Row
         Details.Actions.Children.Add(
             Select = new TextButton { Name = "Equip", Primary = true, Sound = "shop/equip" },
             Unlock = new TextButton("PROFILE_UI", "TXT_Unlock") { Primary = true, Accent = Palette.Gold },
-            UnlockMethod = new Paragraph { Height = Theme.ControlHeight, Align = TextAlign.Center, Color = Palette.Gold });
+            UnlockMethod = new Paragraph
+            {
+                Height = Theme.ControlHeight,
+                Align = TextAlign.Center,
+                Color = Palette.Gold,
+            });
         Components.Add(new ProfileTab_Skins(this, purchase));
     }
 }

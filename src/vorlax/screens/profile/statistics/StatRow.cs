@@ -23,7 +23,8 @@ public sealed class StatRow : Row
         set
         {
             (field, _count.Text, _icon.Alpha) = (value, $"{value}", value > 0 ? 1 : 0.4f);
-            (_name.Color, _count.Color) = value > 0 ? (Palette.Text, Palette.White) : (Palette.QuietText, Palette.QuietText);
+            (_name.Color, _count.Color) =
+                value > 0 ? (Palette.Text, Palette.White) : (Palette.QuietText, Palette.QuietText);
         }
     }
 }

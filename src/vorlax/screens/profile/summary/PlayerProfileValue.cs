@@ -3,6 +3,7 @@ namespace Vorlax.Screens;
 /// <summary>How far the player has come in the adventure.</summary>
 public sealed class PlayerProfileValue
 {
+    private const string LogTag = nameof(ProfileTab.RefreshTab);
     private const int LevelsPerWorld = 10;
     private const int StarsPerLevel = 3;
 
@@ -14,7 +15,7 @@ public sealed class PlayerProfileValue
             foreach (var level in world.AllLevels)
             {
                 if (level.Type != LevelType.Adventure && world.LevelList.Contains(level))
-                    KovraLogger.Logger.LogError(nameof(ProfileTab.RefreshTab), $"{level.Type} level in world adventure list");
+                    KovraLogger.Logger.LogError(LogTag, $"{level.Type} level in world adventure list");
                 else
                     Count(level, PlayerDataManager.Instance.GetPlayerWorldResult(world).GetLevelResult(level));
             }

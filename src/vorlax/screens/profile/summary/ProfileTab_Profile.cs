@@ -3,8 +3,6 @@ namespace Vorlax.Screens;
 /// <summary>The summary: what the player wears and carries, and how far they have come.</summary>
 public sealed class ProfileTab_Profile(SummaryLayout layout) : ProfileTab
 {
-    private bool _ranksRequested;
-
     public override void RefreshTab()
     {
         OnSkinSelected(Player.PlayerDataAvatar.Skin);
@@ -35,29 +33,30 @@ public sealed class ProfileTab_Profile(SummaryLayout layout) : ProfileTab
     protected override void OnCreate() => Events.OnSkinSelected.AddListener(OnSkinSelected);
 
     // The other tabs may have changed the powers.
-    protected override void OnOpened()
+    protected override void OnReopened()
     {
         RefreshTab();
-        base.OnOpened();
+        base.OnReopened();
     }
 
     private static void ShowRank(Label label, GetLeaderboardResult result, string noScoreKey, string operation)
     {
         if (result.Leaderboard is null)
+        {
             KovraLogger.Logger.LogError(operation, "Leaderboard retrieved null");
-        else if (result.Leaderboard is [{ StatValue: >= 1 } entry, ..])
-            (label.Text, label.FontSize, label.Color) = ($"{entry.Position + 1}", 18, Palette.White);
-        else
-            (label.Text, label.FontSize, label.Color) = (LanguageManager.GetLabel("PROFILE_UI", noScoreKey), 13, Palette.QuietText);
+            return;
+        }
+        (label.Text, label.FontSize, label.Color) = result.Leaderboard is [{ StatValue: >= 1 } entry, ..]
+            ? ($"{entry.Position + 1}", 18, Palette.White)
+            : (LanguageManager.GetLabel("PROFILE_UI", noScoreKey), 13, Palette.QuietText);
     }
 
     private void RequestRanks()
     {
         var logged = PlayFabAccount.AccountData.Logged;
         (layout.Ranks.Active, layout.NoRanks.Active) = (logged, !logged);
-        if (!logged || _ranksRequested)
+        if (!logged || layout.GlobalRank.Text.Length > 0)
             return;
-        _ranksRequested = true;
         PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeBest, GetGeneralPlayerScoreSucceed);
         PlayFabFeature.GetPlayerScore(Leaderboards.ArcadeWeek, GetWeeklyPlayerScoreSucceed);
     }

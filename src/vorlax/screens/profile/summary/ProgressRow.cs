@@ -10,7 +10,11 @@ public sealed class ProgressRow : Row
     public ProgressRow(string key, Image icon, Color color) : base(key)
     {
         (Grow, Spacing, _color, icon.Size) = (1, 14, color, new Vector2(28));
-        Children.Add(icon, new Paragraph("PROFILE_UI", key) { Width = 200 }, new Sketch(DrawBar) { Grow = 1, Height = 8 }, _value);
+        Children.Add(
+            icon,
+            new Paragraph("PROFILE_UI", key) { Width = 200 },
+            new Sketch(DrawBar) { Grow = 1, Height = 8 },
+            _value);
     }
 
     public void Show(int done, int total) =>
@@ -22,7 +26,7 @@ public sealed class ProgressRow : Row
         if (_share == 0)
             return;
         var filled = area with { Width = area.Width * _share };
-        painter.GlowLine(filled.Center with { X = 0 }, filled.Center with { X = filled.Right }, 30, _color.Faded(0.35f));
+        painter.GlowLine(new(0, area.Center.Y), new(filled.Right, area.Center.Y), 30, _color.Faded(0.35f));
         painter.FillRect(filled, _color);
     }
 }

@@ -8,7 +8,8 @@ public sealed class SummaryLayout : Row
     public readonly SkinPreview SkinPreview = new() { Height = 72 };
     public readonly ProgressRow Levels = new("TXT_Levels", new Image("ui/check") { Tint = Palette.Cyan }, Palette.Cyan);
     public readonly ProgressRow Stars = new("TXT_Stars", new Image(Star.Filled), Palette.Gold);
-    public readonly ProgressRow Secrets = new("TXT_BonusLevels", new Image("ui/eye") { Tint = Palette.Violet }, Palette.Violet);
+    public readonly ProgressRow Secrets =
+        new("TXT_BonusLevels", new Image("ui/eye") { Tint = Palette.Violet }, Palette.Violet);
     public readonly PowerSummary Power1 = new(1);
     public readonly PowerSummary Power2 = new(2);
     public readonly Label BestScore = new Title { FontSize = 26, GlowColor = Palette.Gold.Faded(0.6f) };

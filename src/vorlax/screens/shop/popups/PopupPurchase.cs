@@ -26,9 +26,11 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
         SetSelectableForGamepad();
     }
 
-    public void ButtonConfirmCredits() => Confirm(nameof(ButtonConfirmCredits), "Credits", _transaction?.CostSoftCurrency);
+    public void ButtonConfirmCredits() =>
+        Confirm(nameof(ButtonConfirmCredits), "Credits", _transaction?.CostSoftCurrency);
 
-    public void ButtonConfirmCrystal() => Confirm(nameof(ButtonConfirmCrystal), "Crystal", _transaction?.CostHardCurrency);
+    public void ButtonConfirmCrystal() =>
+        Confirm(nameof(ButtonConfirmCrystal), "Crystal", _transaction?.CostHardCurrency);
 
     public void ButtonConfirmCreditsDeactivated() => Refuse(counters.Credits);
 
@@ -49,7 +51,10 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
         var owned = _transaction?.Rewards.Select(reward => reward.Item)
             .FirstOrDefault(item => !item.IsConsumable && InventoryManager.IsItemPossessed(item));
         if (owned is not null)
-            KovraLogger.Logger.LogWarning(nameof(PreventMultiUnlock), $"The item {owned.Key} cannot be unlocked more than 1 time");
+        {
+            KovraLogger.Logger.LogWarning(
+                nameof(PreventMultiUnlock), $"The item {owned.Key} cannot be unlocked more than 1 time");
+        }
         return owned is null;
     }
 
@@ -57,7 +62,8 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
 
     public void SetSelectableForGamepad()
     {
-        if (InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad && layout.FirstSelected is { } first)
+        var onGamepad = InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad;
+        if (onGamepad && layout.FirstSelected is { } first)
             KovraTools.ForceSelect(first);
     }
 

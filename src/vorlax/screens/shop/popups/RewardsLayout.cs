@@ -2,8 +2,6 @@ namespace Vorlax.Screens;
 
 public sealed class RewardsLayout : Dialog
 {
-    private const float BurstTime = 0.8f;
-
     public readonly Label Title;
     public readonly ItemIcon Icon;
     public readonly Label Prefix;
@@ -11,13 +9,13 @@ public sealed class RewardsLayout : Dialog
     public readonly RarityBadge Rarity;
     public readonly Button Confirm;
 
-    private float _burstAt;
+    private readonly StarBurst _burst = new() { Height = 216 };
 
     private RewardsLayout() : base(nameof(PopupRewards), width: 520)
     {
         Body.Children.Add(
             Title = new Title { Align = TextAlign.Center, FontSize = 32, GlowColor = Palette.Gold.Faded(0.7f) },
-            new Sketch(DrawBurst) { Height = 216, Children = { (Icon = new ItemIcon(150) { Radiant = true }) } },
+            new Widget { Children = { _burst, (Icon = new ItemIcon(150) { Radiant = true }) } },
             new Column
             {
                 Spacing = 12,
@@ -28,7 +26,13 @@ public sealed class RewardsLayout : Dialog
                     (Rarity = new RarityBadge { Anchor = Anchor.Center }),
                 },
             },
-            Confirm = new TextButton("COMMON", "TXT_Ok") { Name = "Collect", Width = 240, Primary = true, Cancels = true });
+            Confirm = new TextButton("COMMON", "TXT_Ok")
+            {
+                Name = "Collect",
+                Width = 240,
+                Primary = true,
+                Cancels = true,
+            });
         FirstSelected = Confirm;
     }
 
@@ -51,7 +55,7 @@ public sealed class RewardsLayout : Dialog
         Rarity.Show(reward.Item);
     }
 
-    public void Burst() => _burstAt = Time.RealNow;
+    public void Burst() => _burst.Play(Icon.Light);
 
     public void RevealIcon()
     {
@@ -59,7 +63,4 @@ public sealed class RewardsLayout : Dialog
         (Icon.Image.Active, Icon.Image.Scale) = (true, 0.2f);
         Icon.Image.TweenScale(1, 0.4f).WithEase(Ease.OutBack);
     }
-
-    private void DrawBurst(Painter painter, Rect area) =>
-        Sparkle.Draw(painter, area.Center, 230, (Time.RealNow - _burstAt) / BurstTime, Icon.Light);
 }

@@ -11,11 +11,8 @@ public sealed class ItemIcon : Widget
 
     private static readonly Shape Hexagon = Shape.Polygon(Shape.RegularCorners(6, 50));
 
-    private static readonly Sprite FrameArt = Sprite.Drawn(nameof(ItemIcon), Rect.Around(Vector2.Zero, new(104)), painter =>
-    {
-        painter.Fill(Hexagon, Color.White.Faded(0.08f));
-        painter.Stroke(Hexagon, new Pen(Color.White.Faded(0.6f), 1.2f));
-    });
+    private static readonly Sprite FrameArt =
+        Sprite.Drawn(nameof(ItemIcon), Rect.Around(Vector2.Zero, new(104)), DrawFrame);
 
     public ItemIcon(float size)
     {
@@ -61,5 +58,11 @@ public sealed class ItemIcon : Widget
             var ray = Vector2.FromYaw(i * 360f / Rays + Time.RealNow * RaySpeed) * radius;
             painter.GlowLine(center + ray * 1.1f, center + ray * (i % 2 == 0 ? 1.4f : 1.25f), 7, Light.Faded(0.55f));
         }
+    }
+
+    private static void DrawFrame(Painter painter)
+    {
+        painter.Fill(Hexagon, Color.White.Faded(0.08f));
+        painter.Stroke(Hexagon, new Pen(Color.White.Faded(0.6f), 1.2f));
     }
 }

@@ -2,18 +2,20 @@ namespace Vorlax.Screens;
 
 public sealed partial class TransactionView
 {
-    public const float CellWidth = 232;
-
     private const int Slots = 3;
-    private const float LoneIconSize = 108;
+    private const float LoneIconSize = 112;
     private const float SharedIconSize = 44;
+    private const float CellWidth = 232;
+    private const float PackWidth = 310;
 
     public readonly ItemIcon[] Icons = [.. Enumerable.Range(0, Slots).Select(_ => new ItemIcon(LoneIconSize))];
 
-    private readonly Label _transactionTitle = new Heading { Height = 26, FontSize = 19, Align = TextAlign.Center };
-    private readonly Label _transactionDescription = new Paragraph { FontSize = 16, Align = TextAlign.Center };
+    private readonly Label _transactionTitle = new Heading { Height = 26, FontSize = 17, Align = TextAlign.Center };
+    private readonly Label _transactionDescription =
+        new Paragraph { FontSize = 16, Align = TextAlign.Center, AlignY = Fit.Start };
     private readonly RarityBadge _rarity = new() { Anchor = Anchor.Center };
-    private readonly SkinPreview _preview = new() { Height = 48 };
+    private readonly SkinPreview _preview = new() { Height = 46 };
+    private readonly TransactionRewardView _contents = new() { Height = 46 };
     private readonly Amount _softCurrency = new(Amount.CreditsIcon, 17);
     private readonly Label _or = new Note("SHOP_UI", "TXT_Or") { Wrap = false, FontSize = 14 };
     private readonly Amount _hardCurrency = new(Amount.CrystalsIcon, 17);
@@ -23,7 +25,7 @@ public sealed partial class TransactionView
 
     public TransactionView()
     {
-        (Width, Padding) = (CellWidth, 14);
+        Padding = 14;
         _prices = new Row
         {
             Spacing = 10,
@@ -45,11 +47,12 @@ public sealed partial class TransactionView
             Spacing = 10,
             Children =
             {
-                new Row { Height = 176, Spacing = 22, Justify = Fit.Center, Children = { Icons } },
+                new Row { Grow = 1, Spacing = 22, Justify = Fit.Center, Children = { Icons } },
                 _transactionTitle,
                 _rarity,
                 _transactionDescription,
-                new Widget { Grow = 1, Children = { _preview } },
+                _preview,
+                _contents,
                 new Panel
                 {
                     Height = 48,
@@ -61,6 +64,20 @@ public sealed partial class TransactionView
                 },
             },
         });
+    }
+
+    // A skin shows itself in flight and a pack its contents; anything else has the room for a longer text.
+    private void SetDetails(Transaction_SO transaction)
+    {
+        var line = transaction.SingleReward;
+        (_transactionTitle.Text, _transactionDescription.Text) = (transaction.DisplayName, transaction.Description);
+        _rarity.Show(line?.Item);
+        _preview.Skin = line?.Item as Skin_SO;
+        _contents.Active = line is { Quantity: > 1 };
+        if (line is not null)
+            _contents.InitItem(new TransactionReward(line.Item, line.Quantity));
+        _transactionDescription.Height = _preview.Active || _contents.Active ? 44 : 104;
+        Width = _contents.Active ? PackWidth : CellWidth;
     }
 
     private void SetTransactionIcon(Transaction_SO transaction)

@@ -19,11 +19,9 @@ public sealed partial class TransactionView : PlateButton
     /// <param name="clickCallback">Not for real money, which the cell asks of the platform's store itself.</param>
     public void InitTransaction(Transaction_SO transaction, Action? clickCallback)
     {
-        var item = transaction.SingleReward?.Item;
-        (Transaction, _clickCallback, Name, Accent) = (transaction, clickCallback, transaction.Key, ItemColors.Of(item));
-        (_transactionTitle.Text, _transactionDescription.Text) = (transaction.DisplayName, transaction.Description);
-        _rarity.Show(item);
-        _preview.Skin = item as Skin_SO;
+        (Transaction, _clickCallback) = (transaction, clickCallback);
+        (Name, Accent) = (transaction.Key, ItemColors.Of(transaction.SingleReward?.Item));
+        SetDetails(transaction);
         SetTransactionIcon(transaction);
         SetPrices(transaction);
         UpdateTransactionState();
