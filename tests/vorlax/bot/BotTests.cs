@@ -9,7 +9,8 @@ public sealed class BotTests
     private static readonly Dictionary<string, string> Arenas = new()
     {
         ["pull through a tank"] = TwoMagnets + "waves: [[{ type: Tank, at: [0, 3], speed: 0 }]]",
-        ["lead a moving target"] = "magnets: [[0, -3]]\nwaves: [[{ type: Patroller, at: [-7, 4], patrol: [[7, 4], [-7, 4]], moveSpeed: 3 }]]",
+        ["lead a moving target"] =
+            "magnets: [[0, -3]]\nwaves: [[{ type: Patroller, at: [-7, 4], patrol: [[7, 4], [-7, 4]], moveSpeed: 3 }]]",
         ["bank shot"] = """
             magnets: [[-5.5, 0]]
             puck: [-3, 0]
@@ -22,7 +23,8 @@ public sealed class BotTests
             portals: [{ from: { at: [-4, 5], facing: 180 }, to: { at: [10, 0], facing: 270 } }]
             waves: [[{ type: Laser, at: [3, 3] }], [{ type: Exploder, at: [-8, -3] }]]
             """,
-        ["no throw"] = TwoMagnets + "bonus: { kind: UnstableMagnet }\nwaves: [[{ type: Chaser, at: [1, 1.1], speed: 0 }]]",
+        ["no throw"] = TwoMagnets +
+            "bonus: { kind: UnstableMagnet }\nwaves: [[{ type: Chaser, at: [1, 1.1], speed: 0 }]]",
     };
 
     public static TheoryData<string> ArenaNames => [.. Arenas.Keys];

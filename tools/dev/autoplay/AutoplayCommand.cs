@@ -12,15 +12,21 @@ public sealed class AutoplayCommand : IDevCommand
         Arity = ArgumentArity.OneOrMore,
     };
 
-    private readonly Option<string> _seeds = new("--seed") { Description = "N, or a range like 1-5.", DefaultValueFactory = _ => "1" };
-    private readonly Option<int> _jobs = new("--jobs") { Description = "Games played side by side.", DefaultValueFactory = _ => 1 };
-    private readonly Option<PlayerKind> _player = new("--player") { Description = "Idle touches nothing; blind never aims." };
+    private readonly Option<string> _seeds =
+        new("--seed") { Description = "N, or a range like 1-5.", DefaultValueFactory = _ => "1" };
+    private readonly Option<int> _jobs =
+        new("--jobs") { Description = "Games played side by side.", DefaultValueFactory = _ => 1 };
+    private readonly Option<PlayerKind> _player =
+        new("--player") { Description = "Idle touches nothing; blind never aims." };
     private readonly Option<string> _powers = new("--powers") { Description = "Like ShockWave,TimeWarp, or none." };
     private readonly Option<float?> _limit = new("--limit") { Description = "The seconds that an arena may take." };
-    private readonly Option<int> _arenas = new("--arenas") { Description = "The length of an arcade run.", DefaultValueFactory = _ => 10 };
-    private readonly Option<string> _trace = new("--trace") { Description = "A folder for pictures of the puck's path." };
+    private readonly Option<int> _arenas =
+        new("--arenas") { Description = "The length of an arcade run.", DefaultValueFactory = _ => 10 };
+    private readonly Option<string> _trace =
+        new("--trace") { Description = "A folder for pictures of the puck's path." };
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for screenshots." };
-    private readonly Option<float> _every = new("--every") { Description = "Seconds between screenshots.", DefaultValueFactory = _ => 5 };
+    private readonly Option<float> _every =
+        new("--every") { Description = "Seconds between screenshots.", DefaultValueFactory = _ => 5 };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Lists each kill, hit and power." };
 
     public Command Create()
@@ -51,11 +57,13 @@ public sealed class AutoplayCommand : IDevCommand
         _ when LevelCatalogue.Worlds.FirstOrDefault(world => name == $"world-{world.ID + 1}") is { } world =>
             world.AllLevels.Select(level => level.Name),
         _ when LevelLauncher.Names.Contains(name) || File.Exists(name) => [name],
-        _ => throw new FormatException($"There is no level named '{name}'. Try one of: {string.Join(' ', LevelLauncher.Names)}"),
+        _ => throw new FormatException(
+            $"There is no level named '{name}'. Try one of: {string.Join(' ', LevelLauncher.Names)}"),
     };
 
     private static IEnumerable<int> Seeds(string text) =>
-        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && last >= first
+        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first)
+        && int.TryParse(ends[^1], out var last) && last >= first
             ? Enumerable.Range(first, last - first + 1)
             : throw new FormatException("Give the seed like 3 or 1-5.");
 
@@ -71,7 +79,8 @@ public sealed class AutoplayCommand : IDevCommand
     /// <summary>Every arcade run ends in a death, and the reference players are meant to lose.</summary>
     private static bool IsFailure(PlayResult result, PlayerKind player) =>
         result.Verdict == Verdict.Error
-        || (player == PlayerKind.Bot && result.Verdict != Verdict.Won && result is not { Verdict: Verdict.Lost, StartingLives.Count: > 1 });
+        || (player == PlayerKind.Bot && result.Verdict != Verdict.Won
+            && result is not { Verdict: Verdict.Lost, StartingLives.Count: > 1 });
 
     private int Run(ParseResult arguments)
     {

@@ -11,10 +11,14 @@ public sealed record PlayOptions
 {
     public PlayerKind Player { get; init; }
 
-    /// <summary>Two at most. Without them the bot brings what its tactic likes, and the other players nothing.</summary>
+    /// <summary>
+    /// Two at most. Without them the bot brings what its tactic likes, and the other players nothing.
+    /// </summary>
     public IReadOnlyList<Power>? Powers { get; init; }
 
-    /// <summary>The seconds that one arena may take. Without it, ten minutes for a boss and four for the rest.</summary>
+    /// <summary>
+    /// The seconds that one arena may take. Without it, ten minutes for a boss and four for the rest.
+    /// </summary>
     public float? TimeLimit { get; init; }
 
     /// <summary>An arcade run stops after winning this many.</summary>

@@ -33,8 +33,8 @@ public sealed record PlayResult(string Level, int Seed, Verdict Verdict)
     public IReadOnlyList<string> Notes { get; init; } = [];
 
     public override string ToString() => FormattableString.Invariant(
-        $"{Level} {Verdict.ToString().ToLowerInvariant()} time={Time:0.0} score={Score} life={Life} stars={Stars.Count}")
-        + $" seed={Seed} lost={LifeLost} credits={Credits}"
+        $"{Level} {Verdict.ToString().ToLowerInvariant()} time={Time:0.0} score={Score}")
+        + $" life={Life} stars={Stars.Count} seed={Seed} lost={LifeLost} credits={Credits}"
         + (StartingLives.Count > 1 ? $" arenas={StartingLives.Count}" : "")
         + (Continued ? " continued" : "")
         + string.Concat(Notes.Select(note => $"\n    {note}"));

@@ -61,7 +61,8 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
         };
     }
 
-    private static PlayResult Run(string name, int seed, PlayOptions options, Level_SO? level, Action<HeadlessHost> open)
+    private static PlayResult Run(
+        string name, int seed, PlayOptions options, Level_SO? level, Action<HeadlessHost> open)
     {
         var result = new PlayResult(name, seed, Verdict.Error);
         try
@@ -86,10 +87,12 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
 
     public static void Equip(IReadOnlyList<Power> powers)
     {
-        List<Power_SO> owned = [.. powers.Select(power => GameManager.Instance.GetPowerById((int)power)).OfType<Power_SO>()];
+        List<Power_SO> owned =
+            [.. powers.Select(power => GameManager.Instance.GetPowerById((int)power)).OfType<Power_SO>()];
         owned.ForEach(power => InventoryManager.AddItem(power, 1));
         var data = PlayerDataManager.Instance.PlayerData;
-        (data.LastLeftPowerSelected, data.LastRightPowerSelected) = (owned.ElementAtOrDefault(0), owned.ElementAtOrDefault(1));
+        (data.LastLeftPowerSelected, data.LastRightPowerSelected) =
+            (owned.ElementAtOrDefault(0), owned.ElementAtOrDefault(1));
     }
 
     private Verdict PlayArena()
@@ -110,7 +113,8 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
         var (start, limit) = (Time.Now, options.TimeLimit ?? (level is BossLevel_SO ? 600 : 240));
         // Real time runs on where a fault has stopped the game's.
         var deadline = Time.RealNow + 2 * limit + 30;
-        while (GameManager.CurrentGameState == GameState.LevelRunning && Time.Now - start < limit && Time.RealNow < deadline)
+        while (GameManager.CurrentGameState == GameState.LevelRunning && Time.Now - start < limit
+            && Time.RealNow < deadline)
         {
             if (screen.CurrentMode == UIMode.Play && !puck.IsDead)
                 player.Act();

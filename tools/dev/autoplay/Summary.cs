@@ -7,7 +7,8 @@ public static class Summary
 {
     public static IEnumerable<string> Lines(IEnumerable<PlayResult> results)
     {
-        yield return $"{"level",-16}{"won",7}{"time",8}{"best",8}{"score",7}{"best",7}{"lost",6}{"credits",9}  time/score stars";
+        yield return $"{"level",-16}{"won",7}{"time",8}{"best",8}{"score",7}{"best",7}"
+            + $"{"lost",6}{"credits",9}  time/score stars";
         foreach (var world in results.GroupBy(result => result.Level.Split('-')[0]))
         {
             List<Row> rows = [.. world.GroupBy(result => result.Level).Select(games => Row.Of(games.Key, [.. games]))];
@@ -18,7 +19,9 @@ public static class Summary
         }
     }
 
-    /// <summary>Time, score and credits are the means of the games won, if any was; the life lost is that of all.</summary>
+    /// <summary>
+    /// Time, score and credits are the means of the games won, if any was; the life lost is that of all.
+    /// </summary>
     private sealed record Row(
         string Name, int Won, int Games, float Time, float BestTime, double Score, int BestScore, double LifeLost,
         double Credits, int TimeStars, int ScoreStars)
@@ -29,7 +32,8 @@ public static class Summary
             var counted = won.Count > 0 ? won : games;
             return new Row(
                 name, won.Count, games.Count, counted.Average(game => game.Time), counted.Min(game => game.Time),
-                counted.Average(game => game.Score), counted.Max(game => game.Score), games.Average(game => game.LifeLost),
+                counted.Average(game => game.Score), counted.Max(game => game.Score),
+                games.Average(game => game.LifeLost),
                 counted.Average(game => game.Credits),
                 games.Count(game => game.Stars.Contains(WorldLevelResult.AdventureStarType.Time)),
                 games.Count(game => game.Stars.Contains(WorldLevelResult.AdventureStarType.Score)));

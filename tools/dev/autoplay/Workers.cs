@@ -39,7 +39,8 @@ public static class Workers
     {
         while (!queue.IsEmpty)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, AutoplayCommand.Name, Argument])
+            var start = new ProcessStartInfo(
+                "dotnet", [typeof(Workers).Assembly.Location, AutoplayCommand.Name, Argument])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -50,7 +51,8 @@ public static class Workers
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(next.Job));
                 var result = JsonSerializer.Deserialize<PlayResult>(worker.StandardOutput.ReadLine() ?? "null");
                 alive = result is not null;
-                next.Result.SetResult(result ?? new(next.Job.Level, next.Job.Seed, Verdict.Error) { Notes = ["The game crashed."] });
+                next.Result.SetResult(
+                    result ?? new(next.Job.Level, next.Job.Seed, Verdict.Error) { Notes = ["The game crashed."] });
             }
             worker.StandardInput.Close();
             worker.WaitForExit();

@@ -26,7 +26,8 @@ public static class AimingAnimation
     public static IReadOnlyList<Sprite> FramesFor(InputDeviceType device) =>
     [
         .. Enumerable.Range(0, Frames).Select(frame => Sprite.Drawn(
-            $"tutorial/aim-{device}-{frame}", new Rect(Vector2.Zero, Size), painter => Draw(painter, device, (float)frame / Frames))),
+            $"tutorial/aim-{device}-{frame}", new Rect(Vector2.Zero, Size),
+            painter => Draw(painter, device, (float)frame / Frames))),
     ];
 
     private static void Draw(Painter painter, InputDeviceType device, float time)
@@ -64,13 +65,15 @@ public static class AimingAnimation
     private static void DrawMouse(Painter painter, Vector2 aim, bool held)
     {
         var pointer = Magnet + aim * 62;
-        painter.FillPolygon([pointer, pointer + new Vector2(0, 13), pointer + new Vector2(3.5f, 9.5f), pointer + new Vector2(9, 9)], Palette.Gold);
+        painter.FillPolygon(
+            [pointer, pointer + new Vector2(0, 13), pointer + new Vector2(3.5f, 9.5f), pointer + new Vector2(9, 9)], Palette.Gold);
 
         using var saved = painter.Save();
         painter.Translate(Hand + new Vector2(0, 10) + aim * 18);
         if (held)
             painter.Fill(Shape.FromPath("M-17 -3V-10A17 17 0 0 1 0 -27V-3Z"), Palette.Cyan);
-        painter.Stroke(Shape.FromPath("M-17 -10A17 17 0 0 1 17 -10V10A17 17 0 0 1 -17 10ZM-17 -3H17M0 -27V-3"), Outline);
+        painter.Stroke(
+            Shape.FromPath("M-17 -10A17 17 0 0 1 17 -10V10A17 17 0 0 1 -17 10ZM-17 -3H17M0 -27V-3"), Outline);
     }
 
     private static void DrawGamepad(Painter painter, Vector2 aim, bool held)
@@ -82,7 +85,8 @@ public static class AimingAnimation
         painter.Stroke(trigger, Outline);
         painter.Stroke(Shape.FromPath("M14 -22V-31Q23 -36 32 -31V-22"), Outline);
         painter.Stroke(
-            Shape.FromPath("M-28 -22H28Q39 -22 42 -8L46 18Q47 30 38 30Q32 30 22 16H-22Q-32 30 -38 30Q-47 30 -46 18L-42 -8Q-39 -22 -28 -22Z"),
+            Shape.FromPath("M-28 -22H28Q39 -22 42 -8L46 18Q47 30 38 30Q32 30 22 16"
+                + "H-22Q-32 30 -38 30Q-47 30 -46 18L-42 -8Q-39 -22 -28 -22Z"),
             Outline);
         for (var button = 0; button < 4; button++)
             painter.FillCircle(new Vector2(22, -4) + Vector2.FromYaw(90 * button) * 7, 2.8f, Palette.QuietText);

@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>Chevrons on the floor, with a light that runs along them out of the first room and up the corridor.</summary>
+/// <summary>
+/// Chevrons on the floor, with a light that runs along them out of the first room and up the corridor.
+/// </summary>
 public sealed class ExitArrows : Drawable
 {
     private const int Count = 9;
@@ -22,7 +24,8 @@ public sealed class ExitArrows : Drawable
         for (var i = 0; i < Count; i++)
         {
             var light = 1 - Maths.Repeat(Time.RealNow * 1.1f - i / 4f, 1);
-            painter.Sprite(Chevron, new Vector2(0, First + i * Spacing), tint: Color.White.Faded(0.3f + 0.7f * light * light));
+            painter.Sprite(
+                Chevron, new Vector2(0, First + i * Spacing), tint: Color.White.Faded(0.3f + 0.7f * light * light));
         }
     }
 }

@@ -8,7 +8,9 @@ public enum BoardingTutoStepID
     DestroyEnemy,
 }
 
-/// <summary>Leads a new player through pulling, aiming and a first kill. The level run ends it like any level.</summary>
+/// <summary>
+/// Leads a new player through pulling, aiming and a first kill. The level run ends it like any level.
+/// </summary>
 public sealed class TutoLevelManager(LevelStage stage, TutorialFile file) : Component
 {
     public const string TUTO_ID = "Boarding";

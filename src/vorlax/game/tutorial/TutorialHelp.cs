@@ -25,7 +25,8 @@ public sealed class TutorialHelp : Component
         {
             SetTutorialText(
                 $"{Label("TXT_UseGamepad")}: ",
-                BindingPrompts.GamepadIcon(InputActionName.Magnet1), BindingPrompts.GamepadIcon(InputActionName.Magnet2));
+                BindingPrompts.GamepadIcon(InputActionName.Magnet1),
+                BindingPrompts.GamepadIcon(InputActionName.Magnet2));
         }
         else
         {

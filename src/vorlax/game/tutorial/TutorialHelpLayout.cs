@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>A card under the room, narrow enough to fit between the touch buttons. It never takes the pointer.</summary>
+/// <summary>
+/// A card under the room, narrow enough to fit between the touch buttons. It never takes the pointer.
+/// </summary>
 public sealed class TutorialHelpLayout : Canvas
 {
     private const int Steps = 3;
@@ -50,7 +52,7 @@ public sealed class TutorialHelpLayout : Canvas
                             Children =
                             {
                                 (GamepadBindImage1 = new Image { Size = new(40) }),
-                                new Paragraph("GAME_UI", "TXT_Or") { FontSize = 19, Color = Palette.White, Wrap = false },
+                                new Paragraph("GAME_UI", "TXT_Or") { FontSize = 19, Color = Palette.White },
                                 (GamepadBindImage2 = new Image { Size = new(40) }),
                             },
                         }),
@@ -70,7 +72,7 @@ public sealed class TutorialHelpLayout : Canvas
                     Plate = { Fill = Palette.Panel },
                     Width = 770,
                     Padding = (24, 10),
-                    Children = { new Row { Spacing = 22, Height = AimingAnimation.Size.Y, Children = { film, words } } },
+                    Children = { new Row { Spacing = 22, Height = film.Height, Children = { film, words } } },
                 },
             },
         };

@@ -69,7 +69,8 @@ public static class TutorialTemplate
     private static SceneObject Detector(TutoDetector detector, ShapeEntry shape)
     {
         var area = Rect.Enclosing(shape.Polygon);
-        return Placed(new("Detector") { Components = { new BoxCollider(area.Size) { IsTrigger = true }, detector } }, area.Center);
+        return Placed(
+            new("Detector") { Components = { new BoxCollider(area.Size) { IsTrigger = true }, detector } }, area.Center);
     }
 
     /// <summary>It is solid at once; only its look slides shut.</summary>
@@ -83,13 +84,18 @@ public static class TutorialTemplate
         {
             Order = DrawOrder.Elements,
         };
-        var shut = new AnimatorState("Shut", DoorTime) { Pose = progress => look.Transform.LocalScale = new(progress, 1, 1) };
-        door.Children.Add(Placed(new("Leaf") { Components = { look, new Animator { States = { shut } } } }, area.Center));
+        var shut = new AnimatorState("Shut", DoorTime)
+        {
+            Pose = progress => look.Transform.LocalScale = new(progress, 1, 1),
+        };
+        door.Children.Add(
+            Placed(new("Leaf") { Components = { look, new Animator { States = { shut } } } }, area.Center));
         return door;
     }
 
     private static Animator CameraMove(VirtualCamera camera, TutorialFile file)
     {
+        const string move = TutoLevelManager.MoveTrigger;
         var rise = file.SecondStart - file.Arena.Puck;
         (camera.OrthographicSize, camera.Transform.LocalPosition) = (file.CameraDistance, file.View.OnPlane());
         return new Animator
@@ -97,12 +103,13 @@ public static class TutorialTemplate
             States =
             {
                 new("Rest"),
-                new(TutoLevelManager.MoveTrigger, 0.7f * MoveDuration)
+                new(move, 0.7f * MoveDuration)
                 {
-                    Pose = progress => camera.Transform.LocalPosition = (file.View + rise * Ease.OutQuad.At(progress)).OnPlane(),
+                    Pose =
+                        progress => camera.Transform.LocalPosition = (file.View + rise * Ease.OutQuad.At(progress)).OnPlane(),
                 },
             },
-            Transitions = { AnimatorTransition.OnTrigger(TutoLevelManager.MoveTrigger, to: TutoLevelManager.MoveTrigger) },
+            Transitions = { AnimatorTransition.OnTrigger(move, to: move) },
         };
     }
 }

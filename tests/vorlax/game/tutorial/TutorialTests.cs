@@ -19,7 +19,8 @@ public sealed class TutorialTests
         Assert.Equal(Verdict.Won, result.Verdict);
         Assert.True(Record.TutorialDone);
         Assert.Equal(
-            ["tutorial_start", "first_interaction", "tutorial_step 1 PullPuck", "tutorial_step 2 AimPuck", "tutorial_complete"],
+            ["tutorial_start", "first_interaction", "tutorial_step 1 PullPuck", "tutorial_step 2 AimPuck",
+            "tutorial_complete"],
             Reports(host.DataFolder));
     }
 
@@ -98,6 +99,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Whatever_a_fumbling_player_has_done_it_can_still_be_finished()
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var host = Open(new HostOptions { Seed = (ulong)seed });
+            var (chance, hands) = (new Chance((ulong)seed), new Hands(host));
+            for (var moves = 20 * seed; moves > 0 && GameManager.CurrentGameState == GameState.LevelRunning; moves--)
+            {
+                hands.Hold((Grip)chance.Range(0, 4), chance.Range(-90f, 90f));
+                host.Run(chance.Range(0.05f, 1.2f));
+            }
+            hands.LetGo();
+
+            if (GameManager.CurrentGameState == GameState.LevelRunning)
+                new Playthrough(host, LevelLauncher.Tutorial, new PlayOptions { TimeLimit = 30 }).Play();
+            host.RunUntil(() => Scenes.ActiveName == nameof(SceneName.AdventureUI));
+        }
+    }
+
+    [Fact]
     public void The_door_keeps_the_puck_in_the_second_room()
     {
         using var host = Open();
@@ -133,9 +154,9 @@ public sealed class TutorialTests
         Open(new HostOptions { DataFolder = folder.Path }).Dispose();
         Assert.Equal(["tutorial_start"], Reports(folder.Path));
 
-        using var host = HeadlessHost.Game(new HostOptions { DataFolder = folder.Path });
+        using var host = HeadlessHost.FromIntro(new HostOptions { DataFolder = folder.Path });
 
-        Assert.False(Record.TutorialDone);
+        host.RunUntil(() => Scenes.ActiveName == nameof(SceneName.Tutorial));
     }
 
     private static HeadlessHost Open(HostOptions? options = null)
@@ -151,7 +172,8 @@ public sealed class TutorialTests
     [
         .. Directory.GetFiles(dataFolder, "*.event", SearchOption.AllDirectories).Order()
             .Select(file => JsonNode.Parse(File.ReadAllText(file)))
-            .Select(report => $"{report?["EventName"]} {report?["Parameters"]?["StepIndex"]} {report?["Parameters"]?["StepID"]}".Trim())
+            .Select(report => (Name: report?["EventName"], Body: report?["Parameters"]))
+            .Select(report => $"{report.Name} {report.Body?["StepIndex"]} {report.Body?["StepID"]}".Trim())
             .Where(report => report.StartsWith("tutorial") || report.StartsWith("first")),
     ];
 }

@@ -73,7 +73,8 @@ public sealed partial class Imagination
             var shielded = thing.NeedsPull && _state.Grip == Grip.None;
             if (shielded)
                 gap -= ShieldThickness;
-            if (thing.Harm > 0 && (!fast || thing.HarmsFastPuck) && gap < DangerMargin + 0.15f * Math.Min(forecast.Speed * Now, 2))
+            if (thing.Harm > 0 && (!fast || thing.HarmsFastPuck)
+                && gap < DangerMargin + 0.15f * Math.Min(forecast.Speed * Now, 2))
                 Suffer(thing, certain: gap < 0);
 
             var counts = thing.Worth != 0 && !shielded && (fast || !thing.NeedsSpeed) && Now >= thing.From;
@@ -89,7 +90,8 @@ public sealed partial class Imagination
             }
             if (thing.Exit is not null)
                 EnterPortal();
-            else if ((shielded ? WallTemplate.Bounciness : thing.Bounciness) is { } bounciness && _state.Caught == Grip.None)
+            else if ((shielded ? WallTemplate.Bounciness : thing.Bounciness) is { } bounciness
+                && _state.Caught == Grip.None)
                 Rebound(BackOut(forecast, gap, normal), gap, bounciness, thing.Velocity);
         }
     }
@@ -129,7 +131,8 @@ public sealed partial class Imagination
             }
 
             var halfWidth = Math.Max(0, gate.Size.X / 2 - 0.5f);
-            var across = Math.Clamp(gate.Transform.InverseTransformPoint(_state.Position.OnPlane()).X, -halfWidth, halfWidth);
+            var across = Math.Clamp(
+                gate.Transform.InverseTransformPoint(_state.Position.OnPlane()).X, -halfWidth, halfWidth);
             var angle = Math.Clamp((-gate.Transform.Forward).SignedAngleTo(_state.Velocity.OnPlane()), -70, 70);
             _state.Position = exit.Transform.TransformPoint(new Vector3(across, 0, gate.Size.Y / 2)).XZ;
             _state.Velocity = exit.Transform.Forward.Turned(angle).XZ * _state.Velocity.Length();

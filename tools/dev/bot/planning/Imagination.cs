@@ -51,7 +51,8 @@ public sealed partial class Imagination
             Position = situation.PuckPosition,
             Velocity = puck.PlayerRB.Velocity.XZ,
             Grip = (Grip)puck.LevelMagnets.Sum(entry => entry.Value.IsPulling ? entry.Key : 0),
-            Caught = (Grip)puck.LevelMagnets.Sum(entry => entry.Value.IsPulling && entry.Value == puck.MagnetParent ? entry.Key : 0),
+            Caught = (Grip)puck.LevelMagnets.Sum(
+                entry => entry.Value.IsPulling && entry.Value == puck.MagnetParent ? entry.Key : 0),
             Progress = underWay,
             LastKill = GameResultManager.Instance.CurrentGameData.LastMultipleKillTime - Time.Now,
             Certainty = 1,
@@ -71,7 +72,9 @@ public sealed partial class Imagination
 
     private float Now => _state.Tick * Tick;
 
-    /// <param name="slip">How far off each aim and each moment is, in usual errors: it shows what a plan forgives.</param>
+    /// <param name="slip">
+    /// How far off each aim and each moment is, in usual errors: it shows what a plan forgives.
+    /// </param>
     public Outcome Try(Progress plan, float slip = 0)
     {
         Begin(plan);

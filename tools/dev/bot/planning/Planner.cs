@@ -35,7 +35,8 @@ public sealed class Planner(Tactic tactic, Chance chance)
         float Value(Outcome outcome) =>
             tactic.Judge(outcome, situation) + (_tiredOf != Grip.None && (outcome.RestsOn & ~_tiredOf) != 0 ? 0.3f : 0);
         float SureValue(Progress plan) =>
-            (Value(imagination.Try(plan)) + Value(imagination.Try(plan, Slip)) + Value(imagination.Try(plan, -Slip))) / 3;
+            (Value(imagination.Try(plan)) + Value(imagination.Try(plan, Slip))
+                + Value(imagination.Try(plan, -Slip))) / 3;
 
         var (best, value) = Search(situation, imagination, Value)
             .Select(plan => (Plan: plan, Value: SureValue(new Progress(plan)))).MaxBy(entry => entry.Value);

@@ -11,7 +11,8 @@ public sealed class Skills(Situation situation, Imagination imagination, Chance 
     public Grip AnyMagnet => (Grip)chance.Range(1, situation.Magnets.Length + 1);
 
     /// <summary>Mostly the one on which the puck already sits.</summary>
-    public Grip HandyMagnet => imagination.Caught != Grip.None && chance.Happens(0.75f) ? imagination.Caught : AnyMagnet;
+    public Grip HandyMagnet =>
+        imagination.Caught != Grip.None && chance.Happens(0.75f) ? imagination.Caught : AnyMagnet;
 
     private bool CanBrake => situation.Magnets.Length > 1;
 
@@ -19,7 +20,8 @@ public sealed class Skills(Situation situation, Imagination imagination, Chance 
     public Move[] CatchAt(Grip magnet, float? aim = null) => [.. Approach(magnet), Move.Catch(magnet, aim)];
 
     /// <summary>Throws from the magnet at that angle, and brings the puck home.</summary>
-    public Move[] Throw(Grip magnet, float aim) => [.. Approach(magnet), Move.Catch(magnet, aim, Stay()), .. FollowThrough()];
+    public Move[] Throw(Grip magnet, float aim) =>
+        [.. Approach(magnet), Move.Catch(magnet, aim, Stay()), .. FollowThrough()];
 
     public Move[] ThrowAt(Grip magnet, Vector2 point) => Throw(magnet, (point - situation.PlaceOf(magnet)).Yaw);
 
@@ -30,7 +32,8 @@ public sealed class Skills(Situation situation, Imagination imagination, Chance 
         var place = target.Position;
         if (target.Velocity != Vector2.Zero)
         {
-            var release = imagination.TimeOfLastMove([.. approach, Move.Catch(magnet, (place - from).Yaw, stay), Move.Coast(0)]);
+            var release = imagination.TimeOfLastMove(
+                [.. approach, Move.Catch(magnet, (place - from).Yaw, stay), Move.Coast(0)]);
             for (var guess = 0; guess < 2; guess++)
                 place = imagination.PlaceOf(target, release + Vector2.Distance(from, place) / Imagination.ThrowSpeed);
         }
@@ -39,14 +42,17 @@ public sealed class Skills(Situation situation, Imagination imagination, Chance 
         var flight = Vector2.Distance(from, place) / Imagination.ThrowSpeed;
         // A shield only drops for a pull, which must come late enough not to bend the throw away.
         return target.NeedsPull
-            ? [.. approach, aim, Move.Coast(flight - chance.Range(0.1f, 0.3f)), Move.Pull(AnyMagnet, 0.3f), .. CatchAt(AnyMagnet)]
+            ? [.. approach, aim, Move.Coast(flight - chance.Range(0.1f, 0.3f)), Move.Pull(AnyMagnet, 0.3f),
+                .. CatchAt(AnyMagnet)]
             : [.. approach, aim, Move.Coast(flight + chance.Range(0f, 0.3f)), .. CatchAt(AnyMagnet)];
     }
 
     /// <summary>A throw in any direction: this is how rebounds, portals and curves are found.</summary>
     public Move[] TrickShot() => Throw(HandyMagnet, chance.Range(0f, 360f));
 
-    /// <summary>Leaves one magnet toward the point under the pull of the other, which bends the path through it.</summary>
+    /// <summary>
+    /// Leaves one magnet toward the point under the pull of the other, which bends the path through it.
+    /// </summary>
     public Move[] SweepThrough(Vector2 point)
     {
         var from = HandyMagnet;
@@ -73,9 +79,10 @@ public sealed class Skills(Situation situation, Imagination imagination, Chance 
 
         var move = plan[index];
         Move[] varied = [.. plan];
+        var shortest = move.Catches ? Move.ShortestStay : 0;
         varied[index] = move.Aim is not null && chance.Happens(0.7f)
             ? move with { Aim = move.Aim + chance.Spread(5) }
-            : move with { Seconds = Math.Max(move.Catches ? Move.ShortestStay : 0, move.Seconds + chance.Spread(0.12f)) };
+            : move with { Seconds = Math.Max(shortest, move.Seconds + chance.Spread(0.12f)) };
         return varied;
     }
 

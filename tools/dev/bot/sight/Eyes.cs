@@ -1,6 +1,8 @@
 namespace Vorlax.Dev;
 
-/// <summary>Reads the scene as far as the screen shows it. How things move is judged from one look to the next.</summary>
+/// <summary>
+/// Reads the scene as far as the screen shows it. How things move is judged from one look to the next.
+/// </summary>
 public sealed class Eyes(PlayerController puck)
 {
     /// <summary>What seems to move faster than this has jumped.</summary>
@@ -74,7 +76,8 @@ public sealed class Eyes(PlayerController puck)
     private static IEnumerable<Vector2> CornersOf(Collider collider) => collider switch
     {
         PolygonCollider polygon => polygon.Points,
-        BoxCollider { Size: var size } => [size / 2, size * new Vector2(0.5f, -0.5f), -size / 2, size * new Vector2(-0.5f, 0.5f)],
+        BoxCollider { Size: var size } =>
+            [size / 2, size * new Vector2(0.5f, -0.5f), -size / 2, size * new Vector2(-0.5f, 0.5f)],
         _ => [],
     };
 

@@ -37,7 +37,9 @@ public sealed class Thing
     /// <summary>A shield turns the puck away unless a magnet is held.</summary>
     public bool NeedsPull { get; set; }
 
-    /// <summary>For what is to be knocked somewhere: the worth shrinks as the blow strays from this direction.</summary>
+    /// <summary>
+    /// For what is to be knocked somewhere: the worth shrinks as the blow strays from this direction.
+    /// </summary>
     public Vector2? Shove { get; set; }
 
     /// <summary>The life that a touch costs a slow puck.</summary>

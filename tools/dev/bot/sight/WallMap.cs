@@ -30,7 +30,8 @@ public sealed class WallMap
     /// <summary>Below 0 inside a wall.</summary>
     public float DistanceAt(Vector2 point)
     {
-        var at = Vector2.Clamp((point - _origin) / Cell, Vector2.Zero, new Vector2(_columns, _rows) - new Vector2(1.01f));
+        var at = Vector2.Clamp(
+            (point - _origin) / Cell, Vector2.Zero, new Vector2(_columns, _rows) - new Vector2(1.01f));
         var (column, row) = ((int)at.X, (int)at.Y);
         var i = row * _columns + column;
         return float.Lerp(

@@ -15,10 +15,13 @@ public sealed class ScoreTactic : Tactic
 
     protected override float Greed => 0.6f;
 
-    public override bool Suits(Level_SO? level) => level is BonusLevel_SO { BonusType: BonusLevelType.ReachScoreWithTime };
+    public override bool Suits(Level_SO? level) =>
+        level is BonusLevel_SO { BonusType: BonusLevelType.ReachScoreWithTime };
 }
 
-/// <summary>With only so many enemies to kill, the cheap ones go first and raise the multiplier for the dear ones.</summary>
+/// <summary>
+/// With only so many enemies to kill, the cheap ones go first and raise the multiplier for the dear ones.
+/// </summary>
 public sealed class ThriftyScoreTactic : Tactic
 {
     protected override float Caution => 12;
