@@ -17,5 +17,7 @@ public static class EnemyCatalogue
         new(EnemyType.TheFortressCore, "fortress/icon-core", FortressParts.Core),
         new(EnemyType.Blinker, "blinker/icon", BlinkerTemplate.Build),
         new(EnemyType.BlinkerCore, "blinker/core", BlinkerTemplate.Build),
+        new(EnemyType.Knight, "knight/icon", KnightTemplate.Build),
+        new(EnemyType.KnightCore, "knight/core", KnightTemplate.Build),
     ];
 }

@@ -22,6 +22,11 @@ public static class PortalTemplate
             },
         };
         (from.Partner, to.Partner) = (to, from);
+        foreach (var (entry, portal) in new[] { (pair.From, from), (pair.To, to) })
+        {
+            if (entry.Jammer is { } place)
+                portals.Children.Add(KnightPortalJammerTemplate.Build(place, portal, pair.Width, color));
+        }
         return portals;
     }
 

@@ -13,6 +13,10 @@ public static class EffectTemplates
         nameof(ProjectileDestruction), Palette.Orange,
         Flash(0.7f, 0.16f), Sparks(6, speed: 4, size: 0.16f, lifetime: 0.28f), Ring(0.15f, 0.6f, 0.22f));
 
+    public static SceneObject MissileExplosion() => Effect(
+        nameof(MissileExplosion), Palette.Gold,
+        Flash(3.4f, 0.35f), Ring(0.5f, 2.6f, 0.45f), Sparks(24, speed: 11, size: 0.4f, lifetime: 0.55f));
+
     public static SceneObject Death() => Effect(
         nameof(Death), Palette.Red,
         Flash(2.6f, 0.28f),

@@ -10,6 +10,7 @@ public static class Pools
     public const string DeathParticle = nameof(DeathParticle);
     public const string SpawnParticle = nameof(SpawnParticle);
     public const string TeleportEffect = nameof(TeleportEffect);
+    public const string HomingMissileExplosion = nameof(HomingMissileExplosion);
 
     public static SceneObject BuildManager() => new(nameof(PoolManager))
     {
@@ -26,6 +27,7 @@ public static class Pools
                     new(DeathParticle, 8, EffectTemplates.Death),
                     new(SpawnParticle, 10, EffectTemplates.Spawn),
                     new(TeleportEffect, 2, EffectTemplates.Teleport),
+                    new(HomingMissileExplosion, 2, EffectTemplates.MissileExplosion),
                     new(ScoreLineParticle.PoolName, 2, ScoreLineParticle.Build),
                 ],
             },

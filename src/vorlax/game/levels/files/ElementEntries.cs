@@ -48,6 +48,9 @@ public sealed class PortalEntry : ContentEntry
 
     /// <summary>The direction in which things come out.</summary>
     public required float Facing { get; init; }
+
+    /// <summary>Where the jammer stands that keeps it closed. Only the Knight's missiles break one.</summary>
+    public Vector2? Jammer { get; init; }
 }
 
 /// <summary>A laser wall of the Blinker's arena. Both ends stand on walls.</summary>

@@ -1,0 +1,37 @@
+namespace Vorlax.Enemies;
+
+/// <summary>Takes a hit from every missile that reaches it, and from the puck once its ward is gone.</summary>
+public sealed class KnightCore(CircleCollider collider)
+    : BossCore(EnemyType.KnightCore, Knight.CoreHitMaxNumber, Knight.KNIGHT_CORE_HEALTH)
+{
+    /// <summary>The ward encloses the whole body, shield and all.</summary>
+    public const float WardRadius = 1.35f;
+
+    public const float BareRadius = 0.88f;
+
+    public float Radius => collider.Radius;
+
+    public override bool IsProtected => Boss.CurrentPhase != BossPhase.P3 || base.IsProtected;
+
+    /// <summary>True for the hit that destroys the core.</summary>
+    public bool HitFromHomingMissile(Vector3 hitPosition)
+    {
+        if (!TakeHit(hitPosition))
+            return false;
+        Kill();
+        return true;
+    }
+
+    public void DropWard() => collider.Radius = BareRadius;
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!KnightHomingMissile.Detonate(collision.Collider))
+            return;
+
+        // A hit that counts makes this sound by itself.
+        if (Boss.Invulnerable)
+            AudioManager.Instance.PlayOneShotIfPossible(Boss.DamagedSound);
+        HitFromHomingMissile(collision.Point);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Vorlax.Enemies;
+
+public static class KnightTemplate
+{
+    /// <summary>How far the shield reaches, and half the angle that it covers.</summary>
+    public const float ShieldRadius = 1.27f, ShieldAngle = 42;
+
+    private const float EntranceDuration = 4.2f;
+
+    /// <summary>Within the agent's radius, so that no beam ever begins inside a wall.</summary>
+    private const float BeamStart = 1.2f;
+
+    /// <summary>
+    /// On both sides of the lane between the magnets. The line from each through either magnet ends among the jammers.
+    /// </summary>
+    private static readonly Vector2[] TeleportPlaces =
+        [new(0, 3), new(2.2f, 2.2f), new(2.2f, -2.2f), new(0, -3), new(-2.2f, -2.2f), new(-2.2f, 2.2f)];
+
+    private static Color Color => EnemyType.Knight.Color;
+
+    /// <summary>Paler than the body, to stand out on the ember floor.</summary>
+    private static Color StaticColor => Color.Lerp(Color, Palette.White, 0.3f);
+
+    public static SceneObject Build()
+    {
+        var body = new SceneObject("Knight")
+        {
+            Tag = nameof(EnemyType.Knight),
+            Layer = Layers.Enemy,
+            Children =
+            {
+                BuildCore(out var core, out var coreLook),
+                new SceneObject("SpawnLocation") { Transform = { LocalPosition = new(0, 0, 1.6f) } }.As(out var spawn),
+                LaserBeamTemplate.Build(Color, 0, BeamStart, out var laser),
+                Enumerable.Range(1, 5).Select(sword => LaserBeamTemplate.Build(Color, 60 * sword, BeamStart, out _)),
+                HazardZone.Build(new KnightStaticField(), 0.95f, StaticColor, out var staticBurst),
+                HazardZone.Build(new KnightHomingStaticBursts(), 1.5f, StaticColor, out var homingBurst),
+                new SceneObject("Tether")
+                {
+                    Components =
+                    {
+                        new KnightLightningTether(),
+                        new TetherLook { Order = DrawOrder.Enemies - 1, Additive = true }.As(out var tether),
+                    },
+                },
+            },
+        };
+        var knight = new Knight
+        {
+            Animator = new Animator(),
+            Core = core,
+            Agent = new NavMeshAgent { Radius = ShieldRadius, Enabled = false },
+
+            // Much smaller than the ward: a missile that tries to get round it runs into that.
+            NavMeshObstacle = new NavMeshObstacle(0.75f),
+            SpawnLocation = spawn.Transform,
+            TeleportPoints = [.. TeleportPlaces.Select(BuildPoint)],
+            Laser = laser,
+            LaserBeams = body.GetAllInTree<LaserBeam>().FindAll(beam => beam != laser),
+            StaticBurst = staticBurst,
+            HomingStaticBurst = homingBurst,
+            LightningTether = tether,
+            RebuildRay = new RebuildRayLook { Order = DrawOrder.Enemies - 1 },
+            Omens = new KnightOmens { Order = DrawOrder.FloorMarks },
+            Damage = EnemyParts.TouchDamage,
+            EnemyDestroySound = AudioClip.Named("boss/destroy"),
+        };
+        var look = new KnightLook(knight);
+        DefineEntrance(knight, look, coreLook);
+
+        Component[] components =
+        [
+            new Rigidbody { IsKinematic = true }, BuildShield(), look, knight.Omens, knight.RebuildRay,
+            knight.Agent, knight.NavMeshObstacle, knight.Animator, knight,
+        ];
+        foreach (var component in components)
+            body.Components.Add(component);
+        return body;
+    }
+
+    private static SceneObject BuildCore(out KnightCore core, out CoreLook look) => new("Core")
+    {
+        Tag = nameof(EnemyType.KnightCore),
+        Layer = Layers.Enemy,
+        Components =
+        {
+            new CircleCollider(KnightCore.WardRadius) { Bounciness = WallTemplate.Bounciness }.As(out var collider),
+            new KnightCore(collider)
+            {
+                Damage = EnemyParts.TouchDamage,
+                EnemyDestroySound = AudioClip.Named("boss/part-destroy"),
+            }.As(out core),
+            new CoreLook(core, 0.47f) { Order = DrawOrder.Enemies + 1, Alpha = 0 }.As(out look),
+        },
+    };
+
+    private static PolygonCollider BuildShield() => new(
+    [
+        Vector2.Zero,
+        .. Enumerable.Range(-2, 5).Select(corner => Vector2.FromYaw(-corner * ShieldAngle / 2) * ShieldRadius),
+    ])
+    { Bounciness = WallTemplate.Bounciness };
+
+    /// <summary>A pose that faces the middle of the arena.</summary>
+    private static Transform BuildPoint(Vector2 place) =>
+        new SceneObject("TeleportPoint") { Transform = { LocalPosition = place.OnPlane(), LocalYaw = (-place).Yaw } }
+            .Transform;
+
+    private static void DefineEntrance(Knight knight, KnightLook look, CoreLook core)
+    {
+        var clang = AudioClip.Named("boss/part-appear");
+        knight.Animator.States.Add(new AnimatorState("Waiting"));
+        knight.Animator.States.Add(new AnimatorState("Entrance", EntranceDuration)
+        {
+            Pose = progress => (look.Assembly, core.Alpha) = (progress, Maths.InverseLerp(0.6f, 0.66f, progress)),
+            Events =
+            {
+                (0, () => BossEffects.Show(BossEffects.Appear(Color), knight.Transform.Position)),
+                (0.22f, () => knight.Say(clang)),
+                (0.37f, () => knight.Say(clang)),
+                (0.52f, () => knight.Say(clang)),
+                (0.6f, knight.PlayCoreSpawnSound),
+                (0.7f, knight.OnSpawnAnimBeams),
+                (1, knight.OnSpawnAnimComplete),
+            },
+        });
+        knight.Animator.Transitions.Add(AnimatorTransition.OnTrigger(EnemyBaseBoss.SpawnTrigger, "Entrance"));
+    }
+}

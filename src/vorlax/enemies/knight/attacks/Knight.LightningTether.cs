@@ -1,0 +1,45 @@
+namespace Vorlax.Enemies;
+
+public sealed class KnightLightningTether() : EnemyElementBase(EnemyElement.KnightLightningTether);
+
+public sealed partial class Knight
+{
+    private readonly float _lightingTetherPrepDuration = 2;
+    private readonly float _lightingTetherDuration = 10;
+    private readonly AudioClip _lightingTetherPrepSound = AudioClip.Named("knight/tether-charge");
+    private readonly AudioClip _lightingTetherLoopSound = AudioClip.Named("knight/tether-loop");
+    private readonly AudioClip _lightingTetherStopSound = AudioClip.Named("knight/tether-stop");
+
+    /// <summary>Its object also holds the <see cref="KnightLightningTether"/>.</summary>
+    public required TetherLook LightningTether { get; init; }
+
+    private IEnumerable<Wait> LightningTetherAtk()
+    {
+        // Of two that are equally near, the later one.
+        var magnet = PlayerController?.LevelMagnets.Values.Reverse()
+            .MinBy(candidate => Vector3.Distance(candidate.Transform.Position, RootSkin.Position));
+        LightningTether.Warn(magnet?.Transform, _lightingTetherPrepDuration);
+        Say(_lightingTetherPrepSound);
+        yield return Wait.Seconds(_lightingTetherPrepDuration);
+
+        Guard(nameof(LightningTetherAtk), () =>
+        {
+            SayInstead(_lightingTetherLoopSound, loop: true);
+            LightningTether.Ignite();
+        });
+        var shock = ShockAlongTether;
+        yield return Wait.For(UnlessCanceled(_lightingTetherDuration, () => Guard(nameof(LightningTetherAtk), shock)));
+        SayInstead(_lightingTetherStopSound);
+    }
+
+    private void ShockAlongTether()
+    {
+        if (LightningTether.Target is not { } magnet)
+            return;
+        var span = (magnet.Position - RootSkin.Position).Flat;
+        if (!Physics.Raycast(RootSkin.Position, span, out var hit, span.Length(), Layers.PlayerMask))
+            return;
+        PlayerController?.ForceEnemyDamage(LightningTether.Owner, hit.Point);
+        AtkCanceled = true;
+    }
+}
