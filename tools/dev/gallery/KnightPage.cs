@@ -36,11 +36,11 @@ public sealed class KnightPage : IGalleryPage
         Film(("3-ward-breaks", 0.3f));
         host.RunUntil(() => !knight.Invulnerable);
         Attack(KnightAtk.HomingStaticBursts, ("3-burst-warning", 1.4f), ("3-burst", 0.61f));
-        knight.Agent.Warp(new Vector3(-1, 0, 3));
-        Attack(KnightAtk.LightningTether, ("3-tether-warning", 0.8f));
         host.Press(MouseButton.Right);
         host.Release(MouseButton.Left);
-        Film(("3-tether", 1.5f));
+        host.Run(2);
+        knight.Agent.Warp(new Vector3(-3, 0, 2.5f));
+        Attack(KnightAtk.LightningTether, ("3-tether-warning", 1.2f), ("3-tether", 1));
         host.RunUntil(() => knight.LaserBeams[0].IsCharging);
         Film(("3-hexdent-warning", 0.7f), ("3-hexdent", 0.6f));
 

@@ -49,8 +49,8 @@ public sealed class KnightOmens : Drawable
             painter.Translate(Transform.Position.XZ);
             painter.Rotate(from + Knight.SweepAngle * (i + 0.5f) / Chevrons);
             var wave = Maths.Pulse(Time.Now - (float)i / (2 * Chevrons), 2);
-            painter.Sprite(
-                _chevron, Vector2.UnitY * SweepRadius, Sprite.WorldScale, Color.White.Faded(0.4f + 0.6f * wave));
+            var tint = EnemyType.Knight.Color.Faded(0.55f + 0.45f * wave);
+            painter.Sprite(_chevron, Vector2.UnitY * SweepRadius, Sprite.WorldScale, tint);
         }
     }
 }

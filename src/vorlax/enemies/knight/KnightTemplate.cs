@@ -51,8 +51,9 @@ public static class KnightTemplate
             Core = core,
             Agent = new NavMeshAgent { Radius = ShieldRadius, Enabled = false },
 
-            // Much smaller than the ward: a missile that tries to get round it runs into that.
-            NavMeshObstacle = new NavMeshObstacle(0.75f),
+            // Much smaller than the ward: a missile that tries to get round it runs into that. Not carved,
+            // which would cost a bake at each teleport.
+            NavMeshObstacle = new NavMeshObstacle(0.75f) { Carves = false },
             SpawnLocation = spawn.Transform,
             TeleportPoints = [.. TeleportPlaces.Select(BuildPoint)],
             Laser = laser,

@@ -36,11 +36,10 @@ public sealed partial class Knight
         Guard(nameof(HexdentAtkCoroutine), SheatheSwords);
     }
 
-    // In real time, like the entrance: the game stands still until the countdown is over.
     private IEnumerable<Wait> OnSpawnAnimBeamsCoroutine()
     {
         FireSwords(dealDamage: false);
-        yield return Wait.RealSeconds(SaluteDuration);
+        yield return Wait.Seconds(SaluteDuration);
         SheatheSwords();
     }
 

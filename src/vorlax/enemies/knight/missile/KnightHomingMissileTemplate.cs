@@ -4,7 +4,8 @@ namespace Vorlax.Enemies;
 
 public static class KnightHomingMissileTemplate
 {
-    public const float Radius = 0.34f;
+    /// <summary>That of a common enemy, whose paths it can then use.</summary>
+    public const float Radius = EnemyParts.Radius;
 
     /// <summary>Low enough for one knock to send it across half the arena.</summary>
     public const float Drag = 0.42f;
