@@ -14,7 +14,8 @@ public static class BossWreck
             Throw(sprite, center, blast);
     }
 
-    private static void Throw(SpriteRenderer original, Vector3 center, Color blast)
+    /// <summary>Throws off a copy of one picture, from where its object is.</summary>
+    public static void Throw(SpriteRenderer original, Vector3 center, Color blast)
     {
         var (start, yaw) = (original.Transform.Position, original.Transform.Yaw);
         var copy = new SpriteRenderer(original.Sprite) { Scale = original.Scale, Order = original.Order };

@@ -6,6 +6,11 @@ namespace Vorlax.Enemies;
 /// </summary>
 public sealed class KnightLook(Knight knight) : Drawable
 {
+    // How far from the centre each part sits.
+    private const float SwordSeat = 1.2f;
+    private const float PauldronSeat = 0.98f;
+    private const float HelmSeat = 1;
+
     private const float SwordReach = 0.22f;
     private const float FlightDistance = 4;
 
@@ -36,16 +41,17 @@ public sealed class KnightLook(Knight knight) : Drawable
         _armoured = false;
         BossEffects.Show(BossEffects.Vanish(Palette.Gold), Transform.Position);
         foreach (var yaw in PauldronYaws)
-            Shed(_pauldron, yaw);
+            Shed(_pauldron, yaw, PauldronSeat);
     }
 
     protected override void OnDestroy()
     {
         if (Scenes.IsUnloading)
             return;
-        Shed(_helm, 0);
+        Shed(_chassis, 0, 0);
+        Shed(_helm, 0, HelmSeat);
         foreach (var beam in knight.LaserBeams)
-            Shed(_sword, beam.Transform.LocalYaw);
+            Shed(_sword, beam.Transform.LocalYaw, SwordSeat);
     }
 
     protected override void Draw(Painter painter)
@@ -59,12 +65,12 @@ public sealed class KnightLook(Knight knight) : Drawable
         for (var i = 0; i < _drawn.Length; i++)
         {
             var hover = 0.035f * Maths.Pulse(Time.RealNow + i * 0.4f, 0.5f * rage);
-            var arrived = Stage(0.15f + 0.05f * i, 0.12f);
-            FlyIn(painter, _sword, knight.LaserBeams[i].Transform.LocalYaw, hover + SwordReach * _drawn[i], arrived);
+            var outward = SwordSeat + hover + SwordReach * _drawn[i];
+            FlyIn(painter, _sword, knight.LaserBeams[i].Transform.LocalYaw, outward, Stage(0.15f + 0.05f * i, 0.12f));
         }
         foreach (var yaw in _armoured ? PauldronYaws : [])
-            FlyIn(painter, _pauldron, yaw, 0.03f * Maths.Pulse(Time.RealNow, 0.4f), Stage(0.44f, 0.1f));
-        FlyIn(painter, _helm, 0, knight.Laser.IsFiring ? -0.06f : 0, Stage(0.5f, 0.1f));
+            FlyIn(painter, _pauldron, yaw, PauldronSeat + 0.03f * Maths.Pulse(Time.RealNow, 0.4f), Stage(0.44f, 0.1f));
+        FlyIn(painter, _helm, 0, HelmSeat - (knight.Laser.IsFiring ? 0.06f : 0), Stage(0.5f, 0.1f));
 
         // The ward gutters while it lets nothing count.
         var ward = knight.IsBlinking ? 0.15f + 0.4f * MathF.Round(Maths.Pulse(Time.Now, 5)) : Stage(0.88f, 0.1f);
@@ -75,7 +81,6 @@ public sealed class KnightLook(Knight knight) : Drawable
     private static void FlyIn(Painter painter, Sprite part, float yaw, float outward, float arrived) =>
         DrawPart(painter, part, yaw, outward + FlightDistance * (1 - arrived), arrived);
 
-    /// <summary>Every part is drawn round the body's centre, facing ahead.</summary>
     private static void DrawPart(Painter painter, Sprite part, float yaw, float outward, float alpha)
     {
         if (alpha <= 0)
@@ -87,15 +92,14 @@ public sealed class KnightLook(Knight knight) : Drawable
 
     private float Stage(float from, float length) => Ease.OutQuad.At((Assembly - from) / length);
 
-    private void Shed(Sprite part, float yaw)
+    private void Shed(Sprite part, float yaw, float seat)
     {
-        var (start, heading, spin) = (Transform.Position, Transform.Yaw + yaw, Chance.Cosmetic.Range(-200f, 200f));
-        var sprite = new SpriteRenderer(part) { Order = DrawOrder.Effects - 1 };
-        var wreck = Scenes.Spawn(new SceneObject("Wreck") { Components = { sprite } });
-        Tween.Run(sprite, 1.6f, progress =>
+        var heading = Transform.Yaw + yaw;
+        _ = new SceneObject("Piece")
         {
-            wreck.Transform.Position = start + Vector3.FromYaw(heading) * FlightDistance * progress;
-            (wreck.Transform.Yaw, sprite.Alpha) = (heading + spin * progress, 1 - progress * progress);
-        }).InRealTime().OnComplete(wreck.Destroy);
+            Transform = { LocalPosition = Transform.Position + Vector3.FromYaw(heading) * seat, LocalYaw = heading },
+            Components = { new SpriteRenderer(part).As(out var picture) },
+        };
+        BossWreck.Throw(picture, Transform.Position, knight.Type.Color);
     }
 }

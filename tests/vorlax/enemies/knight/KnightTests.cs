@@ -137,7 +137,7 @@ public sealed class KnightTests : KnightFight
     [InlineData(BeamSweep, 3, 1)]
     [InlineData(HomingStaticBursts, 28, 7)]
     [InlineData(LightningTether, 12, 1)]
-    public void An_attack_that_misses_runs_its_course_and_leaves_nothing_on(KnightAtk attack, float seconds, int strikes)
+    public void A_missed_attack_runs_its_course_and_leaves_nothing_on(KnightAtk attack, float seconds, int strikes)
     {
         Puck.PlayerCollider.Enabled = false;
         var (start, struck, wasLive) = (Time.Now, 0, false);

@@ -20,8 +20,8 @@ public sealed partial class Knight
         var (template, forced) = Chance.Play.Pick(Minions);
         Guard(nameof(SpawnEnemyAtk), () =>
         {
-            var minion = Release(template, SpawnLocation.Position, SpawnLocation.Rotation, forced);
-            BossEffects.Show(BossEffects.Appear(minion.Type.Color), SpawnLocation.Position);
+            Release(template, SpawnLocation.Position, SpawnLocation.Rotation, forced);
+            PoolManager.Instance.DisplayPooledObject(Pools.KnightTeleport, SpawnLocation.Position);
             Say(_spawnEnemySound);
         });
         yield return Wait.Seconds(_spawnEnemyDelay);

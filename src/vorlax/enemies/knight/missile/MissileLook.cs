@@ -1,6 +1,6 @@
 namespace Vorlax.Enemies;
 
-/// <summary>A red rocket round a golden ball. Disarmed, only the ball is left, with its fuse running round it.</summary>
+/// <summary>A red rocket round a golden ball. Disarmed, only the ball is left, ringed by its fuse.</summary>
 public sealed class MissileLook(KnightHomingMissile missile) : Drawable
 {
     private const float Radius = KnightHomingMissileTemplate.Radius;
