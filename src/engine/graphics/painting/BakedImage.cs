@@ -37,9 +37,6 @@ public sealed class BakedImage(Action<Painter> draw)
         }
     }
 
-    /// <summary>Keeps only the coverage, which takes its colour when it is shown. Cheaper to hold and to tint.</summary>
-    public bool IsMask { get; set; }
-
     /// <summary>Bakes at this resolution whatever the size shown, so that a zoom costs no new bake.</summary>
     public float? FixedPixelsPerUnit { get; set; }
 
@@ -89,14 +86,13 @@ public sealed class BakedImage(Action<Painter> draw)
         var flip = new Vector2(1, yUp ? -1 : 1);
         var left = MathF.Floor(Bounds.X * scale);
         var top = MathF.Floor((yUp ? -Bounds.Bottom : Bounds.Y) * scale);
-        var info = new SKImageInfo(
-            (int)(Bounds.Width * scale) + 2, (int)(Bounds.Height * scale) + 2,
-            IsMask ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType);
+        var info = new SKImageInfo((int)(Bounds.Width * scale) + 2, (int)(Bounds.Height * scale) + 2);
 
         using var surface = SKSurface.Create(info);
         var painter = SparePainters.TryPop(out var spare) ? spare : new Painter();
         var matrix = Matrix3x2.CreateScale(flip * scale) * Matrix3x2.CreateTranslation(-left, -top);
         painter.Begin(surface.Canvas, matrix, yUp, baking: true);
+        painter.Frame = PixelBuffer.Of(surface.PeekPixels());
         draw(painter);
         SparePainters.Push(painter);
 

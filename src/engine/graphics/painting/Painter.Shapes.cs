@@ -4,6 +4,11 @@ namespace Vorlax.Engine;
 
 public sealed partial class Painter
 {
+    private const int HaloPasses = 2;
+
+    /// <summary>A halo is smooth enough when it is this many pixels wide before it is enlarged.</summary>
+    private const float HaloPixels = 6;
+
     public void FillRect(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), FillPaint(color));
 
     public void FillCircle(Vector2 center, float radius, Color color) =>
@@ -18,7 +23,10 @@ public sealed partial class Painter
 
     public void Stroke(Shape shape, Pen pen)
     {
-        for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
+        var reduced = _baking && Frame is not null && pen.Glow * PixelsPerUnit > 2 * HaloPixels;
+        if (reduced)
+            StrokeReducedHalo(shape, pen);
+        for (var pass = reduced ? HaloPasses : 0; StrokePaint(pen, pass) is { } paint; pass++)
             Canvas.DrawPath(shape.Path, paint);
     }
 
@@ -60,15 +68,31 @@ public sealed partial class Painter
             Arc(center, radius, startAngle + i * 360f / dashes, filled * 360 / dashes, pen);
     }
 
+    /// <summary>Blurring costs by the pixel, so a wide halo is made small and then enlarged.</summary>
+    private void StrokeReducedHalo(Shape shape, Pen pen)
+    {
+        var box = shape.Path.Bounds;
+        var area = new Rect(box.Left, box.Top, box.Width, box.Height).Inflated(pen.Width + 1.6f * pen.Glow);
+        var scale = HaloPixels / pen.Glow;
+        var info = new SKImageInfo((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1);
+        using var surface = SKSurface.Create(info);
+        var small = new Painter();
+        small.Begin(surface.Canvas, Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(scale), YUp, baking: true);
+        for (var pass = 0; pass < HaloPasses && small.StrokePaint(pen, pass) is { } paint; pass++)
+            small.Canvas.DrawPath(shape.Path, paint);
+
+        using var halo = new Texture(surface.Snapshot());
+        Image(halo, new Rect(area.Min, halo.Area.Size / scale), Color.White);
+    }
+
     /// <summary>The paint for each pass of a line, halo first; null once the line is complete.</summary>
     private SKPaint? StrokePaint(Pen pen, int pass)
     {
-        const int haloPasses = 2;
-        var halosLeft = (pen.Glow > 0 ? haloPasses : 0) - pass;
+        var halosLeft = (pen.Glow > 0 ? HaloPasses : 0) - pass;
         if (halosLeft < 0 || pen.Width <= 0 || pen.Color.A * Tint.A < 0.004f)
             return null;
 
-        var reach = pen.Glow * halosLeft / haloPasses;
+        var reach = pen.Glow * halosLeft / HaloPasses;
         var paint = FillPaint(halosLeft == 0 ? pen.Color : pen.Color.Faded((_baking ? 0.6f : 0.22f) / halosLeft));
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = pen.Width + reach * (_baking ? 0.5f : 1.2f);

@@ -18,7 +18,7 @@ public sealed class SpriteBatch
 
     internal void Draw(QuadBlitter blitter, Matrix3x2 view, Color tint)
     {
-        var atlas = ParticleAtlas.Texture.Pixels!.Value;
+        var atlas = ParticleAtlas.Texture.Pixels;
         for (var i = 0; i < _items.Count; i++)
         {
             var (cell, place) = Place(i, view);

@@ -35,8 +35,8 @@ internal sealed class Texture(SKImage image) : IDisposable
 {
     public SKImage Image => image;
 
-    /// <summary>Null for a mask.</summary>
-    public PixelBuffer? Pixels { get; } = PixelBuffer.Of(image.PeekPixels());
+    public PixelBuffer Pixels { get; } = PixelBuffer.Of(image.PeekPixels())
+        ?? throw new ArgumentException("The image is not in memory.", nameof(image));
 
     public Rect Area { get; } = new(0, 0, image.Width, image.Height);
 

@@ -17,6 +17,22 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
     /// <param name="toTarget">Maps a point of the source to the target.</param>
     public void Draw(PixelBuffer source, Rect cell, Matrix3x2 toTarget, Color tint)
     {
+        if (toTarget is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(toTarget.M31) && float.IsInteger(toTarget.M32))
+            Copy(source, cell, (int)toTarget.M31, (int)toTarget.M32, Factors(tint));
+        else
+            Resample(source, cell, toTarget, tint);
+    }
+
+    private void Copy(PixelBuffer source, Rect cell, int dx, int dy, Vector128<ushort> factors)
+    {
+        var (left, right) = (Math.Max(clip.Left, (int)cell.X + dx), Math.Min(clip.Right, (int)cell.Right + dx));
+        var (top, bottom) = (Math.Max(clip.Top, (int)cell.Y + dy), Math.Min(clip.Bottom, (int)cell.Bottom + dy));
+        for (var y = top; y < bottom; y++)
+            CopyRow(source.Row(y - dy) + left - dx, target.Row(y) + left, right - left, factors);
+    }
+
+    private void Resample(PixelBuffer source, Rect cell, Matrix3x2 toTarget, Color tint)
+    {
         if (!Matrix3x2.Invert(toTarget, out var toSource))
             return;
 
@@ -51,7 +67,7 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
         var alpha = Maths.Clamp01(tint.A) * 256;
         ushort Scaled(float channel) => (ushort)(Maths.Clamp01(channel) * alpha);
-        return Vector128.Create(Scaled(first), Scaled(tint.G), Scaled(third), Scaled(1), 0, 0, 0, 0);
+        return Vector128.Create(Vector64.Create(Scaled(first), Scaled(tint.G), Scaled(third), Scaled(1)));
     }
 
     /// <summary>Keeps the steps for which <c>start + step * n</c> lies between the limits.</summary>
@@ -74,6 +90,30 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
     private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int weight) =>
         ((from << 8) + (to - from) * (ushort)weight) >>> 8;
 
+    /// <summary>Lays two pixels of colour over two of the target.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Blend(Vector128<ushort> color, ulong under, Vector128<ushort> factors, bool adds)
+    {
+        color = (color * factors) >>> 8;
+        var below = Channels(under);
+        if (!adds)
+            below -= (below * Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7))) >>> 8;
+        return Vector128.NarrowWithSaturation(below + color, Vector128<ushort>.Zero).AsUInt64().ToScalar();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CopyRow(uint* texel, uint* pixel, int count, Vector128<ushort> factors)
+    {
+        var adds = additive;
+        for (; count >= 2; count -= 2, texel += 2, pixel += 2)
+        {
+            if (*(ulong*)texel != 0)
+                *(ulong*)pixel = Blend(Channels(*(ulong*)texel), *(ulong*)pixel, factors, adds);
+        }
+        if (count == 1)
+            *pixel = (uint)Blend(Channels(*texel), *pixel, factors, adds);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawRow(PixelBuffer source, Vector2 start, Vector2 step, uint* pixel, int count, Vector128<ushort> factors)
     {
@@ -89,12 +129,7 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
 
             var pair = Mix(Channels(upper), Channels(lower), v >> 8 & 255);
             var rightOne = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
-            var color = (Mix(pair, rightOne, u >> 8 & 255) * factors) >>> 8;
-
-            var below = Channels(*pixel);
-            if (!adds)
-                below -= (below * Vector128.Shuffle(color, Vector128.Create((ushort)3))) >>> 8;
-            *pixel = Vector128.NarrowWithSaturation(below + color, Vector128<ushort>.Zero).AsUInt32().ToScalar();
+            *pixel = (uint)Blend(Mix(pair, rightOne, u >> 8 & 255), *pixel, factors, adds);
         }
     }
 }

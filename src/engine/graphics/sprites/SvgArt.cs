@@ -9,6 +9,8 @@ namespace Vorlax.Engine;
 /// <summary>A vector picture. <c>data-glow="6"</c> on an SVG's root lays a halo of that softness under it.</summary>
 internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
 {
+    private const float HaloSigmaPixels = 2.5f;
+
     private static readonly Lock Parser = new();
 
     public Rect ViewBox => viewBox;
@@ -70,18 +72,24 @@ internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
         var info = new SKImageInfo((int)(Extent.Width * scale) + 3, (int)(Extent.Height * scale) + 3);
         var area = Rect.Around(Extent.Center, new Vector2(info.Width, info.Height) / scale);
         using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Scale(scale);
-        canvas.DrawPicture(picture, viewBox.X - area.X, viewBox.Y - area.Y);
-
+        surface.Canvas.Scale(scale);
         if (glow > 0)
-        {
-            using var sharp = surface.Snapshot();
-            using var blur = SKImageFilter.CreateBlur(glow * scale, glow * scale, SKShaderTileMode.Decal);
-            using var halo = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.DstOver };
-            canvas.ResetMatrix();
-            canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, halo);
-        }
+            DrawHalo(surface.Canvas, area, Math.Min(scale, HaloSigmaPixels / glow));
+        surface.Canvas.DrawPicture(picture, viewBox.X - area.X, viewBox.Y - area.Y);
         return (new Texture(surface.Snapshot()), area);
+    }
+
+    /// <summary>Blurring costs by the pixel, so the halo is made at a small scale of its own and then enlarged.</summary>
+    private void DrawHalo(SKCanvas canvas, Rect area, float scale)
+    {
+        var info = new SKImageInfo((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1);
+        using var small = SKSurface.Create(info);
+        using var blur = SKImageFilter.CreateBlur(glow, glow, SKShaderTileMode.Decal);
+        using var paint = new SKPaint { ImageFilter = blur };
+        small.Canvas.Scale(scale);
+        small.Canvas.DrawPicture(picture, viewBox.X - area.X, viewBox.Y - area.Y, paint);
+
+        using var halo = small.Snapshot();
+        canvas.DrawImage(halo, SKRect.Create(info.Width / scale, info.Height / scale), Painter.Smooth);
     }
 }

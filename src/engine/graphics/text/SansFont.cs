@@ -27,9 +27,6 @@ internal sealed class SansFont : IFont
 
     public float LineGap => 0;
 
-    /// <summary>True when the text needs no other font, and so holds no coloured emoji.</summary>
-    public bool IsPlain(string text) => Runs(text).TrueForAll(run => run.Face == _main);
-
     /// <summary>True when the system draws the text as one picture, as it does a flag that it knows.</summary>
     public bool IsOneGlyph(string text) =>
         Runs(text) is [var (face, _)] && face.Shaper.Shape(text, face.Font).Codepoints is [not 0];

@@ -1,10 +1,11 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Vorlax.Engine;
 
 /// <summary>The alphabet of <c>content/lettering.json</c>. An accent is a glyph that is centred on its letter.</summary>
-internal sealed class StrokeFont : IFont
+internal sealed partial class StrokeFont : IFont
 {
     private const string Path = "lettering.json";
     private static readonly Lazy<StrokeFont> Loaded = new(() => new StrokeFont());
@@ -46,7 +47,7 @@ internal sealed class StrokeFont : IFont
     {
         if (text.AsSpan().ContainsAnyInRange('\uD800', '\uF8FF'))
             return null;
-        var spelled = text.ToUpperInvariant().Normalize(NormalizationForm.FormD);
+        var spelled = TimesSign().Replace(text, "×").ToUpperInvariant().Normalize(NormalizationForm.FormD);
         foreach (var sign in spelled)
         {
             if (sign != '\n' && !_glyphs.ContainsKey(sign))
@@ -79,6 +80,10 @@ internal sealed class StrokeFont : IFont
                 (letterMiddle, next) = (next + width / 2, next + width + _gap);
         }
     }
+
+    /// <summary>The small x of "x3", which would read as a letter among capitals.</summary>
+    [GeneratedRegex(@"\bx(?= ?\d)")]
+    private static partial Regex TimesSign();
 
     private static bool IsAccent(char sign) => sign is >= '\u0300' and <= '\u036F';
 }

@@ -13,7 +13,7 @@ public sealed class TextBlock
     public TextBlock(TextStyle style)
     {
         _letters = new BakedImage(painter => DrawLines(painter, halo: false));
-        _halo = new BakedImage(painter => DrawLines(painter, halo: true)) { IsMask = true };
+        _halo = new BakedImage(painter => DrawLines(painter, halo: true));
         Style = style;
     }
 
@@ -46,7 +46,6 @@ public sealed class TextBlock
 
             // The margin holds accents, descenders and half the line width.
             _letters.Bounds = new Rect(Vector2.Zero, _layout.Size).Inflated(_layout.FontSize * 0.45f);
-            _letters.IsMask = _layout.IsPlain;
             _halo.Bounds = _letters.Bounds.Inflated(Style.Glow * 1.3f);
             return _layout;
         }

@@ -14,7 +14,6 @@ internal sealed class TextLayout
     {
         var spelled = style.Typeface == Typeface.Stroke ? StrokeFont.Instance.Spell(text) : null;
         Font = spelled is null ? SansFont.Instance : StrokeFont.Instance;
-        IsPlain = spelled is not null || SansFont.Instance.IsPlain(text);
         var fullSize = style.Typeface == Typeface.Stroke && spelled is null ? style.Size * SansForStroke : style.Size;
 
         var paragraphs = (spelled ?? text).Split('\n');
@@ -33,8 +32,6 @@ internal sealed class TextLayout
     }
 
     public IFont Font { get; }
-
-    public bool IsPlain { get; }
 
     public float FontSize { get; }
 

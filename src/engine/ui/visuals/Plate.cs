@@ -48,7 +48,7 @@ public sealed class Plate
 
     private BakedImage HaloOf(Vector2 size)
     {
-        _halo ??= new BakedImage(DrawHalo) { IsMask = true };
+        _halo ??= new BakedImage(DrawHalo);
         _halo.Bounds = new Rect(Vector2.Zero, size).Inflated(GlowReach * 1.4f);
         return _halo;
     }

@@ -19,7 +19,6 @@ public sealed class PowerBadge : Widget
         _outline = Shape.Polygon(_corners);
         _halo = new BakedImage(painter => painter.Stroke(_outline, new Pen(Color.White, 2, Glow: width / 7)))
         {
-            IsMask = true,
             Bounds = Rect.Around(Vector2.Zero, Size).Inflated(width / 5),
         };
         Children.Add(Icon = new Image { Size = new Vector2(width * 0.58f) });

@@ -15,7 +15,7 @@ public sealed class PlayerLife : Widget
     public PlayerLife()
     {
         Size = new Vector2(284, 24);
-        _fill = new BakedImage(painter => DrawBar(painter, Value, Color.White, glow: 9)) { IsMask = true };
+        _fill = new BakedImage(painter => DrawBar(painter, Value, Color.White, glow: 9));
     }
 
     /// <summary>From 0 to 1.</summary>
