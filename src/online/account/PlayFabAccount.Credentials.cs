@@ -44,7 +44,8 @@ public static partial class PlayFabAccount
         OnResetSuccess ?? (_ => KovraLogger.Logger.Log("onResulCallback", "SendAccountRecoveryEmail success")),
         OnResetFailed ?? Failure("onErrorCallback", "Error during SendAccountRecoveryEmail: "));
 
-    public static void UpdateDisplayName(string newDisplayName, Action? callback = null)
+    public static void UpdateDisplayName(
+        string newDisplayName, Action? callback = null, Action<string>? onFailed = null)
     {
         const string tag = nameof(UpdateDisplayName);
 
@@ -60,7 +61,8 @@ public static partial class PlayFabAccount
                     AccountData.LoggedUserPlayerProfile?.DisplayName = result.DisplayName;
                 callback?.Invoke();
             },
-            Failure(tag, "Error during the PlayFab update displayname : "));
+            Failure(
+                tag, "Error during the PlayFab update displayname : ", error => onFailed?.Invoke(error.ErrorMessage)));
     }
 
     /// <summary>Removes the anonymous account that the player has just left.</summary>

@@ -20,11 +20,14 @@ public static partial class PlayFabAccount
 
     static PlayFabAccount() => StaticState.OnReset(() =>
     {
-        AccountData = new PlayFabAccountData();
+        (AccountData, PreviousAccountWasNamed) = (new PlayFabAccountData(), false);
         OnLoginStatusChanged.RemoveAllListeners();
     });
 
     public static PlayFabAccountData AccountData { get; private set; } = new();
+
+    /// <summary>Whether the account that the last login replaced is one that its player can come back to.</summary>
+    public static bool PreviousAccountWasNamed { get; private set; }
 
     /// <summary>Raised after a logout, and by a login just before its account replaces the stored one.</summary>
     public static EventLoginStatusChanged OnLoginStatusChanged { get; } = new();
@@ -91,6 +94,7 @@ public static partial class PlayFabAccount
         var account = result.InfoResultPayload?.AccountInfo;
         previousAccountPlayFabID = AccountData.LoggedUserAccountInfo?.PlayFabId ?? "";
         sameAccount = previousAccountPlayFabID == account?.PlayFabId;
+        PreviousAccountWasNamed = AccountData.LoggedUser;
 
         Log.Guard(OnLoginStatusChanged.Invoke);
         AccountData = new PlayFabAccountData(

@@ -18,7 +18,10 @@ public static partial class PlayFabFeature
 
     /// <summary>The top of the current board, with the players' profiles.</summary>
     public static void GetLeaderboard(
-        string leaderboardName, int resultCount, Action<GetLeaderboardResult>? successCallback) => Call(
+        string leaderboardName,
+        int resultCount,
+        Action<GetLeaderboardResult>? successCallback,
+        Action<PlayFabError>? failCallback = null) => Call(
         LeaderboardEndpoint,
         new
         {
@@ -27,7 +30,8 @@ public static partial class PlayFabFeature
             MaxResultsCount = resultCount,
             ProfileConstraints = ShownProfile,
         },
-        successCallback);
+        successCallback,
+        failCallback);
 
     public static void GetLeaderboardFromPosition(
         string leaderboardName,

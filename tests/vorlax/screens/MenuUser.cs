@@ -12,17 +12,27 @@ public enum Means
 internal sealed class MenuUser : IDisposable
 {
     private readonly Means _means;
-    private readonly VirtualGamepad? _pad;
 
-    public MenuUser(Means means)
+    public MenuUser(Means means, HostOptions? options = null)
     {
         _means = means;
-        Host = HeadlessHost.Game(new HostOptions { Phone = means == Means.Finger });
+        Host = HeadlessHost.Game((options ?? new HostOptions()) with { Phone = means == Means.Finger });
         Host.Step(3);
-        _pad = means == Means.Gamepad ? Host.PlugGamepad() : null;
+        Pad = means == Means.Gamepad ? Host.PlugGamepad() : null;
     }
 
+    public static TheoryData<Means> AllMeans => new(Enum.GetValues<Means>());
+
     public HeadlessHost Host { get; }
+
+    public VirtualGamepad? Pad { get; }
+
+    public static MenuUser AtHome(Means means = Means.Mouse, HostOptions? options = null)
+    {
+        var user = new MenuUser(means, options);
+        user.Open(SceneName.HomeUI);
+        return user;
+    }
 
     public void Open(SceneName scene)
     {
@@ -32,6 +42,7 @@ internal sealed class MenuUser : IDisposable
 
     public void Press(params string[] controls)
     {
+        Host.SettleViews();
         foreach (var name in controls)
         {
             if (_means == Means.Mouse)
@@ -39,9 +50,28 @@ internal sealed class MenuUser : IDisposable
             else if (_means == Means.Finger)
                 Touch(Host.FindWidget(name));
             else
-                Host.Activate(name, _pad);
+                Host.Activate(name, Pad);
             Host.SettleViews();
         }
+    }
+
+    /// <summary>Types on the keys if there are any, else on the screen. Plain signs only.</summary>
+    public void Write(string fieldName, string text)
+    {
+        Host.SettleViews();
+        var field = Host.FindWidget<TextField>(fieldName);
+        if (_means == Means.Keyboard)
+        {
+            Host.NavigateTo(field);
+            Host.Type(text);
+            return;
+        }
+
+        if (_means == Means.Mouse)
+            Host.Click(field.Children.OfType<Button>().Single());
+        else
+            Press(fieldName);
+        Press([.. text.Select(sign => $"Key {sign}"), "TXT_Ok"]);
     }
 
     /// <summary>By Escape or the east button where there is one, else by the named control.</summary>
@@ -50,7 +80,7 @@ internal sealed class MenuUser : IDisposable
         if (_means is Means.Mouse or Means.Finger)
             Press(control);
         else
-            Host.Cancel(_pad);
+            Host.Cancel(Pad);
         Host.SettleViews();
     }
 

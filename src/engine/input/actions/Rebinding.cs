@@ -18,6 +18,9 @@ public sealed class Rebinding(InputAction action, int bindingIndex, ControlSchem
 
     public IReadOnlyList<string> CancelPaths { get; init; } = [];
 
+    /// <summary>Tells the presses that cancel for more than their path, such as a click on a cancel button.</summary>
+    public Predicate<ButtonControl>? AlsoCancels { get; set; }
+
     /// <summary>In real seconds. Running out of time cancels.</summary>
     public float Timeout { get; init; } = float.PositiveInfinity;
 
@@ -53,7 +56,7 @@ public sealed class Rebinding(InputAction action, int bindingIndex, ControlSchem
 
     private void Consider(ButtonControl pressed)
     {
-        if (CancelPaths.Any(pressed.IsAt))
+        if (CancelPaths.Any(pressed.IsAt) || AlsoCancels?.Invoke(pressed) == true)
         {
             Cancel();
         }

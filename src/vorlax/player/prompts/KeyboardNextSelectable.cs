@@ -1,11 +1,13 @@
 namespace Vorlax.Player;
 
 /// <summary>Tab or Enter moves the selection on from its control, as in a form.</summary>
-public sealed class KeyboardNextSelectable : Component, ISelectionHandler
+/// <param name="onEnter">False leaves Enter to the control: the last field of a form, or one of many lines.</param>
+public sealed class KeyboardNextSelectable(bool onEnter = true) : Component, ISelectionHandler
 {
     // Only the selected control listens, or one press would run down the whole form.
-    private readonly InputAction _next =
-        InputAction.For("<Keyboard>/tab", "<Keyboard>/enter", "<Keyboard>/numpadEnter");
+    private readonly InputAction _next = onEnter
+        ? InputAction.For("<Keyboard>/tab", "<Keyboard>/enter", "<Keyboard>/numpadEnter")
+        : InputAction.For("<Keyboard>/tab");
 
     public void OnSelect() => _next.Enable();
 

@@ -18,9 +18,7 @@ public sealed class HomeLayout : Canvas
         Cancels = true,
     };
 
-    // PENDING(menus): opens the account popup.
-    public readonly IconButton Account = new("ui/account") { Name = "Account" };
-
+    public readonly AccountButton Account = new();
     public readonly Popup QuitPopup;
 
     private readonly Column _menu;
@@ -55,6 +53,7 @@ public sealed class HomeLayout : Canvas
         };
         Children.Add(new SafeFrame { Padding = (90, 40, 90, 56), Children = { _menu, _side } });
         Children.Add(PopupTemplate.Build(out QuitPopup));
+        Children.Add(AccountLayout.Build(Account), LeaderboardRewardRetriver.Build());
         FirstSelected = Adventure;
         (Adventure.Right, Adventure.Up, Account.Left) = (Account, Account, Adventure);
         Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Adventure });

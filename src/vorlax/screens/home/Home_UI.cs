@@ -24,7 +24,7 @@ public sealed class Home_UI(HomeLayout layout) : Component
 
     public void ButtonSettings() => Scenes.Load(nameof(SceneName.Settings));
 
-    public void ButtonKovra() => Scenes.Load("Generic");
+    public void ButtonKovra() => Scenes.Load(Generic_UI.Scene);
 
     public void ButtonQuit() => layout.QuitPopup.Show(
         LanguageManager.GetLabel("HOME_UI", "TXT_QuitTitle"),

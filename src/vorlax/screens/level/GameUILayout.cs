@@ -8,6 +8,7 @@ public sealed class GameUILayout : Canvas
     public readonly ContinueLayout Continue;
     public readonly ResultLayout Result;
     public readonly PopupRewards Rewards;
+    public readonly RateLayout Rate;
     public readonly Popup Popup;
 
     private GameUILayout() : base("GameUI")
@@ -18,6 +19,7 @@ public sealed class GameUILayout : Canvas
             Continue = new ContinueLayout(),
             Result = new ResultLayout(),
             RewardsLayout.Build(out Rewards),
+            Rate = new RateLayout(),
             PopupTemplate.Build(out Popup));
         Components.Add(new Game_UI(this));
     }

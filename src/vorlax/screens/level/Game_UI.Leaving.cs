@@ -3,6 +3,8 @@ namespace Vorlax.Screens;
 // The three ways out of a level. Each reports the game that ends before a new one is started.
 public sealed partial class Game_UI
 {
+    private bool _onlyOneRate;
+
     /// <summary>A level that has never been won does not open the way to the one after it.</summary>
     private static bool CanGoToNextLevel =>
         LevelData?.CurrentLevel?.Type == LevelType.Adventure && StarsHeld().Contains(WorldLevelResult.AdventureStarType.Completed);
@@ -49,7 +51,14 @@ public sealed partial class Game_UI
     /// <summary>Opens the rate prompt when it is due, and says so. Any answer runs <paramref name="then"/>.</summary>
     private bool AskForRatingFirst(Action then)
     {
-        // PENDING(menus): the rate prompt.
-        return false;
+        var due = (GameManager.Instance.DebugValues.AlwaysRate && !_onlyOneRate)
+            || PlayerDataManager.Instance.PlayerData is { RateDone: false, GameNumberForRateRequest: <= 0 };
+        if (!due || !LinkSettings.Load().HasStorePage)
+            return false;
+
+        _onlyOneRate = true;
+        layout.Rate.RateUI.Init(then);
+        layout.Rate.Show();
+        return true;
     }
 }

@@ -38,7 +38,13 @@ public sealed class ResultLayout : Dialog
                 Padding = 4,
                 Children =
                 {
-                    (_scoreLineScroll = new ScrollList { Navigable = false, Children = { (_scoreLineContainer = new Column()) } }),
+                    (_scoreLineScroll = new ScrollList
+                    {
+                        Navigable = false,
+                        Margin = 0,
+                        Padding = (0, 10, 20, 10),
+                        Children = { (_scoreLineContainer = new Column()) },
+                    }),
                     (NothingScored = new Note("GAME_UI", "TXT_NothingScored") { Anchor = Anchor.Center, Active = false }),
                 },
             },

@@ -1,0 +1,83 @@
+namespace Vorlax.Screens;
+
+/// <summary>The credits, the ways to the game's community, and the feedback form.</summary>
+public sealed class Generic_UI(CreditsLayout layout) : Component
+{
+    public const string Scene = "Generic";
+
+    /// <summary>The share of the credits that goes by in a second.</summary>
+    private readonly float _creditSpeed = 0.028f;
+    private readonly LinkSettings _links = LinkSettings.Load();
+
+    private FeedbackLayout Feedback => layout.Feedback;
+
+    public void ButtonBack() => Scenes.Load(nameof(SceneName.HomeUI));
+
+    public void OpenDiscord() => KovraTools.OpenLink(_links.Discord);
+
+    public void OpenTwitter() => KovraTools.OpenLink(_links.Twitter);
+
+    public void OpenYoutube() => KovraTools.OpenLink(_links.Youtube);
+
+    public void OpenTwitch() => KovraTools.OpenLink(_links.Twitch);
+
+    public void ButtonFeedback()
+    {
+        Feedback.Input.Text = "";
+        Feedback.Show();
+        FocusForGamepad();
+    }
+
+    public void SendFeedback()
+    {
+        var account = PlayFabAccount.AccountData;
+        var sender = account.LoggedUser ? account.LoggedUserPlayerProfile?.DisplayName : "Anonymous";
+        KovraTools.DiscordWebhookFeedbacks(_links.FeedbackWebhook, "Vorlax", sender, Feedback.Input.Text);
+        Feedback.Hide();
+        FocusForGamepad();
+    }
+
+    protected override void OnCreate()
+    {
+        (Button Button, string Link, Action Open)[] offers =
+        [
+            (layout.Discord, _links.Discord, OpenDiscord),
+            (layout.Twitter, _links.Twitter, OpenTwitter),
+            (layout.Youtube, _links.Youtube, OpenYoutube),
+            (layout.Twitch, _links.Twitch, OpenTwitch),
+            (layout.OpenFeedback, _links.FeedbackWebhook, ButtonFeedback),
+        ];
+        foreach (var (button, link, open) in offers)
+        {
+            button.Active = LinkSettings.IsSet(link);
+            button.Clicked.AddListener(open);
+        }
+
+        var first = offers.Select(offer => offer.Button).FirstOrDefault(button => button.Active);
+        (layout.Community.Active, layout.FirstSelected) = (first is not null, first ?? layout.Back);
+        layout.Back.Clicked.AddListener(ButtonBack);
+        Feedback.Send.Clicked.AddListener(SendFeedback);
+    }
+
+    protected override void Start()
+    {
+        FocusForGamepad();
+        InputManager.Instance.OnInputDeviceChanged.AddListener(FocusForGamepad);
+    }
+
+    protected override void Update()
+    {
+        var credits = layout.Credits;
+        if (credits.Fraction >= 1)
+            credits.Position = 0;
+        else
+            credits.ScrollBy(Time.Delta * _creditSpeed * credits.Range);
+    }
+
+    private void FocusForGamepad()
+    {
+        var first = Feedback.IsOpen ? Feedback.Input : layout.FirstSelected;
+        if (first is not null && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
+            KovraTools.ForceSelect(first);
+    }
+}

@@ -1,0 +1,188 @@
+namespace Vorlax.Game.Tests;
+
+public sealed class AccountPopupTests
+{
+    private const string Password = "qwerty";
+
+    private readonly List<string> _calls = [];
+
+    private static PlayFabAccountData Account => PlayFabAccount.AccountData;
+
+    private static PlayerDataManager Players => PlayerDataManager.Instance;
+
+    [Theory, MemberData(nameof(MenuUser.AllMeans), MemberType = typeof(MenuUser))]
+    public void A_guest_registers_with_any_one_device_and_keeps_the_same_account(Means means)
+    {
+        using var user = Open(means);
+        var guest = Account.LoggedUserAccountInfo!.PlayFabId;
+        Assert.True(user.Host.ShowsText("kept on this computer") && user.Host.Shows("NotLogged"));
+
+        Register(user);
+        Assert.Equal((true, guest), (Account.LoggedUser, Account.LoggedUserAccountInfo!.PlayFabId));
+        Assert.DoesNotContain("CloudScript/ExecuteFunction", _calls);
+        Assert.Equal(("ada", Password), SavedLogin());
+        Assert.False(user.Host.Shows("AccountPopup") || user.Host.Shows("NotLogged"));
+
+        user.Press("Account");
+        Assert.True(user.Host.ShowsText("Logged in as ada") && !user.Host.Shows("TXT_RegisterTab"));
+        user.Cancel("CloseAccount");
+        Assert.Null(EventSystem.Modal);
+    }
+
+    [Theory]
+    [InlineData("TXT_LoginTab", "TXT_Login", "at least 3", "ab", "secret")]
+    [InlineData("TXT_LoginTab", "TXT_Login", "at least 6", "abc", "short")]
+    [InlineData("TXT_RegisterTab", "TXT_Register", "at least 3", "ab", "short", "other")]
+    [InlineData("TXT_RegisterTab", "TXT_Register", "not the same", "abc", "secret", "Secret")]
+    [InlineData("TXT_Forgot", "TXT_SendMail", "address first", "a@b")]
+    public void A_form_that_cannot_be_right_is_not_sent(string form, string send, string status, params string[] texts)
+    {
+        using var user = Open();
+        user.Press(form);
+        Fill(user, texts);
+        user.Press(send);
+        Assert.Contains(status, Status(user));
+        Assert.Empty(_calls);
+    }
+
+    [Theory]
+    [InlineData("TXT_LoginTab", "TXT_Login", "Login failed: ", "User not found", "ada|", "ada", "secret")]
+    [InlineData(
+        "TXT_LoginTab", "TXT_Google", "Login failed: ", "Google sign-in is not set up", "ada|", "ada", "secret")]
+    [InlineData("TXT_Forgot", "TXT_SendMail", "No link was sent: ", "Recovery mail is not available", "", "a@bc")]
+    [InlineData(
+        "TXT_RegisterTab", "TXT_Register", "Registration failed: ", "Invalid email", "ada|||x",
+        "ada", "secret", "secret", "x")]
+    public void A_refusal_is_told_and_empties_the_secrets(
+        string form, string send, string prefix, string reason, string left, params string[] texts)
+    {
+        using var user = Open();
+        user.Press(form);
+        Fill(user, texts);
+        user.Press(send);
+        user.Host.AllowError(reason);
+        Assert.StartsWith(prefix + reason, Status(user));
+        Assert.Equal(left, string.Join('|', Fields(user).Select(field => field.Text)));
+        Assert.True(Account.LoggedAnonymous);
+    }
+
+    [Fact]
+    public void Leaving_a_form_empties_it_and_escape_leaves_the_recovery_before_the_popup()
+    {
+        using var user = Open(Means.Keyboard);
+        user.Write("TXT_Username", "ada");
+        user.Press("TXT_Forgot");
+        user.Cancel("TXT_BackToLogin");
+        Assert.Equal("", user.Host.FindWidget<TextField>("TXT_Username").Text);
+        Assert.True(user.Host.FindWidget<TextField>("TXT_Username").IsFocused);
+    }
+
+    [Fact]
+    public void A_logout_starts_afresh_and_logging_in_again_brings_the_progress_back_and_deletes_the_guest()
+    {
+        using var user = Open(Means.Keyboard);
+        var host = user.Host;
+        Players.AddOrRemoveCredits(120);
+        Register(user);
+        user.Press("Account", "TXT_Logout", "TXT_Ok");
+        Assert.Equal((0, true, true), (Players.CreditsQuantity, Account.LoggedAnonymous, host.Shows("NotLogged")));
+
+        user.Write("TXT_Username", "ada");
+        host.Tap(Key.Tab);
+        host.Type(Password);
+        host.Tap(Key.Enter);
+        host.SettleViews();
+        Assert.Equal((120, true), (Players.CreditsQuantity, Account.LoggedUser));
+        Assert.Single(_calls, "CloudScript/ExecuteFunction");
+    }
+
+    [Fact]
+    public void A_new_name_shows_once_it_is_taken_and_a_refused_one_is_told()
+    {
+        using var user = Open(Means.Keyboard);
+        Register(user);
+        user.Press("Account");
+        foreach (var name in new[] { "Countess", "no" })
+        {
+            user.Press("TXT_ChangeName");
+            user.Write("PopupInput", name);
+            user.Press("TXT_Ok");
+            Assert.True(user.Host.ShowsText("Logged in as Countess"));
+        }
+        user.Host.ExpectError("update displayname");
+        Assert.StartsWith("The name was not changed: ", Status(user));
+    }
+
+    [Fact]
+    public void A_registration_that_is_answered_after_the_home_screen_was_left_is_still_computed()
+    {
+        using var user = Open();
+        user.Press("TXT_RegisterTab");
+        Fill(user, "ada", Password, Password);
+        var popup = Scenes.Find<Login_UI>()!;
+
+        // Asked for in the frame in which the scene changes, so that every answer comes later.
+        Scenes.Spawn(new SceneObject("Leaver") { Components = { new Ticker(popup.ButtonRegister) } });
+        user.Host.LoadScene(nameof(SceneName.Settings));
+        Assert.True(popup.IsDestroyed && !Account.LoggedUser);
+        user.Host.Step(2);
+        Assert.Equal(("ada", Password), SavedLogin());
+    }
+
+    [Fact]
+    public void A_login_that_replaces_a_named_account_does_not_delete_it()
+    {
+        using var user = Open();
+        PlayFabAccount.RegisterPlayFabWithUserPassword("bob", Password, null, Assert.Fail);
+        Register(user);
+        Scenes.Find<Login_UI>()!.LoginWithUserPassword("bob", Password, "");
+        user.Host.Step(2);
+        Assert.Equal("bob", Account.DisplayName);
+        Assert.DoesNotContain("CloudScript/ExecuteFunction", _calls);
+    }
+
+    [Fact]
+    public void The_home_button_catches_up_with_a_login_that_was_made_elsewhere()
+    {
+        using var user = MenuUser.AtHome();
+        PlayFabAccount.AddPlayFabWithUserPassword(
+            "ada", Password, "", () => PlayFabAccount.LoginPlayFabWithUserPassword("ada", Password), Assert.Fail);
+        user.Host.Run(5.5f);
+        Assert.False(user.Host.Shows("NotLogged"));
+    }
+
+    private static (string, string)? SavedLogin() =>
+        Players.PlayerData.LoginData.GetLoginData() is LoginData_UserPassword saved
+            ? (saved.Username, saved.Password) : null;
+
+    private static string Status(MenuUser user) => user.Host.FindWidget<Label>("Status").Text;
+
+    private static IEnumerable<TextField> Fields(MenuUser user) => user.Host.Widgets.OfType<TextField>();
+
+    private static void Fill(MenuUser user, params string[] texts)
+    {
+        foreach (var (field, text) in Fields(user).Zip(texts))
+            field.Text = text;
+    }
+
+    private static void Register(MenuUser user)
+    {
+        user.Press("TXT_RegisterTab");
+        user.Write("TXT_NewUsername", "ada");
+        user.Write("TXT_NewPassword", Password);
+        user.Write("TXT_ConfirmPassword", Password);
+        user.Press("TXT_Register");
+    }
+
+    private MenuUser Open(Means means = Means.Mouse)
+    {
+        var user = MenuUser.AtHome(means);
+        user.Press("Account");
+        PlayFabClient.InjectFault = endpoint =>
+        {
+            _calls.Add(endpoint);
+            return null;
+        };
+        return user;
+    }
+}
