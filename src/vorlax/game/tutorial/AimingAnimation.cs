@@ -66,7 +66,8 @@ public static class AimingAnimation
     {
         var pointer = Magnet + aim * 62;
         painter.FillPolygon(
-            [pointer, pointer + new Vector2(0, 13), pointer + new Vector2(3.5f, 9.5f), pointer + new Vector2(9, 9)], Palette.Gold);
+            [pointer, pointer + new Vector2(0, 13), pointer + new Vector2(3.5f, 9.5f), pointer + new Vector2(9, 9)],
+            Palette.Gold);
 
         using var saved = painter.Save();
         painter.Translate(Hand + new Vector2(0, 10) + aim * 18);

@@ -69,8 +69,8 @@ public static class TutorialTemplate
     private static SceneObject Detector(TutoDetector detector, ShapeEntry shape)
     {
         var area = Rect.Enclosing(shape.Polygon);
-        return Placed(
-            new("Detector") { Components = { new BoxCollider(area.Size) { IsTrigger = true }, detector } }, area.Center);
+        var trigger = new BoxCollider(area.Size) { IsTrigger = true };
+        return Placed(new("Detector") { Components = { trigger, detector } }, area.Center);
     }
 
     /// <summary>It is solid at once; only its look slides shut.</summary>
@@ -105,8 +105,8 @@ public static class TutorialTemplate
                 new("Rest"),
                 new(move, 0.7f * MoveDuration)
                 {
-                    Pose =
-                        progress => camera.Transform.LocalPosition = (file.View + rise * Ease.OutQuad.At(progress)).OnPlane(),
+                    Pose = progress =>
+                        camera.Transform.LocalPosition = (file.View + rise * Ease.OutQuad.At(progress)).OnPlane(),
                 },
             },
             Transitions = { AnimatorTransition.OnTrigger(move, to: move) },
