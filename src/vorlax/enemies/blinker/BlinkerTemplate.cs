@@ -40,12 +40,7 @@ public static class BlinkerTemplate
         SceneObject[] parts =
         [
             BlinkerSkinTemplate.Build(core, out var look),
-            new("Core")
-            {
-                Tag = nameof(EnemyType.BlinkerCore),
-                Layer = Layers.Enemy,
-                Components = { Trigger(BlinkerCore.Radius), core },
-            },
+            new("Core") { Components = { core } },
             new("TeleportZone") { Components = { Trigger(BlinkerTeleportDetector.Radius), boss.CoreTeleport } },
             new("Hatch") { Transform = { LocalPosition = Vector3.UnitZ }, Components = { boss.SquadronSparks } },
             new("Intake") { Components = { intake } },
