@@ -14,7 +14,6 @@ public sealed class BeamLook(ParticleSystem sparks) : Drawable
 {
     private const float FlareTime = 0.15f;
 
-    private readonly Ribbon _halo = new(2) { Softness = 0.95f };
     private float _chargeTime;
     private float _changedAt;
 
@@ -99,12 +98,9 @@ public sealed class BeamLook(ParticleSystem sparks) : Drawable
     private void DrawBeam(Painter painter, Vector2 from, Vector2 to)
     {
         var width = Width * (1 + Flare + 0.14f * Maths.Pulse(Time.Now, 14));
-        _halo.Clear();
-        _halo.Add(from, width * 5, BeamColor.Faded(0.55f));
-        _halo.Add(to, width * 5, BeamColor.Faded(0.55f));
-        painter.Ribbon(_halo);
-        painter.Line(from, to, new Pen(BeamColor.Faded(0.8f), width));
-        painter.Line(from, to, new Pen(Palette.White, width * 0.38f));
+        painter.GlowLine(from, to, width * 5.5f, BeamColor.Faded(0.6f));
+        painter.GlowLine(from, to, width * 2.2f, BeamColor);
+        painter.GlowLine(from, to, width * 1.1f, Palette.White);
 
         DrawTip(painter, from, width);
         if (ShowsEnd)
