@@ -2,7 +2,9 @@ namespace Vorlax.Enemies;
 
 public static class ChaserTemplate
 {
-    public static SceneObject Build() => new SceneObject("Chaser")
+    public static SceneObject Build() => Build(EnemyParts.TouchDamage);
+
+    public static SceneObject Build(int damage) => new SceneObject("Chaser")
     {
         Children =
         {
@@ -25,7 +27,7 @@ public static class ChaserTemplate
             {
                 AccelerationDefault = 2.5f,
                 SpeedDefault = 1.5f,
-                Damage = EnemyParts.TouchDamage,
+                Damage = damage,
             },
         },
     }.AsHitbox(EnemyType.Chaser);

@@ -6,20 +6,22 @@ namespace Vorlax.Enemies;
 /// </summary>
 public static class FortressParts
 {
-    public const float TurretRadius = 0.46f;
     public const float CoreRadius = 0.52f;
 
+    /// <summary>Half the usual, also for its chasers: a beginner who attacks often arrives too slowly.</summary>
+    public const int TouchDamage = EnemyParts.TouchDamage / 2;
+
     // All lie under the common enemies, so that a chaser is never hidden.
-    public const int CourtOrder = DrawOrder.Enemies - 6;
-    public const int GearOrder = DrawOrder.Enemies - 5;
-    public const int KeepOrder = DrawOrder.Enemies - 4;
+    public const int CourtOrder = DrawOrder.Enemies - 8;
+    public const int KeepOrder = DrawOrder.Enemies - 6;
+    public const int RoofOrder = DrawOrder.Enemies - 3;
 
-    private const int WallOrder = DrawOrder.Enemies - 3;
-    private const int TowerOrder = DrawOrder.Enemies - 2;
-    private const int GemOrder = DrawOrder.Enemies - 1;
-
-    /// <summary>Half the usual: a beginner who attacks often arrives too slowly.</summary>
-    private const int TouchDamage = EnemyParts.TouchDamage / 2;
+    private const float TurretRadius = 0.46f;
+    private const int GearOrder = DrawOrder.Enemies - 7;
+    private const int HousingOrder = DrawOrder.Enemies - 5;
+    private const int GemOrder = DrawOrder.Enemies - 4;
+    private const int WallOrder = DrawOrder.Enemies - 2;
+    private const int TowerOrder = DrawOrder.Enemies - 1;
 
     public static SceneObject Turret() => new("Turret")
     {
@@ -59,6 +61,7 @@ public static class FortressParts
             Damage = TouchDamage,
             EnemyDestroySound = AudioClip.Named("boss/part-destroy"),
         };
+        beam.Components.Add(new SweepArrows(core) { Additive = true, Order = DrawOrder.FloorMarks });
         return new SceneObject("Core")
         {
             Tag = nameof(EnemyType.TheFortressCore),
@@ -67,7 +70,7 @@ public static class FortressParts
             {
                 new SceneObject("Look")
                 {
-                    Children = { Picture("housing", TowerOrder) },
+                    Children = { Picture("housing", HousingOrder) },
                     Components = { new CoreLook(core, 0.34f) { Order = GemOrder } },
                 },
                 beam,
@@ -81,6 +84,8 @@ public static class FortressParts
             },
         };
     }
+
+    public static SceneObject Cog() => Picture("cog", GearOrder);
 
     public static SceneObject Slab() => Picture("slab", WallOrder);
 

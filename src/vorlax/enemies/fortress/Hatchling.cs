@@ -8,15 +8,20 @@ public sealed class Hatchling : Component
 {
     private const float Duration = 0.8f;
 
+    private float _hatchesAt;
+
+    public float TimeLeft => Math.Max(0, _hatchesAt - Time.Now);
+
     public static SceneObject BuildChaser()
     {
-        var chaser = ChaserTemplate.Build();
+        var chaser = ChaserTemplate.Build(FortressParts.TouchDamage);
         chaser.Components.Add(new Hatchling());
         return chaser;
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
+        _hatchesAt = Time.Now + Duration;
         var hitbox = Owner.Require<Collider>();
         hitbox.Enabled = false;
         foreach (var sprite in Owner.GetAllInTree<SpriteRenderer>())
@@ -24,6 +29,6 @@ public sealed class Hatchling : Component
             sprite.Alpha = 0.25f;
             sprite.TweenFade(1, Duration).WithEase(Ease.InQuad);
         }
-        Tween.Run(this, Duration, _ => { }).OnComplete(() => hitbox.Enabled = true);
+        After(Duration, () => hitbox.Enabled = true);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorlax.Enemies;
 
-/// <summary>The lane that a rush will take, as wide as its field. Its arrows light up one by one until it starts.</summary>
+/// <summary>The lane that a rush will take, as wide as its field. Its arrows light up in turn, like a fuse.</summary>
 public sealed class RushLine(float halfWidth) : Drawable
 {
     /// <summary>From the middle of the body to the first arrow.</summary>
@@ -14,6 +14,8 @@ public sealed class RushLine(float halfWidth) : Drawable
 
     public Vector3 Target { get; set; }
 
+    public float TimeLeft => _charge.Until - Time.Now;
+
     protected override bool DrawsInWorldSpace => true;
 
     public void Charge(float seconds) => (_charge, Enabled) = ((Time.Now, Time.Now + seconds), true);
@@ -21,7 +23,7 @@ public sealed class RushLine(float halfWidth) : Drawable
     protected override void Draw(Painter painter)
     {
         var charge = Maths.InverseLerp(_charge.From, _charge.Until, Time.Now);
-        var color = Color.Lerp(EnemyType.TheFortress.Color, Palette.White, 0.6f * Maths.Pulse(charge * charge, 6));
+        var color = Color.Lerp(EnemyType.TheFortress.Color, Palette.White, 0.45f * charge * Maths.Pulse(charge * charge, 6));
         var way = (Target - Transform.Position).XZ;
         var length = way.Length();
         painter.Translate(Transform.DrawPosition.XZ);

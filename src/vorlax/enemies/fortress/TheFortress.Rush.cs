@@ -30,10 +30,10 @@ public sealed partial class TheFortress
             yield return Wait.For(
                 EachFrame(nameof(AttackRushToPlayer), _rushPreparationTime, () => RushLine.Target = RushTarget));
 
-            RushLine.Enabled = false;
+            (RushLine.Target, RushLine.Enabled) = (RushTarget, false);
             ChargeUp(true);
             SayInstead(_rushSound);
-            yield return Wait.For(_rushTween = RootSkin.TweenMove(RushTarget, _rushDuration));
+            yield return Wait.For(_rushTween = RootSkin.TweenMove(RushLine.Target, _rushDuration));
             OnRushComplete();
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class TheFortress() : EnemyBaseBoss(EnemyType.TheFortress)
 
     private readonly AudioClip _wallFallSound = AudioClip.Named("boss/part-destroy");
 
-    /// <summary>On the body. The root stays where it was spawned, and with it the places that the body goes to.</summary>
+    /// <summary>On the body. The root stays at the spawn, and with it the places that the body goes to.</summary>
     public required NavMeshAgent Agent { get; init; }
 
     public required SceneObject FortressWall { get; init; }

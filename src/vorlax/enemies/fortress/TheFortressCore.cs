@@ -9,6 +9,10 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
 
     public LaserBeam Laser => laser;
 
+    /// <summary>Its beam is out, or about to be, and will turn clockwise.</summary>
+    public bool IsSweeping =>
+        Fortress.CurrentAtk == TheFortress.FortressPhase2Atk.BeamSpin && (laser.IsCharging || laser.IsFiring);
+
     private TheFortress Fortress => (TheFortress)Boss;
 
     public void PrepareShootBeam(float duration) => laser.PrepareLaser(duration);
@@ -29,7 +33,12 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
     {
         if (IsProtected)
             AudioManager.Instance.PlayOneShotIfPossible(_blockedSound);
-        return base.HitFromPlayer(hitPosition);
+        if (!base.HitFromPlayer(hitPosition))
+            return false;
+
+        BossEffects.Show(BossEffects.PhaseChange(Type.Color), Transform.Position);
+        BossWreck.Scatter(Owner, Boss.RootSkin.Position, Type.Color);
+        return true;
     }
 
     protected override void OnCollisionEnter(Collision collision)
@@ -49,7 +58,6 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
         if (IsLevelRunning && !Boss.BeingDestroyed)
         {
             StopBeam();
-            BossEffects.Show(BossEffects.PhaseChange(Type.Color), Transform.Position);
 
             // The puck that broke it was touching it, and a broken core never hears it leave.
             Fortress.PlayerExiCollisionCore();

@@ -17,6 +17,7 @@ public sealed class TheFortressSkin(TheFortress fortress) : Component
 
     private const float SlabFlight = 2.2f;
     private const float GearSpeed = 25;
+    private const float RushGearSpeed = 350;
 
     private readonly AudioClip _coreSound = AudioClip.Named("boss/core-appear");
     private readonly AudioClip _wallSound = AudioClip.Named("fortress/wall");
@@ -29,7 +30,8 @@ public sealed class TheFortressSkin(TheFortress fortress) : Component
 
     public required Transform Keep { get; init; }
 
-    public required SpriteRenderer Court { get; init; }
+    /// <summary>The court under the cores, and the roof over them.</summary>
+    public required IReadOnlyList<SpriteRenderer> Floors { get; init; }
 
     public required IReadOnlyList<Transform> Cores { get; init; }
 
@@ -68,8 +70,9 @@ public sealed class TheFortressSkin(TheFortress fortress) : Component
 
     protected override void Update()
     {
-        var effort = fortress.RushLine.Enabled || fortress.CoresShield.Active ? 14 : 1 + fortress.Agent.Velocity.Length();
-        Gear.Rotate(-GearSpeed * effort * (fortress.Animator.RealTime ? Time.RealDelta : Time.Delta));
+        var racing = fortress.RushLine.Enabled || fortress.CoresShield.Active;
+        var speed = racing ? RushGearSpeed : GearSpeed * (1 + fortress.Agent.Velocity.Length());
+        Gear.Rotate(-speed * (fortress.Animator.RealTime ? Time.RealDelta : Time.Delta));
     }
 
     private static void Play(AudioClip clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
@@ -84,7 +87,8 @@ public sealed class TheFortressSkin(TheFortress fortress) : Component
             Grow(Cores[i], CoresAt + i * PartDelay);
 
         var closed = Ease.InQuad.At(Share(WallAt));
-        Court.Alpha = Share(WallAt + PartTime);
+        foreach (var floor in Floors)
+            floor.Alpha = Share(WallAt + PartTime);
         foreach (var slab in Slabs)
         {
             slab.Alpha = Math.Min(3 * closed, 1);

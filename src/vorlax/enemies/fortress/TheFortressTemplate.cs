@@ -7,13 +7,16 @@ public static class TheFortressTemplate
 
     private const float WallRadius = 1.84f;
     private const float TurretDistance = 1.76f;
+    private const float GearRadius = 0.92f;
+    private const float CogDistance = 0.7f;
     private const float CoreDistance = 0.78f;
     private const float BodyRadius = CoreDistance + FortressParts.CoreRadius;
     private const float FieldRadius = 1.6f;
     private const float PatrolTurnSpeed = 35;
 
     /// <summary>A bow tie around the spawn, which crosses the way between the magnets on every leg.</summary>
-    private static readonly Vector2[] PatrolPoints = [new(-3.2f, -2.1f), new(3.2f, 2.1f), new(3.2f, -2.1f), new(-3.2f, 2.1f)];
+    private static readonly Vector2[] PatrolPoints =
+        [new(-3.2f, -2.1f), new(3.2f, 2.1f), new(3.2f, -2.1f), new(-3.2f, 2.1f)];
 
     public static SceneObject Build()
     {
@@ -27,10 +30,11 @@ public static class TheFortressTemplate
 
         var body = new SceneObject("Body")
         {
+            Layer = Layers.Enemy,
             Children =
             {
-                Wall(slabs, out var court).As(out var wall),
-                FortressParts.Picture("gear", FortressParts.GearOrder).As(out var gear),
+                Wall(slabs, out var court, out var roof).As(out var wall),
+                new SceneObject("Gear") { Children = { InRing(6, CogDistance, 0, FortressParts.Cog) } }.As(out var gear),
                 new SceneObject("Cores")
                 {
                     Children = { FortressParts.Picture("keep", FortressParts.KeepOrder).As(out var keep), cores },
@@ -42,6 +46,7 @@ public static class TheFortressTemplate
             Components =
             {
                 new Rigidbody { IsKinematic = true },
+                new CircleCollider(GearRadius) { Bounciness = 0.95f },
                 new NavMeshAgent { Radius = BodyRadius, AngularSpeed = PatrolTurnSpeed }.As(out var agent),
                 new RushLine(FieldRadius)
                 {
@@ -83,7 +88,7 @@ public static class TheFortressTemplate
             FloorPlan = floorPlan.Require<SpriteRenderer>(),
             Gear = gear.Transform,
             Keep = keep.Transform,
-            Court = court,
+            Floors = [court, roof],
             Cores = [.. cores.Select(core => core.Children[0].Transform)],
             Slabs = [.. slabs.Select(slab => slab.Require<SpriteRenderer>())],
             Turrets = [.. turrets.Select(turret => turret.Children[0].Transform)],
@@ -96,7 +101,8 @@ public static class TheFortressTemplate
     }
 
     /// <summary>It carries no tag: the puck rebounds from it as from any wall.</summary>
-    private static SceneObject Wall(SceneObject[] slabs, out SpriteRenderer court) => new("Wall")
+    private static SceneObject Wall(
+        SceneObject[] slabs, out SpriteRenderer court, out SpriteRenderer roof) => new("Wall")
     {
         Layer = Layers.Enemy,
         Children = { slabs },
@@ -104,6 +110,7 @@ public static class TheFortressTemplate
         {
             new PolygonCollider(Shape.RegularCorners(6, WallRadius, yaw: 30)) { Bounciness = 0.95f },
             new SpriteRenderer("fortress/court") { Order = FortressParts.CourtOrder }.As(out court),
+            new SpriteRenderer("fortress/roof") { Order = FortressParts.RoofOrder }.As(out roof),
         },
     };
 
