@@ -61,7 +61,8 @@ public sealed class FortressTests : IDisposable
         Assert.Equal(100, _puck.PlayerLife);
         Assert.True(_puck.Transform.Position.X < -2, "The wall sends the puck back.");
 
-        _host.RunUntil(() => _puck.PlayerLife < 100 || _kills.Contains(EnemyType.Chaser), 10);
+        _host.Run(0.5f);
+        Assert.NotEmpty(_host.Enemies.OfType<Chaser>());
         Assert.All(_host.Enemies.OfType<Chaser>(), chaser => Assert.True(chaser.Owner.Require<Collider>().Enabled));
     }
 

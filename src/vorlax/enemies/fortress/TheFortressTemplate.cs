@@ -41,7 +41,9 @@ public static class TheFortressTemplate
                 }.As(out var coresContainer),
                 turrets,
                 FortressParts.Shield(BodyRadius + 0.06f).As(out var shield),
-                HazardZone.Build(new TheFortressCoreStaticField(), FieldRadius, Palette.Orange, out var staticField),
+                HazardZone.Build(
+                    new TheFortressCoreStaticField { Damage = FortressParts.TouchDamage },
+                    FieldRadius, Palette.Orange, out var staticField),
             },
             Components =
             {
@@ -103,16 +105,16 @@ public static class TheFortressTemplate
     /// <summary>It carries no tag: the puck rebounds from it as from any wall.</summary>
     private static SceneObject Wall(
         SceneObject[] slabs, out SpriteRenderer court, out SpriteRenderer roof) => new("Wall")
-    {
-        Layer = Layers.Enemy,
-        Children = { slabs },
-        Components =
+        {
+            Layer = Layers.Enemy,
+            Children = { slabs },
+            Components =
         {
             new PolygonCollider(Shape.RegularCorners(6, WallRadius, yaw: 30)) { Bounciness = 0.95f },
             new SpriteRenderer("fortress/court") { Order = FortressParts.CourtOrder }.As(out court),
             new SpriteRenderer("fortress/roof") { Order = FortressParts.RoofOrder }.As(out roof),
         },
-    };
+        };
 
     private static SceneObject PatrolPoint(Vector2 at) =>
         new("PatrolPoint") { Transform = { LocalPosition = at.OnPlane() } };

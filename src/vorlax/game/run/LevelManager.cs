@@ -87,7 +87,12 @@ public sealed partial class LevelManager(SceneObject wavesContainer) : Component
 
     private IEnumerable<Wait> StartTimerWithPlay()
     {
-        yield return UntilPlay();
+        // Held at zero meanwhile: the HUD reads it in the first frame of play, before this routine resumes.
+        while (Scene.Screen.CurrentMode != UIMode.Play)
+        {
+            LevelData.StartLevelTime = Time.Now;
+            yield return Wait.NextFrame;
+        }
         LevelData.StartLevelTime = Time.Now;
     }
 
