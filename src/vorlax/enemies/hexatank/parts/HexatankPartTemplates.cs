@@ -1,0 +1,131 @@
+using static Vorlax.Enemies.HexatankTemplate;
+
+namespace Vorlax.Enemies;
+
+/// <summary>What is mounted on the Hexatank, facing forward from the middle of its body, and its generators.</summary>
+public static class HexatankPartTemplates
+{
+    private const float BayDistance = 1.22f;
+    private const float CoreRadius = 0.5f;
+
+    private static readonly AudioClip DestroySound = AudioClip.Named("boss/part-destroy");
+
+    public static SceneObject Core(out HexatankCore core) => new SceneObject("Core")
+    {
+        Components =
+        {
+            new HexatankCore { Damage = EnemyParts.TouchDamage, EnemyDestroySound = DestroySound }.As(out core),
+            new CoreLook(core, CoreRadius * 1.06f) { Order = Order + 3 },
+        },
+    }.AsTarget(EnemyType.HexatankCore, CoreRadius);
+
+    /// <summary>One side of the hexagon. The gaps between the plates funnel the puck to the core.</summary>
+    public static SceneObject Plate(float yaw) => new("Plate")
+    {
+        Layer = Layers.Enemy,
+        Transform = { LocalYaw = yaw },
+        Children = { Picture("plate", 2, at: 0.85f) },
+        Components =
+        {
+            new PolygonCollider([new(-0.24f, 0.42f), new(-0.7f, 1.21f), new(0.7f, 1.21f), new(0.24f, 0.42f)])
+            {
+                Bounciness = 0.9f,
+            },
+        },
+    };
+
+    /// <summary>On a plate, or in the bay behind a tank.</summary>
+    public static SceneObject Gun(float yaw, HexatankTank? obstructor)
+    {
+        var barrel = obstructor is null ? Picture("cannon", 3) : Picture("bay-gun", 1);
+        var muzzle = new Muzzle(HexatankProjectile.Build, Fire) { Recoils = barrel.Transform };
+        return new SceneObject("Gun")
+        {
+            Transform = { LocalYaw = yaw, LocalPosition = Along(yaw, obstructor is null ? 0.9f : 0.55f) },
+            Children =
+            {
+                barrel,
+                new SceneObject("Muzzle") { Transform = { LocalPosition = Along(0, 0.42f) }, Components = { muzzle } },
+            },
+            Components = { new HexatankShooter(muzzle, obstructor) },
+        };
+    }
+
+    public static SceneObject Tank(float yaw) => new SceneObject("Tank")
+    {
+        Transform = { LocalYaw = yaw, LocalPosition = Along(yaw, BayDistance) },
+        Children =
+        {
+            Picture("tank", 4),
+            Shield.Build("hexatank/tank-shield", 0.6f, defaultDeployed: true, out var shield),
+            HazardZone.Build(new HexatankStaticField(), HexatankStaticField.Radius, Fire, out var field),
+            new SceneObject("Exhaust") { Transform = { LocalYaw = 180 }, Components = { Exhaust().As(out var exhaust) } },
+        },
+        Components =
+        {
+            new HexatankTank(shield, field, exhaust) { Damage = EnemyParts.TouchDamage, EnemyDestroySound = DestroySound },
+        },
+    }.AsTarget(EnemyType.HexatankTank, 0.45f);
+
+    /// <summary>It stays in the bay when the tank leaves.</summary>
+    public static SceneObject Lane(HexatankTank tank) => new("Lane")
+    {
+        Transform = { LocalYaw = tank.Transform.LocalYaw, LocalPosition = tank.Transform.LocalPosition },
+        Components = { new RushLane(tank) { Order = DrawOrder.FloorMarks, Additive = true } },
+    };
+
+    public static SceneObject Generator(Vector2 place, Shield fed) => new SceneObject("Generator")
+    {
+        Active = false,
+        Transform = { LocalPosition = place.OnPlane() },
+        Children =
+        {
+            Picture("generator", 0),
+            Picture("rotor", 1).As(out var rotor),
+            Shield.Build("hexatank/generator-shield", 0.8f, defaultDeployed: true, out var shield),
+        },
+        Components =
+        {
+            new HexatankGenerator(shield, rotor.Transform)
+            {
+                Damage = EnemyParts.TouchDamage,
+                EnemyDestroySound = DestroySound,
+            },
+            new GeneratorRay(fed) { Order = DrawOrder.FloorMarks, Additive = true },
+            new NavMeshObstacle(shield.Radius),
+        },
+    }.AsTarget(EnemyType.HexatankShieldGenerator, 0.55f);
+
+    public static SceneObject Picture(string name, int level, float at = 0) => new(name)
+    {
+        Transform = { LocalPosition = Along(0, at) },
+        Components = { new SpriteRenderer($"hexatank/{name}") { Order = Order + level } },
+    };
+
+    private static Vector3 Along(float yaw, float distance) => Vector2.FromYaw(yaw).OnPlane() * distance;
+
+    // Solid, so that one throw cannot go through a tank and on into the core.
+    private static SceneObject AsTarget(this SceneObject part, EnemyType type, float radius)
+    {
+        (part.Tag, part.Layer) = (type.ToString(), Layers.Enemy);
+        part.Components.Add(new Rigidbody { IsKinematic = true });
+        part.Components.Add(new CircleCollider(radius) { Bounciness = 0.9f });
+        return part;
+    }
+
+    private static ParticleSystem Exhaust() => new()
+    {
+        Shape = ParticleShape.Spark,
+        PlayOnEnable = false,
+        Rate = 50,
+        Arc = 70,
+        Radius = 0.4f,
+        Speed = (2, 5),
+        Lifetime = (0.2f, 0.4f),
+        Size = (0.2f, 0.4f),
+        StartColor = Fire,
+        WhiteHot = 0.3f,
+        Additive = true,
+        Order = DrawOrder.Effects,
+    };
+}
