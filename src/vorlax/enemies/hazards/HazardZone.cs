@@ -8,6 +8,10 @@ public sealed class HazardZone : Drawable
 {
     private const float FlareTime = 0.3f;
     private const int Bolts = 7;
+    private const float FieldRadius = 100;
+
+    /// <summary>The fill and the glow of its rim in one picture, which is far cheaper than painting them.</summary>
+    private static readonly Sprite Field = Sprite.Named("enemies/hazard-field");
 
     private readonly CircleCollider _collider;
     private readonly Color _color;
@@ -88,9 +92,8 @@ public sealed class HazardZone : Drawable
     {
         var hot = Color.Lerp(_color, Palette.White, 0.6f);
         painter.Additive = true;
-        painter.FillCircle(Vector2.Zero, radius, _color.Faded(0.26f + 0.35f * flare));
-        painter.Glow(Vector2.Zero, radius * 1.1f, _color.Faded(0.3f));
-        painter.Ring(Vector2.Zero, radius, new Pen(_color, 0.07f, 0.14f));
+        painter.Sprite(Field, Vector2.Zero, radius / FieldRadius, _color.Faded(0.56f + 0.44f * flare));
+        painter.Ring(Vector2.Zero, radius, new Pen(_color, 0.07f));
         painter.Ring(Vector2.Zero, radius, new Pen(hot, 0.025f));
 
         var ripple = Maths.Repeat((Time.Now - _switchedAt) * 2.2f, 1);

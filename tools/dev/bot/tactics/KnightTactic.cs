@@ -2,7 +2,7 @@ namespace Vorlax.Dev;
 
 /// <summary>
 /// Waits where a missile's way to the puck leads into a jammer or the Knight, and knocks spent ones there. It opens a
-/// pair of portals first, since a chasing missile can only be shaken off through one.
+/// pair of portals first: the missiles that come after that never give up, so they are easier to lead.
 /// </summary>
 public sealed class KnightTactic : Tactic
 {
