@@ -52,7 +52,8 @@ public sealed class BlinkerHints(Blinker boss) : Drawable
     private void DrawWays(Painter painter, Vector2 body)
     {
         var ripple = Maths.Repeat(Time.Now * 1.3f, 1);
-        painter.Ring(Vector2.Zero, ChevronStart + 0.55f * (1 - ripple), new Pen(Palette.Cyan.Faded(0.8f * ripple), 0.05f));
+        var pen = new Pen(Palette.Cyan.Faded(0.8f * ripple), 0.05f);
+        painter.Ring(Vector2.Zero, ChevronStart + 0.55f * (1 - ripple), pen);
         for (var i = 0; i < boss.LaserWalls.Count; i++)
         {
             var way = boss.LaserWalls[i].Transform.Position.XZ - body;
