@@ -8,7 +8,7 @@ public static class FortressParts
 {
     public const float CoreRadius = 0.52f;
 
-    /// <summary>Half the usual, also for its rush and its chasers: this is the first boss that a player meets.</summary>
+    /// <summary>Half the usual, also for its rush and its chasers: this is a player's first boss.</summary>
     public const int TouchDamage = EnemyParts.TouchDamage / 2;
 
     // All lie under the common enemies, so that a chaser is never hidden.

@@ -23,7 +23,8 @@ public sealed class RushLine(float halfWidth) : Drawable
     protected override void Draw(Painter painter)
     {
         var charge = Maths.InverseLerp(_charge.From, _charge.Until, Time.Now);
-        var color = Color.Lerp(EnemyType.TheFortress.Color, Palette.White, 0.45f * charge * Maths.Pulse(charge * charge, 6));
+        var urgency = charge * Maths.Pulse(charge * charge, 6);
+        var color = Color.Lerp(EnemyType.TheFortress.Color, Palette.White, 0.45f * urgency);
         var way = (Target - Transform.Position).XZ;
         var length = way.Length();
         painter.Translate(Transform.DrawPosition.XZ);

@@ -8,6 +8,7 @@ public static class TheFortressTemplate
     private const float WallRadius = 1.84f;
     private const float TurretDistance = 1.76f;
     private const float GearRadius = 0.92f;
+    private const int CogCount = 6;
     private const float CogDistance = 0.7f;
     private const float CoreDistance = 0.78f;
     private const float BodyRadius = CoreDistance + FortressParts.CoreRadius;
@@ -22,6 +23,7 @@ public static class TheFortressTemplate
     {
         var turrets = InRing(TheFortress.TurretCount, TurretDistance, 30, FortressParts.Turret);
         var cores = InRing(TheFortress.CoreCount, CoreDistance, 0, FortressParts.Core);
+        var cogs = InRing(CogCount, CogDistance, 0, FortressParts.Cog);
         var slabs = InRing(TheFortress.TurretCount, SlabDistance, 0, FortressParts.Slab);
 
         // A core faces the hub.
@@ -34,7 +36,7 @@ public static class TheFortressTemplate
             Children =
             {
                 Wall(slabs, out var court, out var roof).As(out var wall),
-                new SceneObject("Gear") { Children = { InRing(6, CogDistance, 0, FortressParts.Cog) } }.As(out var gear),
+                new SceneObject("Gear") { Children = { cogs } }.As(out var gear),
                 new SceneObject("Cores")
                 {
                     Children = { FortressParts.Picture("keep", FortressParts.KeepOrder).As(out var keep), cores },
