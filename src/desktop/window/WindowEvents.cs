@@ -5,7 +5,10 @@ namespace Vorlax.Desktop;
 /// <summary>Turns the system's events into the engine's.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
+    private const ulong EchoNanoseconds = 25_000_000;
+
     private bool _hadFocus;
+    private ulong _releasedAt;
 
     public GamepadEvents Gamepads { get; } = new();
 
@@ -50,7 +53,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when Translate(e.button.Button) is { } button:
                 MoveMouse(e.button.x, e.button.y);
-                DeviceQueue.MouseButton(button, e.button.down);
+                if (!IsEcho(e.button))
+                    DeviceQueue.MouseButton(button, e.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 DeviceQueue.Wheel(new Vector2(e.wheel.x, e.wheel.y));
@@ -65,6 +69,17 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 Gamepads.Handle(e);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Under some X11 window managers a very short click arrives twice, which would switch a toggle straight back.
+    /// No finger presses again that soon.
+    /// </summary>
+    private bool IsEcho(in SDL_MouseButtonEvent click)
+    {
+        if (!click.down)
+            _releasedAt = click.timestamp;
+        return click.down && click.clicks > 1 && click.timestamp - _releasedAt < EchoNanoseconds;
     }
 
     private void MoveMouse(float x, float y) => DeviceQueue.MouseMove(new Vector2(x, y) * window.PixelDensity);
