@@ -10,6 +10,7 @@ public sealed class HexatankSkinRoot(Hexatank boss, IReadOnlyList<SceneObject> p
     private const float PlatesAt = 0.14f;
     private const float TanksAt = 0.34f;
     private const float GeneratorsAt = 0.58f;
+    private const float RaysAt = 0.63f;
     private const float ShieldAt = 0.76f;
 
     private readonly AudioClip _coreSound = AudioClip.Named("boss/core-appear");
@@ -86,7 +87,7 @@ public sealed class HexatankSkinRoot(Hexatank boss, IReadOnlyList<SceneObject> p
             Fade(boss.Tanks[i].Owner, Maths.Clamp01(docked * 4));
         }
         foreach (var generator in boss.Generators)
-            generator.Owner.Require<GeneratorRay>().Reach = Share(GeneratorsAt + 0.05f, ShieldAt - GeneratorsAt - 0.05f);
+            generator.Owner.Require<GeneratorRay>().Reach = Share(RaysAt, ShieldAt - RaysAt);
         boss.Shield.Transform.LocalScale = new Vector3(Ease.OutBack.At(Share(ShieldAt, 0.12f)));
     }
 }

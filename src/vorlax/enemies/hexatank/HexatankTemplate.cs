@@ -35,7 +35,7 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // Near enough to touch the puck, without swallowing one that sits on a magnet.
+                // Near enough to touch the puck, without grinding it against a wall.
                 new NavMeshAgent { Radius = Radius, StoppingDistance = 1.5f }.As(out var agent),
             },
         };

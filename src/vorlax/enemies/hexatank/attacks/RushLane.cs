@@ -29,11 +29,9 @@ public sealed class RushLane(HexatankTank tank) : Drawable
         painter.Fade(tank.IsRushing ? 0.45f : 0.8f + 0.2f * Maths.Pulse(_shownFor, 6));
         for (var side = -HalfWidth; side <= HalfWidth; side += 2 * HalfWidth)
         {
-            var edge = new Vector3(side, 0, 0);
-            var reach = Physics.Raycast(Transform.TransformPoint(edge), Transform.Forward, out var wall, end, Layers.WallMask)
-                ? wall.Distance
-                : end;
-            painter.GlowLine(edge.XZ, new Vector2(side, reach), 0.12f, color);
+            var edge = Transform.Position + Transform.Right * side;
+            var isCut = Physics.Raycast(edge, Transform.Forward, out var wall, end, Layers.WallMask);
+            painter.GlowLine(new Vector2(side, 0), new Vector2(side, isCut ? wall.Distance : end), 0.12f, color);
         }
         for (var at = HalfWidth + Maths.Repeat(_shownFor * 3, 1) * Spacing; at < end; at += Spacing)
         {

@@ -59,11 +59,15 @@ public static class HexatankPartTemplates
             Picture("tank", 4),
             Shield.Build("hexatank/tank-shield", 0.6f, defaultDeployed: true, out var shield),
             HazardZone.Build(new HexatankStaticField(), HexatankStaticField.Radius, Fire, out var field),
-            new SceneObject("Exhaust") { Transform = { LocalYaw = 180 }, Components = { Exhaust().As(out var exhaust) } },
+            new SceneObject("Rear") { Transform = { LocalYaw = 180 }, Components = { Exhaust().As(out var exhaust) } },
         },
         Components =
         {
-            new HexatankTank(shield, field, exhaust) { Damage = EnemyParts.TouchDamage, EnemyDestroySound = DestroySound },
+            new HexatankTank(shield, field, exhaust)
+            {
+                Damage = EnemyParts.TouchDamage,
+                EnemyDestroySound = DestroySound,
+            },
         },
     }.AsTarget(EnemyType.HexatankTank, 0.45f);
 
