@@ -125,7 +125,7 @@ public sealed class PowerEffectTests : IDisposable
         _host.Tap(Key.A);
         _host.Throw(from: new(2, -3), new(14, 0));
         _host.Run(0.2f);
-        Assert.Equal(55, Puck.PlayerLife);
+        Assert.Equal(52, Puck.PlayerLife);
 
         Puck.PlayerLife = 1;
         Puck.DealDamageToPlayer(_enemies[2]);

@@ -27,12 +27,12 @@ public static class AbsorptionTemplate
         },
     };
 
-    /// <summary>Two easy kills make up for a hit.</summary>
+    /// <summary>Five easy kills make up for a hit. With more, the crowds of the arcade would feed a run for ever.</summary>
     private static int LifeOf(EnemyType type) => type switch
     {
-        EnemyType.Chaser or EnemyType.Patroller => 5,
-        EnemyType.Shooter or EnemyType.Trident or EnemyType.Laser or EnemyType.Exploder => 7,
-        EnemyType.Tank => 10,
+        EnemyType.Chaser or EnemyType.Patroller => 2,
+        EnemyType.Shooter or EnemyType.Trident or EnemyType.Laser or EnemyType.Exploder => 3,
+        EnemyType.Tank => 5,
         _ => 15,
     };
 
