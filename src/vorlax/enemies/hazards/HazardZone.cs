@@ -69,7 +69,7 @@ public sealed class HazardZone : Drawable
         else if (_warning is var (from, until))
             DrawWarning(painter, radius, Maths.InverseLerp(from, until, Time.Now));
         else if (ShowsReach || flare > 0)
-            painter.DashedRing(Vector2.Zero, radius, new Pen(_color.Faded(Math.Max(flare, 0.35f)), 0.03f), 12, 0.3f);
+            painter.DashedRing(Vector2.Zero, radius, new Pen(_color.Faded(Math.Max(flare, 0.6f)), 0.04f), 12, 0.3f);
     }
 
     private void Switch(bool live)
