@@ -7,9 +7,6 @@ public sealed partial class GameManager
     /// <summary>Nine ordinary levels, the boss and the bonus level.</summary>
     private const int LevelsPerWorld = World_SO.BonusIndex + 1;
 
-    private static readonly Dictionary<string, EnemyType> EnemyTags =
-        Enum.GetValues<EnemyType>().ToDictionary(type => type.ToString());
-
     /// <summary>In map order.</summary>
     public IReadOnlyList<World_SO> WorldAdventureList { get => field ?? LevelCatalogue.Worlds; set; }
 
@@ -60,13 +57,16 @@ public sealed partial class GameManager
     public static bool GetEnemyBaseIfAny(SceneObject gameObj, [NotNullWhen(true)] out EnemyBase? enemyBase)
     {
         enemyBase = null;
-        if (!EnemyTags.TryGetValue(gameObj.Tag, out var type))
+        if (!Tags.IsEnemy(gameObj.Tag, out var type))
             return false;
 
-        enemyBase =
-            type == EnemyType.Patroller ? gameObj.Get<PatrollerCollider>()?.Patroller : gameObj.Get<EnemyBase>();
+        enemyBase = EnemyOf(gameObj, type);
         if (enemyBase is null)
             KovraLogger.Logger.LogError(nameof(GetEnemyBaseIfAny), $"Unable to get enemyBase on {type}");
         return enemyBase is not null;
     }
+
+    /// <summary>A patroller's collider is on an object of its own.</summary>
+    public static EnemyBase? EnemyOf(SceneObject touched, EnemyType type) =>
+        type == EnemyType.Patroller ? touched.Get<PatrollerCollider>()?.Patroller : touched.Get<EnemyBase>();
 }

@@ -8,7 +8,12 @@ public static class ServiceTemplates
     public static SceneObject Ads()
     {
         var mediation = new Advertiser_Yodo();
-        var manager = new AdvertismentManager { ListAdvertiser = [mediation], InterstitialAds = true, BannerAds = true };
+        var manager = new AdvertismentManager
+        {
+            ListAdvertiser = [mediation],
+            InterstitialAds = true,
+            BannerAds = true,
+        };
         return new(nameof(AdvertismentManager)) { Components = { mediation, manager } };
     }
 

@@ -12,4 +12,14 @@ public static class Tags
     public const string PlayerMissile = "PlayerMissile";
     public const string PlayerStaticBurst = "PlayerStaticBurst";
     public const string ShockWave = "ShockWave";
+
+    private static readonly Dictionary<string, EnemyType> Enemies = ByName<EnemyType>();
+    private static readonly Dictionary<string, EnemyElement> Elements = ByName<EnemyElement>();
+
+    public static bool IsEnemy(string tag, out EnemyType type) => Enemies.TryGetValue(tag, out type);
+
+    public static bool IsElement(string tag, out EnemyElement element) => Elements.TryGetValue(tag, out element);
+
+    private static Dictionary<string, T> ByName<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().ToDictionary(value => value.ToString());
 }

@@ -6,27 +6,27 @@ public sealed class ScoringCheck : IContentCheck
     public void Run(ContentFaults faults)
     {
         var scoring = ResultDefinition_SO.Standard;
-        RequireEachOnce(Enum.GetValues<EnemyType>(), scoring.Enemies.Select(entry => entry.EnemyType));
-        RequireEachOnce(Enum.GetValues<KillRow>(), scoring.KillRows.Select(entry => entry.Row));
-        RequireEachOnce(Enum.GetValues<MultipleKill>()[1..], scoring.MultiKills.Select(entry => entry.Multiple));
+        RequireEach(Enum.GetValues<EnemyType>(), scoring.EnemyScoreDefinition.Contains);
+        RequireEach(Enum.GetValues<KillRow>(), scoring.KillRowDefinition.Contains);
+        RequireEach(Enum.GetValues<MultipleKill>()[1..], scoring.MultiKillDefinition.Contains);
 
-        foreach (var row in scoring.KillRows.Where(entry => entry.Row != KillRow.NoKillRow))
+        foreach (var row in scoring.KillRowDefinition.Where(entry => entry.Row != KillRow.NoKillRow))
         {
             RequireMedal(row, $"{row.Row}");
             RequireText(row, "SCORE_UI", $"{row.Row}");
         }
-        foreach (var multiKill in scoring.MultiKills)
+        foreach (var multiKill in scoring.MultiKillDefinition)
             RequireMedal(multiKill, $"{multiKill.Multiple}");
-        foreach (var entry in scoring.Enemies
+        foreach (var entry in scoring.EnemyScoreDefinition
             .IntersectBy(EnemyCatalogue.All.Select(enemy => enemy.EnemyType), entry => entry.EnemyType))
             RequireText(entry, "ENEMY", $"{entry.EnemyType}");
         foreach (var kind in Enum.GetNames<BonusLevelType>())
             RequireText(scoring, "BONUS_LEVEL", kind);
 
-        void RequireEachOnce<T>(T[] wanted, IEnumerable<T> given) where T : Enum
+        void RequireEach<T>(T[] wanted, Func<T, bool> isGiven)
         {
-            foreach (var value in wanted.Where(value => given.Count(candidate => candidate.Equals(value)) != 1))
-                faults.Add(scoring.Fault($"{value} must be there exactly once."));
+            foreach (var value in wanted.Where(value => !isGiven(value)))
+                faults.Add(scoring.Fault($"{value} is missing."));
         }
 
         void RequireMedal(MedalDefinition entry, string name)

@@ -23,12 +23,12 @@ public sealed partial class ParticleSystem
     /// <summary>How long <see cref="Rate"/> lasts; by default until the system is stopped.</summary>
     public float Duration { get; set; } = float.PositiveInfinity;
 
-    public bool PlayOnEnable { get; init; } = true;
+    public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>Deactivates the object once this system and those below it are spent, which frees a pooled effect.</summary>
     public bool DeactivateWhenDone { get; init; }
 
-    public bool RealTime { get; init; }
+    public bool RealTime { get; set; }
 
     /// <summary>Whether particles move with the object instead of staying where they were sent out.</summary>
     public bool LocalSpace { get; init; }

@@ -44,5 +44,8 @@ public abstract partial class BonusLevelManagerBase : Component
 
     protected virtual void SetBonusLevelParametersInternal(IReadOnlyList<LevelParameter> parameters) { }
 
+    /// <summary>For a level editor that tunes a rule in another way than play does.</summary>
+    protected virtual void SetBonusLevelParametersEditorInternal(IReadOnlyList<LevelParameter> parameters) { }
+
     protected virtual List<LevelParameter> GetBonusLevelParametersInternal() => [];
 }

@@ -1,3 +1,5 @@
+using static Vorlax.Game.Bursts;
+
 namespace Vorlax.Game;
 
 /// <summary>The pooled effects of a level. Each frees itself when it has played.</summary>
@@ -7,21 +9,22 @@ public static class EffectTemplates
     public const float SpawnDuration = 1.1f;
 
     public static SceneObject Collision() => Effect(
-        nameof(Collision), Color.Hex(0xa8dcff), Flash(0.9f, 0.14f), Sparks(7, speed: 6, size: 0.2f, lifetime: 0.26f));
+        nameof(Collision), Color.Hex(0xa8dcff),
+        Flash(0.9f, 0.14f), Sparks(7, speed: (2.4f, 6), size: 0.2f, lifetime: 0.26f));
 
     public static SceneObject ProjectileDestruction() => Effect(
         nameof(ProjectileDestruction), Palette.Orange,
-        Flash(0.7f, 0.16f), Sparks(6, speed: 4, size: 0.16f, lifetime: 0.28f), Ring(0.15f, 0.6f, 0.22f));
+        Flash(0.7f, 0.16f), Sparks(6, speed: (1.6f, 4), size: 0.16f, lifetime: 0.28f), Ring(0.15f, 0.6f, 0.22f));
 
     public static SceneObject MissileExplosion() => Effect(
         nameof(MissileExplosion), Palette.Gold,
-        Flash(3.4f, 0.35f), Ring(0.5f, 2.6f, 0.45f), Sparks(24, speed: 11, size: 0.4f, lifetime: 0.55f));
+        Flash(3.4f, 0.35f), Ring(0.5f, 2.6f, 0.45f), Sparks(24, speed: (4.4f, 11), size: 0.4f, lifetime: 0.55f));
 
     public static SceneObject Death() => Effect(
         nameof(Death), Palette.Red,
         Flash(2.6f, 0.28f),
         Ring(0.5f, 2.1f, 0.42f),
-        Sparks(14, speed: 10, size: 0.36f, lifetime: 0.5f),
+        Sparks(14, speed: (4, 10), size: 0.36f, lifetime: 0.5f),
         new ParticleSystem
         {
             Shape = ParticleShape.Shard,
@@ -89,14 +92,14 @@ public static class EffectTemplates
             nameof(Teleport), Palette.Magenta,
             Flash(2.2f, 0.3f).As(out var root),
             Ring(0.3f, 1.9f, 0.4f),
-            Sparks(14, speed: 6, size: 0.28f, lifetime: 0.45f));
+            Sparks(14, speed: (2.4f, 6), size: 0.28f, lifetime: 0.45f));
         effect.Components.Add(new TPEffect(root) { TpSound = AudioClip.Named("arena/portal") });
         return effect;
     }
 
     public static SceneObject BossTeleport(EnemyType boss) => Effect(
         nameof(BossTeleport), boss.Color,
-        Flash(3.2f, 0.25f), Ring(1, 4.6f, 0.4f), Sparks(20, speed: 13, size: 0.45f, lifetime: 0.45f));
+        Flash(3.2f, 0.25f), Ring(1, 4.6f, 0.4f), Sparks(20, speed: (5.2f, 13), size: 0.45f, lifetime: 0.45f));
 
     private static SceneObject Effect(string name, Color color, params ParticleSystem[] systems)
     {
@@ -104,42 +107,9 @@ public static class EffectTemplates
         foreach (var system in systems)
         {
             (system.StartColor, system.Order, system.Additive) = (color, DrawOrder.Effects, true);
-            effect.Components.Add(system);
+            effect.Components.Add(system).PlayOnEnable = true;
         }
         effect.Components.Add(new ParticleSystem { PlayOnEnable = false, DeactivateWhenDone = true });
         return effect;
     }
-
-    private static ParticleSystem Flash(float size, float lifetime) => new()
-    {
-        Shape = ParticleShape.Haze,
-        Burst = 1,
-        Size = size,
-        EndScale = 0.6f,
-        Lifetime = lifetime,
-        WhiteHot = 0.4f,
-    };
-
-    private static ParticleSystem Ring(float from, float to, float lifetime) => new()
-    {
-        Shape = ParticleShape.Ring,
-        Burst = 1,
-        Size = from,
-        EndScale = to / from,
-        ScaleEase = Ease.OutCubic,
-        Lifetime = lifetime,
-        WhiteHot = 0.2f,
-    };
-
-    private static ParticleSystem Sparks(int count, float speed, float size, float lifetime) => new()
-    {
-        Shape = ParticleShape.Spark,
-        Burst = count,
-        Speed = (0.4f * speed, speed),
-        Drag = 5,
-        Size = (0.6f * size, size),
-        EndScale = 0.5f,
-        Lifetime = (0.6f * lifetime, lifetime),
-        WhiteHot = 0.4f,
-    };
 }

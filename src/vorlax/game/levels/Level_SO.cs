@@ -37,6 +37,9 @@ public abstract class Level_SO(int id, string name, Func<LevelFile> read) : ICom
 
     public Sprite LevelPreview => LevelPreviews.SpriteOf(this);
 
+    /// <summary>The arena with its walls and fixed elements, in the colour of the world it is played in.</summary>
+    public Template LevelPrefab(Color color) => () => ArenaTemplate.Build(File, color);
+
     public int CompareTo(Level_SO? other) => other is null ? 1 : ID - other.ID;
 
     public override string ToString() => Name;

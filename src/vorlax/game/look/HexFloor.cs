@@ -16,7 +16,8 @@ public static class HexFloor
 
     /// <param name="color">The world's full colour; the floor is a dark shade of it.</param>
     /// <param name="brightness">How bright the floor is at a point; 1 everywhere by default.</param>
-    public static void Draw(Painter painter, Rect area, float radius, Color color, Func<Vector2, float>? brightness = null)
+    public static void Draw(
+        Painter painter, Rect area, float radius, Color color, Func<Vector2, float>? brightness = null)
     {
         var tile = Shape.Polygon(Shape.RegularCorners(6, radius * 0.96f));
         foreach (var (center, column, row) in Cells(area, radius))

@@ -1,6 +1,6 @@
 namespace Vorlax.Game;
 
-/// <summary>The hexagon floor behind a menu. It fills the window, whatever the camera does, and dims outwards.</summary>
+/// <summary>The hexagon floor behind a menu. It fills the window whatever the camera does, and dims outwards.</summary>
 public sealed class MenuBackdrop : Drawable
 {
     private const float HexagonsDown = 11;
@@ -30,6 +30,7 @@ public sealed class MenuBackdrop : Drawable
     {
         var radius = Math.Min(Display.Height, Display.Width / Camera.FrameAspect) / HexagonsDown / 1.5f;
         painter.FillRect(Window.Inflated(2), Palette.Ground);
-        HexFloor.Draw(painter, Window, radius, color, at => Maths.Lerp(1.1f, 0.2f, (at / Display.Size).LengthSquared() * 2.6f));
+        HexFloor.Draw(
+            painter, Window, radius, color, at => Maths.Lerp(1.1f, 0.2f, (at / Display.Size).LengthSquared() * 2.6f));
     });
 }

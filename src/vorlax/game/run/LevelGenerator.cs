@@ -33,7 +33,7 @@ public sealed partial class LevelGenerator(LevelStage stage) : Component
     public Wall LoadWall(Level_SO level)
     {
         var color = WorldOf(level)?.FloorHexagoneColor ?? DefaultFloorColor;
-        var arena = InstantiatePrefab(() => ArenaTemplate.Build(level.File, color), stage.WallContainer);
+        var arena = InstantiatePrefab(level.LevelPrefab(color), stage.WallContainer);
         stage.Frame(level.File.Bounds, level.CameraDistance);
         return arena.GetAllInTree<Wall>()[0];
     }

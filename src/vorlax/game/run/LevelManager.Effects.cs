@@ -11,7 +11,6 @@ public sealed partial class LevelManager
     private readonly float _rowKillZoomFadeInDuration = 0.1f;
     private readonly float _rowKillZoomDuration = 0.9f;
     private readonly float _rowKillZoomFadeOutDuration = 0.4f;
-    private Routine? _slowMotion;
 
     public void PlayCollisionParticle(Vector3 position, Quaternion rotation) =>
         PoolManager.Instance.DisplayPooledObject(Pools.CollisionParticle, position, rotation);
@@ -29,14 +28,8 @@ public sealed partial class LevelManager
         return effect;
     }
 
-    /// <summary>
-    /// Holds the time scale for that many real seconds, then eases back. It is ignored while one runs.
-    /// </summary>
-    public void StartSlowMotion(float timeScaleTarget, float duration, float fadeOutDuration)
-    {
-        if (_slowMotion is not { IsRunning: true })
-            _slowMotion = StartRoutine(SlowMotion(timeScaleTarget, duration, fadeOutDuration));
-    }
+    public void StartSlowMotion(float timeScaleTarget, float duration, float fadeOutDuration) =>
+        levelTime.StartSlowMotion(timeScaleTarget, duration, fadeOutDuration);
 
     protected override void OnDisable()
     {
@@ -46,25 +39,6 @@ public sealed partial class LevelManager
             [Pools.SpawnParticle, Pools.DeathParticle, Pools.ProjectileDestructionParticle, Pools.CollisionParticle];
         foreach (var pool in pools)
             PoolManager.Instance.DisableAllPooledObject(pool);
-    }
-
-    private static IEnumerable<Wait> SlowMotion(float target, float duration, float fadeOut)
-    {
-        for (var (held, faded) = (0f, 0f); ;)
-        {
-            // Whoever stopped time restarts it; the slow motion then goes on from where it was.
-            if (Time.Scale > 0)
-            {
-                var easing = held >= duration;
-                if (easing && faded >= fadeOut)
-                    break;
-                Time.Scale = Math.Max(0.001f, easing ? Maths.Lerp(target, 1, faded / fadeOut) : target);
-                held += Time.RealDelta;
-                faded += easing ? Time.RealPhysicsStep : 0;
-            }
-            yield return Wait.EndOfFrame;
-        }
-        Time.Scale = 1;
     }
 
     private void OnEnemyDestroyed(EnemyType type, Vector3 position, bool playParticle)

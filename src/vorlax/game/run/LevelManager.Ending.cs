@@ -47,6 +47,9 @@ public sealed partial class LevelManager
     private static WorldResult ResultsOf(LevelDataAdventure adventure) =>
         PlayerDataManager.Instance.GetPlayerWorldResult(adventure.World);
 
+    private static void RecordWin(LevelDataAdventure adventure, float duration) => ResultsOf(adventure).SetLevelResult(
+        adventure.Level.ID, true, false, duration, GameResultManager.Instance.CurrentPlayerScore);
+
     /// <summary>A first win pays everything; a later one only what is neither used up nor owned.</summary>
     private static List<TransactionReward> PayRewards(LevelDataAdventure adventure)
     {
@@ -64,6 +67,13 @@ public sealed partial class LevelManager
         return paid;
     }
 
+    /// <summary>The chain that wins a level is awarded a second later, and still counts for the star.</summary>
+    private void OnMultipleKill(MultiKillDefinition multiKill)
+    {
+        if (LevelData is LevelDataAdventure adventure && GameData.CurrentLevelStats is { Completed: true } won)
+            RecordWin(adventure, won.Duration);
+    }
+
     private void Win(float duration)
     {
         if (LevelData is not LevelDataAdventure adventure)
@@ -72,8 +82,7 @@ public sealed partial class LevelManager
             return;
         }
         var rewards = PayRewards(adventure);
-        ResultsOf(adventure).SetLevelResult(
-            adventure.Level.ID, true, false, duration, GameResultManager.Instance.CurrentPlayerScore);
+        RecordWin(adventure, duration);
         GameData.SetLevelAsCompleted(duration);
         Scene.Screen.LevelFinish(rewards);
     }

@@ -4,7 +4,7 @@ namespace Vorlax.Game;
 /// Runs one level from its start to its end. It has no rule loop: events, routines and the screen drive it.
 /// </summary>
 /// <param name="wavesContainer">Holds one inactive child for each wave.</param>
-public sealed partial class LevelManager(SceneObject wavesContainer) : Component
+public sealed partial class LevelManager(SceneObject wavesContainer, LevelTime levelTime) : Component
 {
     private const int MostSongDraws = 10;
 
@@ -49,6 +49,7 @@ public sealed partial class LevelManager(SceneObject wavesContainer) : Component
     {
         Events.OnEnemyDestroyed.AddListener(OnEnemyDestroyed);
         Events.OnRowKill.AddListener(OnRowKill);
+        Events.OnMultipleKill.AddListener(OnMultipleKill);
         Events.OnCollisionOccured.AddListener(PlayCollisionParticle);
     }
 

@@ -9,11 +9,12 @@ public sealed class LevelStage
     /// </summary>
     public LevelStage(string sceneName)
     {
-        LevelManager = new LevelManager(WaveContainer);
+        var time = new LevelTime();
+        LevelManager = new LevelManager(WaveContainer, time);
         Level = new SceneObject("Level")
         {
             Children = { WallContainer, MagnetContainer, WaveContainer },
-            Components = { NavMeshSurface, LevelManager },
+            Components = { time, NavMeshSurface, LevelManager },
         };
 
         // The level comes last, so that all the rest has been created by the time that it is filled.
@@ -22,8 +23,8 @@ public sealed class LevelStage
             Children =
             {
                 LevelCameraTemplate.Build().As(out var camera),
-                GameUILayout.Build(),
-                InputListenerTemplate.Build(),
+                GameUILayout.Build(time),
+                InputListenerTemplate.Build(time),
                 Level,
             },
         };

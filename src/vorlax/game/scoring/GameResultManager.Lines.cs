@@ -72,24 +72,15 @@ public sealed partial class GameResultManager
 
     private void AddArcadeLines(Dictionary<string, ScoreLineDisplay> lines)
     {
+        const ScoreLineType pickup = ScoreLineType.Collectible;
         if (CurrentGameData.BonusScoreCollectible is { Count: > 0 } scores)
         {
-            var line = Add(
-                "CollectibleBonusScore",
-                ScoreLineType.Collectible,
-                "TXT_CollectibleScoreBonus",
-                _collectibleScoreBonusIcon,
-                0);
+            var line = Add("CollectibleBonusScore", pickup, "TXT_CollectibleScoreBonus", _collectibleScoreBonusIcon, 0);
             (line.Number, line.Score) = (scores.Count, scores.Sum());
         }
         if (CurrentGameData.BonusCoinCollectible is { Count: > 0 } coins)
         {
-            var line = Add(
-                "CollectibleCoinScore",
-                ScoreLineType.Collectible,
-                "TXT_CollectibleCoinBonus",
-                _collectibleCoinBonusIcon,
-                1);
+            var line = Add("CollectibleCoinScore", pickup, "TXT_CollectibleCoinBonus", _collectibleCoinBonusIcon, 1);
             (line.Number, line.Credits) = (coins.Count, coins.Sum());
         }
         if (CurrentGameData.LevelCompletedDuringGame is > 0 and var arenas)

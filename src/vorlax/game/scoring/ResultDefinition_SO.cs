@@ -1,3 +1,5 @@
+using YamlDotNet.Serialization;
+
 namespace Vorlax.Game;
 
 /// <summary>What kills, kill rows and multi-kills are worth: <c>content/scoring.yaml</c>.</summary>
@@ -7,26 +9,20 @@ public sealed class ResultDefinition_SO : ContentEntry
 
     public static ResultDefinition_SO Standard => field ??= Yaml.Load<ResultDefinition_SO>(Path);
 
-    public required List<EnemyScorePerType> Enemies { get; init; }
+    [YamlMember(Alias = "enemies")]
+    public required EnemyScoreDictionary EnemyScoreDefinition { get; init; }
 
-    public required List<RowKillDefinition> KillRows { get; init; }
+    [YamlMember(Alias = "killRows")]
+    public required KillRowDictionary KillRowDefinition { get; init; }
 
-    public required List<MultiKillDefinition> MultiKills { get; init; }
-
-    public IReadOnlyDictionary<EnemyType, EnemyScorePerType> EnemyScoreDefinition =>
-        field ??= Enemies.ToDictionary(entry => entry.EnemyType);
-
-    public IReadOnlyDictionary<KillRow, RowKillDefinition> KillRowDefinition =>
-        field ??= KillRows.ToDictionary(entry => entry.Row);
-
-    public IReadOnlyDictionary<MultipleKill, MultiKillDefinition> MultiKillDefinition =>
-        field ??= MultiKills.ToDictionary(entry => entry.Multiple);
+    [YamlMember(Alias = "multiKills")]
+    public required MultiKillDictionary MultiKillDefinition { get; init; }
 
     /// <summary>The row with the largest threshold that the combo has reached; among equals, the first.</summary>
     public KillRow RowReachedBy(int combo)
     {
         var (row, best) = (KillRow.NoKillRow, 0);
-        foreach (var candidate in KillRows)
+        foreach (var candidate in KillRowDefinition)
         {
             if (candidate.Treshold <= combo && candidate.Treshold > best)
                 (row, best) = (candidate.Row, candidate.Treshold);

@@ -5,8 +5,6 @@ namespace Vorlax.Player;
 
 public sealed partial class InputListener
 {
-    private bool _gamepadMessageOpen;
-
     public string GetKeyboardMouseInput(InputActionName action) => BindingPrompts.KeyName(action);
 
     public Sprite? GetGamepadInput(InputActionName action) =>
@@ -17,6 +15,12 @@ public sealed partial class InputListener
         var input = InputManager.Instance;
         input.PlayerActions.BindingMask =
             input.PlayerActions.FindControlScheme(input.CurrentScheme.ToString())?.BindingGroup;
+    }
+
+    private static void PowerInputAssignation(HudLayout hud)
+    {
+        hud.LeftPower.OnScreenButton.SetPowerController(InputActionName.LeftPower);
+        hud.RightPower.OnScreenButton.SetPowerController(InputActionName.RightPower);
     }
 
     private void OnInputUpdated()
@@ -64,8 +68,7 @@ public sealed partial class InputListener
     {
         if (_gameUI is null)
             return;
-        Time.Scale = 0;
-        _gamepadMessageOpen = true;
+        levelTime.SetHold(this, true);
         _gameUI.Popup.Show(
             LanguageManager.GetLabel("POPUP", titleKey), LanguageManager.GetLabel("POPUP", textKey),
             OnGamepadMessageConfirmed, cancelCallback: null);
@@ -73,9 +76,8 @@ public sealed partial class InputListener
 
     private void OnGamepadMessageConfirmed()
     {
-        _gamepadMessageOpen = false;
         InputManager.Instance.DetectInputList();
         MagnetInputAssignation();
-        Time.Scale = _gameUI is { RunsTime: true } ? 1 : 0;
+        levelTime.SetHold(this, false);
     }
 }

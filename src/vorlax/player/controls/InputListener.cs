@@ -3,8 +3,8 @@ using static Vorlax.Game.GameManager;
 namespace Vorlax.Player;
 
 /// <summary>Turns the game's actions into play: magnets, aim, powers and pause.</summary>
-public sealed partial class InputListener(Widget touchControls, MagnetJoystick uiJoystick1, MagnetJoystick uiJoystick2)
-    : Component
+public sealed partial class InputListener(
+    LevelTime levelTime, Widget touchControls, MagnetJoystick uiJoystick1, MagnetJoystick uiJoystick2) : Component
 {
     private readonly List<Magnet> _magnetActifList = [];
     private readonly List<(ActionEvent Phase, Action<ActionContext> Handler)> _attached = [];
@@ -16,11 +16,13 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
     public IReadOnlyList<Magnet> MagnetActifList => _magnetActifList;
 
     /// <summary>
-    /// Only true in play, and not before the pause menu has gone. Writing false lets go of the magnets.
+    /// Only true in play, and not before the pause menu or a message has gone: the button that closes one may also
+    /// be that of a power. Writing false lets go of the magnets.
     /// </summary>
     public bool InputAllowed
     {
-        get => _inputAllowed && Time.Scale > 0 && _gameUI is { CurrentMode: UIMode.Play, PauseExitSecurity: false };
+        get => _inputAllowed && Time.Scale > 0
+            && _gameUI is { CurrentMode: UIMode.Play, PauseExitSecurity: false, Popup.PopupView.IsHidden: true };
         set
         {
             if (!value)
@@ -53,8 +55,7 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
         AttachPower(Actions.RightPower, puck.RightPowerPressed, puck.UseRightPower, puck.RightPowerReleased);
 
         MagnetInputAssignation();
-        gameUI.Hud.LeftPower.OnScreenButton.SetPowerController(InputActionName.LeftPower);
-        gameUI.Hud.RightPower.OnScreenButton.SetPowerController(InputActionName.RightPower);
+        PowerInputAssignation(gameUI.Hud);
     }
 
     public void OnMagnet1(ActionContext context) => OnMagnet(1, context);
@@ -87,14 +88,7 @@ public sealed partial class InputListener(Widget touchControls, MagnetJoystick u
             action.Disable();
     }
 
-    protected override void LateUpdate()
-    {
-        touchControls.Active = _gameUI is { IsInMenu: false };
-
-        // A countdown or a slow motion that ends behind the message must not restart the game.
-        if (_gamepadMessageOpen)
-            Time.Scale = 0;
-    }
+    protected override void LateUpdate() => touchControls.Active = _gameUI is { IsInMenu: false };
 
     private void Attach(ActionEvent phase, Action<ActionContext> handler)
     {

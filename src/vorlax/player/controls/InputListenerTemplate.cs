@@ -3,14 +3,14 @@ namespace Vorlax.Player;
 /// <summary>The in-level input, with a touch button for each magnet in the bottom corners, behind the HUD.</summary>
 public static class InputListenerTemplate
 {
-    public static SceneObject Build()
+    public static SceneObject Build(LevelTime time)
     {
         var (left, right) = (TouchButton(Anchor.BottomLeft), TouchButton(Anchor.BottomRight));
         var touchControls = new Canvas("Touch controls") { SortOrder = -1, Children = { left.Root, right.Root } };
         return new SceneObject("Input")
         {
             Children = { touchControls },
-            Components = { new InputListener(touchControls, left, right) },
+            Components = { new InputListener(time, touchControls, left, right) },
         };
     }
 

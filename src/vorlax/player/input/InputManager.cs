@@ -18,14 +18,13 @@ public sealed partial class InputManager : Singleton<InputManager>
     /// <summary>How long a hold lasts, in seconds.</summary>
     public float LongClickDuration { get; init; } = 1.5f;
 
-    public GameEvent OnGamepadDisconnected { get; } = new();
+    public EventGamepadDisconnected OnGamepadDisconnected { get; } = new();
 
-    public GameEvent OnGamepadReconnected { get; } = new();
+    public EventGamepadReconnected OnGamepadReconnected { get; } = new();
 
-    /// <summary>Raised when the number of available device types changes.</summary>
-    public GameEvent OnInputListUpdated { get; } = new();
+    public EventInputListUpdated OnInputListUpdated { get; } = new();
 
-    public GameEvent OnInputDeviceChanged { get; } = new();
+    public EventInputDeviceChanged OnInputDeviceChanged { get; } = new();
 
     public IReadOnlyList<InputDeviceType> CurrentAvailableInputList { get; private set; } = [];
 

@@ -30,7 +30,7 @@ public sealed class PopupAssign : Dialog
         _left.Primary = _right.Primary = true;
     }
 
-    public GameEvent<PowerPosition> OnPositionChosen { get; } = new();
+    public EventPowerPositionSelected OnPositionChosen { get; } = new();
 
     public bool PopupOpen => !IsHidden;
 

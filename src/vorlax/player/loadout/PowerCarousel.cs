@@ -1,25 +1,36 @@
 namespace Vorlax.Player;
 
+/// <summary>A step of the carousel. The value is what it adds to the index of the middle power.</summary>
+public enum NavigationValue
+{
+    Previous = -1,
+    Next = 1,
+}
+
 /// <summary>
 /// The row of cells, seven at most, of which the middle one is in charge. It takes the focus as one control, and only
 /// asks for the steps that keys, clicks and swipes mean.
 /// </summary>
 public sealed class PowerCarousel : Control, IClickHandler, IDragHandler
 {
+    private const int OUT_LEFT_POWER_INDEX = 0;
+    private const int LEFT_POWER_INDEX = 1;
+    private const int PREVIOUS_POWER_INDEX = 2;
     private const int MIDDLE_POWER_INDEX = 3;
+    private const int NEXT_POWER_INDEX = 4;
+    private const int RIGHT_POWER_INDEX = 5;
+    private const int OUT_RIGHT_POWER_INDEX = 6;
     private const float SwipeStep = 110;
 
-    /// <summary>By distance from the middle.</summary>
-    private static readonly (float X, float Scale)[] Places = [(0, 1), (225, 0.68f), (405, 0.52f), (490, 0)];
-
+    private readonly float _sideScale = 0.68f;
+    private readonly float _extremityScale = 0.52f;
     private readonly float _durationChange = 0.28f;
-    private readonly PowerSelectionnable?[] _cells = new PowerSelectionnable?[2 * MIDDLE_POWER_INDEX + 1];
+    private readonly PowerSelectionnable?[] _cells = new PowerSelectionnable?[OUT_RIGHT_POWER_INDEX + 1];
     private float _swiped;
 
     public PowerCarousel() => (Left, Right) = (this, this);
 
-    /// <summary>1 for the next power, -1 for the previous one.</summary>
-    public GameEvent<int> StepRequested { get; } = new();
+    public GameEvent<NavigationValue> StepRequested { get; } = new();
 
     public IEnumerable<PowerSelectionnable> Cells => _cells.OfType<PowerSelectionnable>();
 
@@ -30,20 +41,23 @@ public sealed class PowerCarousel : Control, IClickHandler, IDragHandler
     public void Fill(Func<int, PowerSelectionnable?> cellAt)
     {
         for (var position = 0; position < _cells.Length; position++)
-            Put(cellAt(position - MIDDLE_POWER_INDEX), position);
+            AddPowerToDisplay(cellAt(position - MIDDLE_POWER_INDEX), position);
     }
 
     /// <summary>Slides the cells along by one place: one leaves, and one comes in at the other end.</summary>
-    public void Step(int step, Func<int, PowerSelectionnable?> cellAt)
+    public void Step(NavigationValue way, Func<int, PowerSelectionnable?> cellAt)
     {
-        var (leaving, entering) = (MIDDLE_POWER_INDEX * (1 - step), MIDDLE_POWER_INDEX * (1 + step));
+        var step = (int)way;
+        var (leaving, entering) = way == NavigationValue.Next
+            ? (OUT_LEFT_POWER_INDEX, OUT_RIGHT_POWER_INDEX)
+            : (OUT_RIGHT_POWER_INDEX, OUT_LEFT_POWER_INDEX);
         _cells[leaving]?.Destroy();
         for (var position = leaving; position != entering; position += step)
         {
             if ((_cells[position] = _cells[position + step]) is { } cell)
                 Slide(cell, position);
         }
-        Put(cellAt(step * MIDDLE_POWER_INDEX), entering);
+        AddPowerToDisplay(cellAt(step * MIDDLE_POWER_INDEX), entering);
     }
 
     /// <summary>Brings the middle cell home after a drag.</summary>
@@ -53,7 +67,7 @@ public sealed class PowerCarousel : Control, IClickHandler, IDragHandler
     {
         var fromMiddle = FromScreen(pointer.Position).X - LocalRect.Center.X;
         if (MathF.Abs(fromMiddle) > Middle.Size.X / 2)
-            StepRequested.Invoke(Math.Sign(fromMiddle));
+            RequestStep(forward: fromMiddle > 0);
     }
 
     public void OnBeginDrag(Pointer pointer) => _swiped = 0;
@@ -62,14 +76,14 @@ public sealed class PowerCarousel : Control, IClickHandler, IDragHandler
     {
         _swiped -= pointer.Delta.X / Canvas.ScaleFactor;
         for (; MathF.Abs(_swiped) >= SwipeStep; _swiped -= MathF.CopySign(SwipeStep, _swiped))
-            StepRequested.Invoke(Math.Sign(_swiped));
+            RequestStep(forward: _swiped > 0);
     }
 
     protected override bool OnMove(Direction direction)
     {
         if (direction is not (Direction.Left or Direction.Right))
             return false;
-        StepRequested.Invoke(direction == Direction.Right ? 1 : -1);
+        RequestStep(forward: direction == Direction.Right);
         return true;
     }
 
@@ -81,15 +95,24 @@ public sealed class PowerCarousel : Control, IClickHandler, IDragHandler
             painter.Glow(LocalRect.Center - new Vector2(0, 23), 175, middle.Power.PowerType.Color.Faded(0.3f));
     }
 
-    private static (Vector2 Offset, float Scale) PlaceOf(int position)
+    private void RequestStep(bool forward) =>
+        StepRequested.Invoke(forward ? NavigationValue.Next : NavigationValue.Previous);
+
+    private (Vector2 Offset, float Scale) PlaceOf(int position)
     {
-        var (x, scale) = Places[Math.Abs(position - MIDDLE_POWER_INDEX)];
+        var (x, scale) = position switch
+        {
+            MIDDLE_POWER_INDEX => (0, 1),
+            PREVIOUS_POWER_INDEX or NEXT_POWER_INDEX => (225, _sideScale),
+            LEFT_POWER_INDEX or RIGHT_POWER_INDEX => (405, _extremityScale),
+            _ => (490, 0f),
+        };
 
         // Smaller cells are lifted, so that all the hexagons stand on one line.
         return (new Vector2(x * Math.Sign(position - MIDDLE_POWER_INDEX), -23 * (1 - scale)), scale);
     }
 
-    private void Put(PowerSelectionnable? cell, int position)
+    private void AddPowerToDisplay(PowerSelectionnable? cell, int position)
     {
         _cells[position] = cell;
         if (cell is null)

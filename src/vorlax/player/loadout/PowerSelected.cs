@@ -48,7 +48,7 @@ public sealed class PowerSelected : PlateButton, IDropHandler
         Clicked.AddListener(Choose);
     }
 
-    public GameEvent<PowerPosition> OnPowerPositionSelected { get; } = new();
+    public EventPowerPositionSelected OnPowerPositionSelected { get; } = new();
 
     public PowerPosition Position { get; }
 
@@ -68,7 +68,7 @@ public sealed class PowerSelected : PlateButton, IDropHandler
     public void SetModeSelection(bool accepts) =>
         (Interactable, Primary, Skin.Forced) = (accepts, accepts, accepts ? null : ControlState.Rest);
 
-    /// <summary>Asks for the carousel's power.</summary>
+    /// <summary>Asks for the carousel's power. <see cref="Control.Select"/> only gives it the focus.</summary>
     public void Choose()
     {
         PlayerDataManager.Instance.PlayerData.TutoPowerAssignDone = true;

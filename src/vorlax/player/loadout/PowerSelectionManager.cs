@@ -23,9 +23,9 @@ public sealed partial class PowerSelectionManager(LoadoutLayout layout) : Compon
         layout.MaskDragFrame.Active || AssignPopupView.PopupOpen
             || UnlockPopupView.PopupOpen || RewardPopupView.PopupOpen;
 
-    public void NextPower() => Step(1);
+    public void NextPower() => Step(NavigationValue.Next);
 
-    public void PreviousPower() => Step(-1);
+    public void PreviousPower() => Step(NavigationValue.Previous);
 
     public void CancelPowerUnlock(PowerSelectionnable cell) =>
         KovraLogger.Logger.Log("ConfirmPowerUnlock", $"Unlock power {cell.Power.PowerName} canceled");
@@ -53,7 +53,7 @@ public sealed partial class PowerSelectionManager(LoadoutLayout layout) : Compon
         _wheel += Devices.Mouse.Wheel.Y;
         if (MathF.Abs(_wheel) < 1)
             return;
-        Step(-Math.Sign(_wheel));
+        Step(_wheel < 0 ? NavigationValue.Next : NavigationValue.Previous);
         _wheel = 0;
     }
 
@@ -72,13 +72,14 @@ public sealed partial class PowerSelectionManager(LoadoutLayout layout) : Compon
         return cell;
     }
 
-    private void Step(int step)
+    private void Step(NavigationValue way)
     {
-        if (IsBusy || _currentIndex + step < 0 || _currentIndex + step >= _listPower.Count)
+        var index = _currentIndex + (int)way;
+        if (IsBusy || index < 0 || index >= _listPower.Count)
             return;
-        _currentIndex += step;
+        _currentIndex = index;
         AudioManager.Instance.PlayOneShotIfPossible(_powerNavigationSound);
-        layout.Carousel.Step(step, CreateCell);
+        layout.Carousel.Step(way, CreateCell);
         ShowCentrePower();
     }
 

@@ -44,11 +44,11 @@ public sealed class PowerSelectionnable : Button
             _price.Show(Transaction = power.Transaction);
     }
 
-    public GameEvent<PowerSelectionnable> OnPowerAssignRequest { get; } = new();
+    public EventPowerAssignRequest OnPowerAssignRequest { get; } = new();
 
-    public GameEvent<PowerSelectionnable> OnPowerUnlockRequest { get; } = new();
+    public EventPowerUnlockRequest OnPowerUnlockRequest { get; } = new();
 
-    public GameEvent<PowerSelectionnable> OnPowerOnDragStart { get; } = new();
+    public EventPowerOnDrag OnPowerOnDragStart { get; } = new();
 
     /// <summary>After the drop, if there was one.</summary>
     public GameEvent OnPowerOnDragEnd { get; } = new();
@@ -100,7 +100,10 @@ public sealed class PowerSelectionnable : Button
         KovraLogger.Logger.Log(nameof(ClickPower), $"Player select power {Power.PowerName} in mode {Mode}");
         KovraLogger.Logger.Log(
             nameof(ClickPower), $"Power {Power.PowerName} {(Possessed ? "assign" : "unlock")} requested");
-        (Possessed ? OnPowerAssignRequest : OnPowerUnlockRequest).Invoke(this);
+        if (Possessed)
+            OnPowerAssignRequest.Invoke(this);
+        else
+            OnPowerUnlockRequest.Invoke(this);
     }
 
     protected override void Draw(Painter painter)

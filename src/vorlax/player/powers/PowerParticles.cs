@@ -1,6 +1,8 @@
+using static Vorlax.Game.Bursts;
+
 namespace Vorlax.Player;
 
-/// <summary>The particles that the powers' effects are put together from. None plays until it is told to.</summary>
+/// <summary>What the powers' effects share besides the <see cref="Bursts"/>. None plays until it is told to.</summary>
 public static class PowerParticles
 {
     /// <summary>An object for systems that play and stop together, in the power's colour.</summary>
@@ -16,45 +18,6 @@ public static class PowerParticles
         effect = systems[0];
         return group;
     }
-
-    public static ParticleSystem Ring(float from, float to, float lifetime, float width = 0.06f) => new()
-    {
-        Shape = ParticleShape.Ring,
-        Burst = 1,
-        Size = from,
-        EndScale = to / from,
-        ScaleEase = Ease.OutCubic,
-        Lifetime = lifetime,
-        RingWidth = width,
-        WhiteHot = 0.3f,
-        PlayOnEnable = false,
-    };
-
-    public static ParticleSystem Flash(float size, float lifetime = 0.25f) => new()
-    {
-        Shape = ParticleShape.Haze,
-        Burst = 1,
-        Size = size,
-        Lifetime = lifetime,
-        WhiteHot = 0.3f,
-        Additive = true,
-        PlayOnEnable = false,
-    };
-
-    public static ParticleSystem Sparks(int count, Spread speed, float arc = 360) => new()
-    {
-        Shape = ParticleShape.Spark,
-        Burst = count,
-        Arc = arc,
-        Radius = 0.3f,
-        Speed = speed,
-        Drag = 5,
-        Size = (0.25f, 0.55f),
-        EndScale = 0.4f,
-        Lifetime = (0.3f, 0.55f),
-        WhiteHot = 0.4f,
-        PlayOnEnable = false,
-    };
 
     /// <summary>Shed for as long as the system plays, so that a moving puck leaves a wake of them.</summary>
     public static ParticleSystem Wake(ParticleShape shape, float rate) => new()

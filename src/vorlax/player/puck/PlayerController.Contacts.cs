@@ -5,9 +5,6 @@ public sealed partial class PlayerController
     /// <summary>A rebound at this speed or more sounds at full volume.</summary>
     private const float LoudestImpact = 14;
 
-    private static readonly Dictionary<string, EnemyElement> ElementTags =
-        Enum.GetValues<EnemyElement>().ToDictionary(element => element.ToString());
-
     /// <summary>
     /// Applies the current mode's contact rule to an object, and says whether that was a hit on the puck.
     /// </summary>
@@ -17,7 +14,7 @@ public sealed partial class PlayerController
             return false;
         if (GameManager.GetEnemyBaseIfAny(other, out var enemy))
             return !enemy.BeingDestroyed && CurrentPlayerMode.OnCollisionEnemy(enemy, hitPosition);
-        return ElementTags.TryGetValue(other.Tag, out var element)
+        return Tags.IsElement(other.Tag, out var element)
             && CurrentPlayerMode.OnCollisionEnemyElement(element, other);
     }
 
@@ -28,7 +25,7 @@ public sealed partial class PlayerController
     {
         if (GameManager.GetEnemyBaseIfAny(collider.Owner, out var enemy))
             DealDamageToEnemy(enemy, hitPosition);
-        else if (ElementTags.TryGetValue(collider.Tag, out var element))
+        else if (Tags.IsElement(collider.Tag, out var element))
             DealDamageToEnemyElement(element, collider.Owner);
         else
             return false;
@@ -101,11 +98,9 @@ public sealed partial class PlayerController
 
     private void OnEnemyHitsWalls(EnemyType type, SceneObject touched)
     {
-        var enemy =
-            type == EnemyType.Patroller ? touched.Get<PatrollerCollider>()?.Patroller : touched.Get<EnemyBase>();
-        if (enemy is null)
-            KovraLogger.Logger.LogError(nameof(OnEnemyHitsWalls), "Unable to find enemybase component on collision");
-        else
+        if (GameManager.EnemyOf(touched, type) is { } enemy)
             DealDamageToEnemy(enemy, enemy.Transform.Position);
+        else
+            KovraLogger.Logger.LogError(nameof(OnEnemyHitsWalls), "Unable to find enemybase component on collision");
     }
 }

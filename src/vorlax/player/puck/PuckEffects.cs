@@ -1,3 +1,5 @@
+using static Vorlax.Game.Bursts;
+
 namespace Vorlax.Player;
 
 /// <summary>
@@ -10,20 +12,16 @@ public sealed class PuckEffects
     public PuckEffects()
     {
         Embers = Effect("Embers", Tinted(Sparks(0, speed: (0.8f, 2.4f))));
-        (Embers.Rate, Embers.Radius, Embers.Size) = (50, (0.2f, 0.4f), (0.16f, 0.32f));
+        (Embers.Rate, Embers.Radius, Embers.Size, Embers.RealTime) = (50, (0.2f, 0.4f), (0.16f, 0.32f), false);
+        ActivateDamageMode = Effect("Ignition", Tinted(Sparks(10, speed: (3, 8), arc: 70)), Ring(0.6f, 1.5f, 0.22f));
 
-        ActivateDamageMode = Effect(
-            "Ignition", Tinted(Sparks(10, speed: (3, 8))), Ring(0.6f, 1.5f, 0.22f, Palette.White));
-        ActivateDamageMode.Arc = 70;
-
-        Hurt = Effect(
-            "Hurt", Sparks(16, (3, 9), Palette.Red), Ring(0.6f, 2.2f, 0.35f, Palette.Red), Flash(2, Palette.Red));
+        Hurt = Effect("Hurt", Colored(Palette.Red, Sparks(16, speed: (3, 9)), Ring(0.6f, 2.2f, 0.35f), Flash(2)));
         Death = Effect(
             "Death", Tinted(Shards(22)), Sparks(30, speed: (5, 16)), Tinted(Ring(0.5f, 7, 0.8f)), Tinted(Flash(4)));
         Respawn = Effect("Respawn", Tinted(Ring(6, 0.6f, 0.5f)), Ring(3.5f, 0.6f, 0.4f), Tinted(Flash(2.5f)));
         HitGround = Effect(
             "Landing", Tinted(Ring(0.6f, 6, 0.7f)), Ring(0.6f, 3, 0.45f), Sparks(26, (4, 11)), Tinted(Flash(3)));
-        RowKill = Effect("Kill row", Ring(0.8f, 5, 0.6f, Palette.Gold), Sparks(24, speed: (5, 12), Palette.Gold));
+        RowKill = Effect("Kill row", Colored(Palette.Gold, Ring(0.8f, 5, 0.6f), Sparks(24, speed: (5, 12))));
         Teleport = Effect("Teleport", Tinted(Ring(0.3f, 5, 0.5f)), Sparks(24, speed: (4, 12)), Tinted(Flash(3)));
     }
 
@@ -58,21 +56,12 @@ public sealed class PuckEffects
         Embers.StartColor = skin.WakeColor;
     }
 
-    private static ParticleSystem Sparks(int count, Spread speed, Color? color = null) => new()
+    private static ParticleSystem[] Colored(Color color, params ParticleSystem[] systems)
     {
-        Shape = ParticleShape.Spark,
-        Burst = count,
-        Speed = speed,
-        Drag = 5,
-        Radius = 0.25f,
-        Size = (0.3f, 0.6f),
-        EndScale = 0.3f,
-        Lifetime = (0.25f, 0.5f),
-        WhiteHot = 0.3f,
-        StartColor = color ?? Palette.White,
-        PlayOnEnable = false,
-        RealTime = count > 0,
-    };
+        foreach (var system in systems)
+            system.StartColor = color;
+        return systems;
+    }
 
     private static ParticleSystem Shards(int count) => new()
     {
@@ -85,33 +74,6 @@ public sealed class PuckEffects
         Lifetime = (0.7f, 1.3f),
         WhiteHot = 0.2f,
         PlayOnEnable = false,
-        RealTime = true,
-    };
-
-    private static ParticleSystem Ring(float from, float to, float lifetime, Color? color = null) => new()
-    {
-        Shape = ParticleShape.Ring,
-        Burst = 1,
-        Size = from,
-        EndScale = to / from,
-        ScaleEase = Ease.OutCubic,
-        Lifetime = lifetime,
-        RingWidth = 0.05f,
-        StartColor = color ?? Palette.White,
-        PlayOnEnable = false,
-        RealTime = true,
-    };
-
-    private static ParticleSystem Flash(float size, Color? color = null) => new()
-    {
-        Shape = ParticleShape.Haze,
-        Burst = 1,
-        Size = size,
-        Lifetime = 0.2f,
-        StartColor = color ?? Palette.Cyan,
-        Additive = true,
-        PlayOnEnable = false,
-        RealTime = true,
     };
 
     private ParticleSystem Tinted(ParticleSystem system)
@@ -126,7 +88,10 @@ public sealed class PuckEffects
     {
         var effect = new SceneObject(name);
         foreach (var part in parts)
-            effect.Components.Add(part).Order = DrawOrder.Effects;
+        {
+            (part.Order, part.RealTime) = (DrawOrder.Effects, true);
+            effect.Components.Add(part);
+        }
         Root.Children.Add(effect);
         return parts[0];
     }

@@ -11,7 +11,7 @@ public sealed class GameUILayout : Canvas
     public readonly RateLayout Rate;
     public readonly Popup Popup;
 
-    private GameUILayout() : base("GameUI")
+    private GameUILayout(LevelTime time) : base("GameUI")
     {
         Children.Add(
             Hud = new HudLayout(),
@@ -21,8 +21,8 @@ public sealed class GameUILayout : Canvas
             RewardsLayout.Build(out Rewards),
             Rate = new RateLayout(),
             PopupTemplate.Build(out Popup));
-        Components.Add(new Game_UI(this));
+        Components.Add(new Game_UI(this, time));
     }
 
-    public static SceneObject Build() => new GameUILayout();
+    public static SceneObject Build(LevelTime time) => new GameUILayout(time);
 }

@@ -1,7 +1,7 @@
 namespace Vorlax.Screens;
 
 /// <summary>The in-level screen. Its mode decides what is shown, whether time runs and where the focus is.</summary>
-public sealed partial class Game_UI(GameUILayout layout) : Component
+public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : Component
 {
     private readonly int _countdownTime = 3;
     private readonly AudioClip _soundCountdown1 = AudioClip.Named("level/count-last");
@@ -94,8 +94,6 @@ public sealed partial class Game_UI(GameUILayout layout) : Component
             OnStart();
     }
 
-    protected override void OnDestroy() => Time.Scale = 1;
-
     private static void Play(AudioClip? clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
 
     private static string Label(string key) => LanguageManager.GetLabel("GAME_UI", key);
@@ -107,7 +105,7 @@ public sealed partial class Game_UI(GameUILayout layout) : Component
             layout.Pause.Hide();
         (_previousMode, _currentMode) = (_currentMode, mode);
 
-        Time.Scale = RunsTime ? 1 : 0;
+        levelTime.SetHold(this, !RunsTime);
         EventSystem.NavigationEnabled = IsInMenu;
         switch (mode)
         {

@@ -38,6 +38,22 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void The_chain_of_kills_that_wins_a_level_counts_in_its_best_score()
+    {
+        using var host = Play(Ordinary(TwoWaves));
+        host.KillWave();
+        host.RunUntilWave();
+        Events.OnEnemyDestroyed.Invoke(EnemyType.Chaser, Vector3.Zero, true);
+        host.KillWave();
+        var (scoreAtTheWin, time) = (Record.LevelScoreDone, Record.LevelTimeDone);
+
+        host.RunUntil(() => host.GameUI.IsInMenu);
+
+        Assert.Equal((scoreAtTheWin + 2, time), (Record.LevelScoreDone, Record.LevelTimeDone));
+        Assert.Equal(GameResultManager.Instance.CurrentPlayerScore, Record.LevelScoreDone);
+    }
+
+    [Fact]
     public void A_wave_that_has_not_appeared_is_not_complete()
     {
         using var host = Play(Ordinary(TwoWaves));

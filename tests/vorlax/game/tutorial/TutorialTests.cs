@@ -24,10 +24,13 @@ public sealed class TutorialTests
             Reports(host.DataFolder));
     }
 
-    [Fact]
-    public void It_can_be_played_by_touch_alone()
+    [Theory]
+    [InlineData("touch")]
+    [InlineData("gamepad")]
+    public void It_can_be_played_with_one_device_alone(string device)
     {
-        using var host = Open(new HostOptions { Phone = true });
+        using var host = Open(new HostOptions { Phone = device == "touch" });
+        var pad = device == "gamepad" ? host.PlugGamepad() : null;
         var button = new Vector2(125, 595);
 
         for (var tries = 0; tries < 5 && Tutorial.CurrentStep != BoardingTutoStepID.DestroyEnemy; tries++)
@@ -39,16 +42,20 @@ public sealed class TutorialTests
 
         host.RunUntil(() => Scenes.ActiveName == nameof(SceneName.AdventureUI));
 
+        void Act(Action byTouch, Action byGamepad) => (pad is null ? byTouch : byGamepad)();
+
         void ThrowAt(Vector3 target)
         {
             var (puck, magnet) = (host.Puck, host.LevelManager.LevelMagnets[1]);
-            var finger = button + (target - magnet.Transform.Position).XZ.Normalized * new Vector2(60, -60);
-            host.FingerDown(button);
+            var aim = (target - magnet.Transform.Position).XZ.Normalized;
+            var finger = button + aim * new Vector2(60, -60);
+            Act(() => host.FingerDown(button), () => pad?.Press(PadButton.LeftTrigger));
             host.RunUntil(() => puck.IsAttached);
-            host.MoveFinger(finger);
+            Act(() => host.MoveFinger(finger), () => pad?.TiltLeftStick(aim));
             host.Run(0.4f);
-            host.FingerUp(finger);
+            Act(() => host.FingerUp(finger), () => pad?.Release(PadButton.LeftTrigger));
             host.Run(1);
+            pad?.TiltLeftStick(Vector2.Zero);
         }
     }
 

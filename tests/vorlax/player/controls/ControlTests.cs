@@ -138,4 +138,25 @@ public class ControlTests
         host.Run(0.5f);
         Assert.Equal((scaleAfter, false), (Time.Scale, host.GameUI.Popup.PopupView.IsOpen));
     }
+
+    [Fact]
+    public void The_button_that_confirms_a_gamepad_is_back_resumes_the_slow_motion_and_fires_no_power()
+    {
+        using var yard = new PuckYard(leftPower: Power.CardinalLasers);
+        var host = yard.Host;
+        var pad = host.PlugGamepad();
+        pad.Tap(PadButton.North);
+        host.LevelManager.StartSlowMotion(0.3f, 2, 0.1f);
+        pad.Unplug();
+        host.Run(3);
+        pad.Plug();
+        host.Run(0.5f);
+
+        pad.Tap(PadButton.South);
+
+        Assert.Equal((0.3f, false), (Time.Scale, yard.Puck.LeftPowerEffect!.InCooldown));
+        host.Run(0.5f);
+        pad.Tap(PadButton.South);
+        Assert.True(yard.Puck.LeftPowerEffect.InCooldown);
+    }
 }

@@ -35,6 +35,21 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_shock_wave_goes_on_to_its_full_reach_after_a_pause()
+    {
+        Play(Power.ShockWave, "Chaser 4 1");
+        _host.Tap(Key.A);
+        _host.Tap(Key.Escape);
+        _host.Run(2);
+
+        _host.Tap(Key.Escape);
+        _host.Run(0.5f);
+
+        Assert.True(_enemies[0].UnderShockWaveEffect);
+        Assert.False(Scenes.Find<ShockWaveCollider>()!.Owner.Require<Collider>().Enabled);
+    }
+
+    [Fact]
     public void The_shock_wave_leaves_the_parts_of_a_boss_alone()
     {
         Play(Power.ShockWave);

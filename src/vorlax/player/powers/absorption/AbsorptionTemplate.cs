@@ -1,3 +1,4 @@
+using static Vorlax.Game.Bursts;
 using static Vorlax.Player.PowerParticles;
 
 namespace Vorlax.Player;
@@ -27,7 +28,7 @@ public static class AbsorptionTemplate
         },
     };
 
-    /// <summary>Five easy kills make up for a hit. With more, the crowds of the arcade would feed a run for ever.</summary>
+    /// <summary>Five easy kills make up for a hit. With more, the arcade's crowds would feed a run for ever.</summary>
     private static int LifeOf(EnemyType type) => type switch
     {
         EnemyType.Chaser or EnemyType.Patroller => 2,

@@ -15,6 +15,7 @@ public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCol
     private const float WallGap = 0.15f;
 
     private float _force;
+    private bool _isSpreading;
 
     public void OnShockWaveHit(Collider other)
     {
@@ -23,7 +24,7 @@ public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCol
             if (enemy is { Type: <= EnemyType.Tank, UnderShockWaveEffect: false })
                 Push(enemy);
         }
-        else if (Enum.TryParse(other.Tag, out EnemyElement element))
+        else if (Tags.IsElement(other.Tag, out var element))
         {
             KovraLogger.Logger.Log(nameof(OnShockWaveHit), $"{element} hit by shock wave");
             if (element == EnemyElement.Projectile)
@@ -40,12 +41,14 @@ public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCol
     {
         LeaveBehind(waveParticle.Owner);
         waveParticle.Play();
-        waveParticleCollider.Enabled = true;
+        waveParticleCollider.Enabled = _isSpreading = true;
         waveParticleCollider.Transform.LocalScale = Vector3.Zero;
-        waveParticleCollider.Transform.TweenScale(FullScale, GrowthTime);
+        waveParticleCollider.Transform.TweenScale(FullScale, GrowthTime)
+            .OnComplete(() => (_isSpreading, waveParticleCollider.Enabled) = (false, InUse));
     }
 
-    protected override void EndPowerInternal() => waveParticleCollider.Enabled = false;
+    // The wave spreads in game time, so a pause or a slow motion can outlast the power.
+    protected override void EndPowerInternal() => waveParticleCollider.Enabled = _isSpreading;
 
     private void Push(EnemyBase enemy)
     {

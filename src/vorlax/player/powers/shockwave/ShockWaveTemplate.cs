@@ -1,3 +1,4 @@
+using static Vorlax.Game.Bursts;
 using static Vorlax.Player.PowerParticles;
 
 namespace Vorlax.Player;

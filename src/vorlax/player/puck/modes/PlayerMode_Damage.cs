@@ -11,14 +11,13 @@ public class PlayerMode_Damage(PlayerController player, PlayerMode mode = Player
         return false;
     }
 
-    public override bool OnCollisionEnemyElement(
-        EnemyElement enemyElement, SceneObject element) => enemyElement.Threat switch
-        {
-            Threat.Field => TakeHit(enemyElement, element, PlayerMode.InvulnerableDamage),
-            Threat.Missile when IsArmed(element) == true => TakeHit(enemyElement, element, PlayerMode.InvulnerableDamage),
-            Threat.Wave => true,
-            _ => ShrugOff(enemyElement, element),
-        };
+    public override bool OnCollisionEnemyElement(EnemyElement enemyElement, SceneObject element)
+    {
+        var threat = enemyElement.Threat;
+        if (threat == Threat.Field || (threat == Threat.Missile && IsArmed(element) == true))
+            return TakeHit(enemyElement, element, PlayerMode.InvulnerableDamage);
+        return threat == Threat.Wave || ShrugOff(enemyElement, element);
+    }
 
     public override void ExitMode() => Player.ShowDamageMode(false);
 }

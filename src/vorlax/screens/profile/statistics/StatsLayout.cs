@@ -9,11 +9,11 @@ public sealed class StatsLayout : Row
     public readonly Dictionary<Power, StatRow> Powers = GameManager.Instance.PowerList
         .ToDictionary(power => power.PowerType, power => new StatRow(power.Icon, "ITEM", power.Key));
 
-    public readonly Dictionary<MultipleKill, StatRow> MultiKills = ResultDefinition_SO.Standard.MultiKills
+    public readonly Dictionary<MultipleKill, StatRow> MultiKills = ResultDefinition_SO.Standard.MultiKillDefinition
         .Where(medal => medal.Multiple != MultipleKill.Mono)
         .ToDictionary(medal => medal.Multiple, medal => new StatRow(medal.Medal, "MEDAL", $"{medal.Multiple}"));
 
-    public readonly Dictionary<KillRow, StatRow> KillRows = ResultDefinition_SO.Standard.KillRows
+    public readonly Dictionary<KillRow, StatRow> KillRows = ResultDefinition_SO.Standard.KillRowDefinition
         .Where(medal => medal.Row != KillRow.NoKillRow)
         .ToDictionary(medal => medal.Row, medal => new StatRow(medal.Medal, "MEDAL", $"{medal.Row}"));
 
