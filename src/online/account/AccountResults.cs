@@ -67,7 +67,16 @@ public sealed record LocationModel(string? CountryCode);
 
 public sealed record GetAccountInfoResult(UserAccountInfo? AccountInfo);
 
-internal sealed record RegisterPlayFabUserResult(string? PlayFabId, string? Username);
+internal sealed class RegisterPlayFabUserResult
+{
+    public string? PlayFabId { get; init; }
+
+    public string? Username { get; init; }
+
+    public string? SessionTicket { get; init; }
+
+    public EntityTokenResponse? EntityToken { get; init; }
+}
 
 internal sealed record AddUsernamePasswordResult(string? Username);
 

@@ -21,12 +21,14 @@ public static partial class PlayFabAccount
         string username, string password, string email, Action? onAddSuccess, Action<string>? onAddFailed)
     {
         const string tag = nameof(AddPlayFabWithUserPassword);
+        var account = AccountData;
         PlayFabClient.Call<AddUsernamePasswordResult>(
             "Client/AddUsernamePassword",
             new { Username = username, Password = password, Email = email },
             result =>
             {
                 KovraLogger.Logger.Log(tag, $"Add on Playfab existing account {result.Username}");
+                account.WasGivenName = true;
                 onAddSuccess?.Invoke();
             },
             Failure(

@@ -21,7 +21,7 @@ public static partial class PlayFabAccount
         Action<string>? OnLinkGoogleAccountFailed) =>
         PlayFabClient.Call<EmptyResult>(
             "Client/LinkGoogleAccount",
-            new { AccessToken = accessToken, ForceLink = forced },
+            new LinkGoogleAccountRequestAccessToken { AccessToken = accessToken, ForceLink = forced },
             _ => OnLinkGoogleAccountSucceed?.Invoke(),
             LinkFailure(nameof(LinkGoogle), "google", OnLinkGoogleAccountFailed));
 

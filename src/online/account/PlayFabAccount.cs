@@ -55,9 +55,9 @@ public static partial class PlayFabAccount
         Action<string?, bool, string>? onLoginSuccess = null,
         Action<string>? onLoginFailed = null) => Login(
         "Client/LoginWithGoogleAccount",
-        new
+        new LoginWithGoogleAccountRequestAccessToken
         {
-            TitleId,
+            TitleId = TitleId,
             CreateAccount = true,
             AccessToken = Wire.IfAny(accessToken),
             ServerAuthCode = Wire.IfAny(serverAuthCode),
@@ -94,7 +94,7 @@ public static partial class PlayFabAccount
         var account = result.InfoResultPayload?.AccountInfo;
         previousAccountPlayFabID = AccountData.LoggedUserAccountInfo?.PlayFabId ?? "";
         sameAccount = previousAccountPlayFabID == account?.PlayFabId;
-        PreviousAccountWasNamed = AccountData.LoggedUser;
+        PreviousAccountWasNamed = AccountData.LoggedUser || AccountData.WasGivenName;
 
         Log.Guard(OnLoginStatusChanged.Invoke);
         AccountData = new PlayFabAccountData(

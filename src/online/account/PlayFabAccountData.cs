@@ -49,5 +49,8 @@ public sealed class PlayFabAccountData(UserAccountInfo? accountInfo = null, Play
         ?? LoggedUserAccountInfo?.GoogleInfo?.GoogleName
         ?? "";
 
-    internal void Clear() => (LoggedUserAccountInfo, LoggedUserPlayerProfile) = (null, null);
+    /// <summary>It has got a user name since the login, which its records do not show yet.</summary>
+    internal bool WasGivenName { get; set; }
+
+    internal void Clear() => (LoggedUserAccountInfo, LoggedUserPlayerProfile, WasGivenName) = (null, null, false);
 }

@@ -28,7 +28,9 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
     public RegisterPlayFabUserResult Register(LocalRequest request)
     {
         var player = CreatePlayer(customId: null);
-        return new RegisterPlayFabUserResult(player, SetCredentials(player, request));
+        var username = SetCredentials(player, request);
+        var (ticket, token) = sessions.Issue(new LocalSession(player, LeftPlayer: null));
+        return new() { PlayFabId = player, Username = username, SessionTicket = ticket, EntityToken = token };
     }
 
     public AddUsernamePasswordResult AddUsernamePassword(LocalRequest request) =>

@@ -13,18 +13,24 @@ internal sealed class LocalSessions(LocalDatabase database)
 
     public LoginResult Open(string player, bool newlyCreated, CombinedInfo? info)
     {
-        var (ticket, token) = (RandomNumberGenerator.GetHexString(64), RandomNumberGenerator.GetHexString(64));
-        var session = new LocalSession(player, _lastPlayer);
-        _open[(Wire.TicketHeader, ticket)] = _open[(Wire.EntityTokenHeader, token)] = session;
+        var (ticket, token) = Issue(new LocalSession(player, _lastPlayer));
         _lastPlayer = player;
         return new LoginResult
         {
             PlayFabId = player,
             SessionTicket = ticket,
             NewlyCreated = newlyCreated,
-            EntityToken = new() { EntityToken = token, Entity = new EntityKey(player, Wire.PlayerEntityType) },
+            EntityToken = token,
             InfoResultPayload = info,
         };
+    }
+
+    /// <summary>Hands out the secrets of a session, which does not yet make its account the one in use.</summary>
+    public (string Ticket, EntityTokenResponse Token) Issue(LocalSession session)
+    {
+        var (ticket, token) = (RandomNumberGenerator.GetHexString(64), RandomNumberGenerator.GetHexString(64));
+        _open[(Wire.TicketHeader, ticket)] = _open[(Wire.EntityTokenHeader, token)] = session;
+        return (ticket, new() { EntityToken = token, Entity = new EntityKey(session.Player, Wire.PlayerEntityType) });
     }
 
     public LocalSession Authenticate(HttpRequestMessage request, string header) =>

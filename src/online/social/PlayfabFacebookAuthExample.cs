@@ -53,7 +53,13 @@ public sealed partial class PlayfabFacebookAuthExample : Component
         PlayFabClient.Login(
             "Client/LoginWithFacebook",
             new { PlayFabClient.TitleId, CreateAccount = true, Facebook.AccessToken },
-            _ => KovraLogger.Logger.Log(Tag, "PlayFab Facebook Auth Complete"),
-            error => KovraLogger.Logger.LogError(Tag, $"PlayFab Facebook Auth Failed: {error.GenerateErrorReport()}"));
+            OnPlayfabFacebookAuthComplete,
+            OnPlayfabFacebookAuthFailed);
     }
+
+    private static void OnPlayfabFacebookAuthComplete(LoginResult result) =>
+        KovraLogger.Logger.Log(Tag, "PlayFab Facebook Auth Complete");
+
+    private static void OnPlayfabFacebookAuthFailed(PlayFabError error) =>
+        KovraLogger.Logger.LogError(Tag, $"PlayFab Facebook Auth Failed: {error.GenerateErrorReport()}");
 }

@@ -2,9 +2,6 @@ namespace Vorlax.Data;
 
 public sealed partial class PlayerDataManager
 {
-    /// <summary>The account that this run last logged in to.</summary>
-    private string? _accountID;
-
     /// <summary>
     /// What follows every successful login: the account's records are merged, and the login is saved.
     /// </summary>
@@ -17,16 +14,16 @@ public sealed partial class PlayerDataManager
 
         // The files must stop passing for the newer ones before the saved login names the other account.
         var account = PlayFabAccount.AccountData;
-        var isAnother = !sameAccount && IsAnotherAccount(loginData, account.LoggedUserAccountInfo?.PlayFabId);
-        _accountID = account.LoggedUserAccountInfo?.PlayFabId;
+        var accountID = account.LoggedUserAccountInfo?.PlayFabId ?? "";
         ComputeLink(sameAccount, addValues);
-        if (isAnother)
+        if (!sameAccount && IsAnotherAccount(loginData, accountID))
         {
             _playerDataSecured.YieldToAccount();
             PlayerDataStats.YieldToAccount();
             SaveHoldings();
             PlayerDataStats.SavePlayerDataStats();
         }
+        KnownAccount.Become(accountID);
         PlayerDataAvatar.LoadPlayerDataAvatarFromPlayFab();
         PlayerData.LoginData.SetLoginData(loginData);
         PlayerData.SavePlayerData();
@@ -53,16 +50,18 @@ public sealed partial class PlayerDataManager
     {
         _playerDataSecured.LeaveAccount();
         PlayerDataStats.LeaveAccount();
-        _accountID = null;
+        KnownAccount.Become("");
 
-        // The login goes first. Emptied holdings under the old login would overwrite that account at the next start.
         PlayerData = new PlayerData { TutorialDone = true };
         PlayerData.SavePlayerData();
         LoginData.RemoveSavedPassword();
 
         InventoryEventManager.SaveInventoryEvent = false;
         InventoryEventManager.ResetEventList();
+
+        // Should the old login still be in its file at the next start, the emptied holdings must not win over it.
         _playerDataSecured = new PlayerDataSecured();
+        _playerDataSecured.YieldToAccount();
         WalletManager.SetBalance(StoreManager.Instance.HardCurrency, 0);
         InventoryManager.ReplaceItem(StoreManager.Instance.MainSoftCurrency, 0);
         foreach (var power in GameManager.Instance.PowerList)
@@ -91,11 +90,11 @@ public sealed partial class PlayerDataManager
     }
 
     /// <summary>Whether the login reached an account that the local records are no copy of.</summary>
-    private bool IsAnotherAccount(LoginDataBase login, string? accountID) => login switch
+    private bool IsAnotherAccount(LoginDataBase login, string accountID) => login switch
     {
         // An anonymous account is this device's own, or new and empty.
         LoginData_Anonymous => false,
-        _ when _accountID is not null => _accountID != accountID,
+        _ when KnownAccount.ID.Length > 0 => KnownAccount.ID != accountID,
         LoginData_UserPassword named => PlayerData.LoginData.GetLoginData() is not LoginData_UserPassword saved
             || !saved.Username.Equals(named.Username, StringComparison.OrdinalIgnoreCase),
         _ => login.AcountType != PlayerData.LoginData.AcountType,
@@ -104,7 +103,7 @@ public sealed partial class PlayerDataManager
     /// <summary>A file that was lost is restored from the account, even when the player plays offline first.</summary>
     private void ProtectAccountFromLostFiles()
     {
-        if (PlayerData.LoginData.AcountType == PlayFabAccountData.AccountType.Unknown)
+        if (PlayerData.LoginData.AcountType == PlayFabAccountData.AccountType.Unknown && KnownAccount.ID.Length == 0)
             return;
         foreach (var record in new MirroredRecord[] { _playerDataSecured, PlayerDataStats })
         {

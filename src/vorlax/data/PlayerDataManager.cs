@@ -19,6 +19,8 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
 
     public PlayerDataAvatar PlayerDataAvatar { get; set; } = new();
 
+    public KnownAccount KnownAccount { get; private set; } = new();
+
     public int CreditsQuantity => InventoryManager.GetItemCount(StoreManager.Instance.MainSoftCurrency);
 
     public void AddOrRemoveCredits(int quantity)
@@ -51,6 +53,9 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         UpdateAchievementStatus();
     }
 
+    /// <summary>A named account has confirmed a save: the changes that it was sent leave the journal.</summary>
+    public void OnPlayFabSaveDone() => InventoryEventManager.ForgetSent();
+
     /// <summary>Writes every file.</summary>
     public void SavePlayerData()
     {
@@ -69,6 +74,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         InventoryEventManager.Init();
         _playerDataSecured.LoadPlayerDataSecureFromFile();
         PlayerDataStats.LoadPlayerDataStatsFromFile();
+        KnownAccount = KovraTools.LoadData<KnownAccount>(KnownAccount.KNOWN_ACCOUNT_FILE);
         PlayerDataAvatar.LoadPlayerDataAvatarFromFile();
         InventoryEventManager.SaveInventoryEvent = true;
         _loaded = true;
@@ -86,7 +92,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
             return;
         PlayerData.PlayerDataSetup.Apply();
         Events.OnGameFinished.AddListener(OnGameFinished);
-        Events.OnPlayFabLoggedSaveDone.AddListener(InventoryEventManager.ForgetSent);
+        Events.OnPlayFabLoggedSaveDone.AddListener(OnPlayFabSaveDone);
         StoreManager.Instance.OnTransactionSucceed.AddListener(OnTransactionSucceed);
         Scenes.ActiveSceneChanged.AddListener(_ => PlayerData.SavePlayerData(), this);
         PlayerDataAvatar.Platform =

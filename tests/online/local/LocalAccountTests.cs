@@ -65,6 +65,30 @@ public class LocalAccountTests
     }
 
     [Fact]
+    public void A_registration_is_answered_with_a_session_that_the_game_does_not_take_up()
+    {
+        using var host = HeadlessHost.Empty();
+        var anonymous = host.LogIn("anonymous");
+        var answer = host.Await<RegisterPlayFabUserResult>(done => PlayFabClient.Call(
+            "Client/RegisterPlayFabUser", new { Username = "Ann", Password }, done, _ => { }));
+        Assert.NotNull(answer.SessionTicket);
+        Assert.Equal(answer.PlayFabId, answer.EntityToken?.Entity?.Id);
+
+        Assert.Equal((false, anonymous), host.LogIn("Ann", Password));
+        Assert.True(host.Delete(anonymous));
+    }
+
+    [Fact]
+    public void An_account_that_was_named_since_its_login_is_not_left_as_an_anonymous_one()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        host.NameAccount("Ann", Password);
+        host.LogIn("bob");
+        Assert.True(PlayFabAccount.PreviousAccountWasNamed);
+    }
+
+    [Fact]
     public void Only_the_anonymous_account_just_left_can_be_deleted()
     {
         using var host = HeadlessHost.Empty();

@@ -1,4 +1,3 @@
-using System.Text;
 using static Vorlax.Data.Tests.Device;
 
 namespace Vorlax.Data.Tests;
@@ -56,12 +55,7 @@ public sealed class AccountMergeTests : IDisposable
         using (_first.Start())
             Assert.Equal(
                 (merged, 7, true, "Bastion"), (Holdings, Kills, HasWon(1), Manager.PlayerDataAvatar.Skin?.Key));
-        string[] folders = [_first.Folder, _second.Folder];
-        foreach (var file in folders.SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)))
-        {
-            foreach (var encoding in new[] { Encoding.UTF8, Encoding.Unicode })
-                Assert.False(File.ReadAllBytes(file).AsSpan().IndexOf(encoding.GetBytes(Password)) >= 0, file);
-        }
+        Assert.False(_first.Reveals(Password) || _second.Reveals(Password));
     }
 
     [Fact]
@@ -79,9 +73,56 @@ public sealed class AccountMergeTests : IDisposable
     }
 
     [Fact]
-    public void What_is_earned_offline_reaches_the_account_at_the_next_start()
+    public void Crystals_of_an_earlier_run_that_were_spent_put_the_account_in_no_debt()
+    {
+        using (_second.Start())
+            Earn(0, crystals: 100);
+
+        using var host = _second.Start();
+        StoreManager.Instance.RemoveCoinBalance(90);
+        LogIn(host);
+        Assert.Equal(Account, Holdings);
+    }
+
+    [Fact]
+    public void A_run_offline_that_earns_nothing_does_not_undo_the_other_device()
+    {
+        using (var second = _second.Start())
+        {
+            LogIn(second);
+            Earn(25);
+            FinishGame(kills: 1);
+        }
+        using (_first.Start(online: false))
+            Win(2);
+
+        using var host = _first.Start();
+        Assert.Equal((375, 8, true), (Manager.CreditsQuantity, Kills, HasWon(2)));
+    }
+
+    [Fact]
+    public void The_skin_that_was_equipped_last_is_worn_whether_offline_or_on_the_other_device()
     {
         using (_first.Start(online: false))
+            Manager.PlayerDataAvatar.Skin = SkinManager.Instance.DefaultSkin;
+        using (_first.Start())
+            Assert.Equal("Default", Manager.PlayerDataAvatar.Skin?.Key);
+
+        using (var second = _second.Start())
+        {
+            LogIn(second);
+            Manager.PlayerDataAvatar.Skin = (Skin_SO)Item("Bastion");
+        }
+        using (_first.Start())
+            Assert.Equal("Bastion", Manager.PlayerDataAvatar.Skin?.Key);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-600)]
+    public void What_is_earned_offline_reaches_the_account_even_when_the_clock_was_set_back(int minutesLater)
+    {
+        using (_first.Start(online: false, minutesLater))
             Earn(25);
         _first.Start().Dispose();
 
@@ -155,6 +196,45 @@ public sealed class AccountMergeTests : IDisposable
         Assert.True(Manager.PlayerData.TutorialDone && PlayFabAccount.AccountData.LoggedAnonymous);
         LogIn(host);
         Assert.Equal((Account, true), (Holdings, HasWon(0)));
+    }
+
+    [Fact]
+    public void A_logout_that_could_not_be_written_down_does_not_empty_the_account()
+    {
+        var loggedIn = new[] { "PlayerData.dat", "PlayerAccount.dat", "Login.credential" }.Select(_first.PathOf)
+            .ToDictionary(path => path, File.ReadAllBytes);
+        using (_first.Start(online: false))
+            Manager.ResetPlayerData();
+        foreach (var (path, bytes) in loggedIn)
+            File.WriteAllBytes(path, bytes);
+
+        using var host = _first.Start();
+        Assert.Equal(Account, Holdings);
+    }
+
+    [Fact]
+    public void No_run_of_outages_logins_and_crashes_loses_or_doubles_anything()
+    {
+        string[] outages = ["", "GetUserData", "UpdateUserData", "nothing", "nothing"];
+        var (random, credits, kills) = (new Random(3), Account.Item1, 7);
+        for (var run = 0; run < 10; run++)
+        {
+            using var host = _first.Start(online: random.Next(3) > 0, minutesLater: random.Next(-1, 2));
+            Assert.Equal((run, credits, kills), (run, Manager.CreditsQuantity, Kills));
+            for (var turn = 0; turn < 4; turn++)
+            {
+                Cut(host, random.GetItems(outages, 1)[0]);
+                if (random.Next(4) == 0)
+                    Manager.PlayFabLogin();
+                host.Step(random.Next(2));
+                Earn(10);
+                FinishGame(kills: 1);
+                (credits, kills) = (credits + 10, kills + 1);
+                host.Step(random.Next(2));
+            }
+            if (random.Next(2) == 0)
+                _first.Crash(host);
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vorlax.Data.Tests;
 
 /// <summary>A data folder on which the game can be started again and again, each time a minute later.</summary>
@@ -21,6 +23,8 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
         string.Join(' ', Catalogue.Store.Items.Where(InventoryManager.IsItemPossessed)));
 
     public string Folder => _folder.Path;
+
+    public Dictionary<string, string?> Settings { get; } = new() { ["Debug:ExtraDebugLog"] = "true" };
 
     private string Database => sharingBackEndWith?.Database ?? PathOf("LocalBackEnd.db");
 
@@ -75,15 +79,11 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
         PlayFabClient.InjectFault = endpoint => endpoint.Contains(endpoints) ? NoNetwork : null;
     }
 
-    public HeadlessHost Start(bool online = true)
+    public HeadlessHost Start(bool online = true, int minutesLater = 1)
     {
-        _clock.Ahead += TimeSpan.FromMinutes(1);
-        var host = HeadlessHost.Empty(new HostOptions
-        {
-            DataFolder = Folder,
-            Clock = _clock,
-            Settings = { ["PlayFab:LocalDatabase"] = Database, ["Debug:ExtraDebugLog"] = "true" },
-        });
+        _clock.Ahead += TimeSpan.FromMinutes(minutesLater);
+        Settings["PlayFab:LocalDatabase"] = Database;
+        var host = HeadlessHost.Empty(new HostOptions { DataFolder = Folder, Clock = _clock, Settings = Settings });
         if (!online)
             Cut(host);
         VorlaxGame.StartWith(() => new SceneObject("Stage"));
@@ -102,6 +102,10 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
         foreach (var (path, bytes) in files)
             File.WriteAllBytes(path, bytes);
     }
+
+    /// <summary>Whether the secret stands in the clear in any file, the log among them.</summary>
+    public bool Reveals(string secret) => Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+        .Any(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace("\0", "").Contains(secret));
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 

@@ -8,7 +8,10 @@ namespace Vorlax.Data.Tests;
 public sealed class SaveFileTests : IDisposable
 {
     private static readonly string[] Files =
-        ["PlayerData.dat", "InventoryEvent.dat", "PDS.dat", "PlayerStats.dat", "PlayerDataAvatar.dat"];
+    [
+        "PlayerData.dat", "InventoryEvent.dat", "PDS.dat", "PlayerStats.dat", "PlayerDataAvatar.dat",
+        "PlayerAccount.dat",
+    ];
 
     private static readonly SaveSettings Keys = new();
 
@@ -77,10 +80,11 @@ public sealed class SaveFileTests : IDisposable
             Encoding.UTF8.GetString(File.ReadAllBytes(_device.PathOf("PlayerData.dat"))));
         AssertJson(
             $$"""
-            {"_crystalQuantity":30,"_creditsQuantity":100,"_powerIDPossessed":[3],"_skinIDPossessed":["Default","Ember"],
-            "_displayNameAssigned":false,"_worldResultList":[…{"_worldID":0,"_worldUnlocked":false,"_worldLevelResultList":
-            […{"_levelID":{{level}},"_levelUnlocked":false,"_levelCompleted":true,"_levelFailed":false,"_levelTimeDone":40.0,
-            "_levelScoreDone":900}…],"_lastLocalUpdateTime":"#"}
+            {"_crystalQuantity":30,"_creditsQuantity":100,"_powerIDPossessed":[3],
+            "_skinIDPossessed":["Default","Ember"],"_displayNameAssigned":false,
+            "_worldResultList":[…{"_worldID":0,"_worldUnlocked":false,"_worldLevelResultList":
+            […{"_levelID":{{level}},"_levelUnlocked":false,"_levelCompleted":true,"_levelFailed":false,
+            "_levelTimeDone":40.0,"_levelScoreDone":900}…],"_lastLocalUpdateTime":"#"}
             """,
             Decipher("PDS.dat", Keys.PDS_KEY, Keys.PDS_IV));
         AssertJson(
@@ -115,7 +119,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Mutated_files_never_stop_the_start_up()
     {
-        Play(online: false).Dispose();
+        Play(online: true).Dispose();
         var originals = Files.ToDictionary(file => file, file => File.ReadAllBytes(_device.PathOf(file)));
         var plain = new[] { "PDS.dat", "PlayerStats.dat" }.ToDictionary(
             file => file, file => Decipher(file, Keys.PDS_KEY, Keys.PDS_IV));

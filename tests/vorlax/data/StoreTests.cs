@@ -77,7 +77,7 @@ public sealed class StoreTests
         for (var i = 0; i < entries; i++)
             Manager.AddOrRemoveCredits(1);
 
-        Manager.InventoryEventManager.MergeInventoryEvent(_ => true);
+        Manager.InventoryEventManager.MergeInventoryEvent();
         Assert.Equal(entries + replayed, Manager.CreditsQuantity);
     }
 }

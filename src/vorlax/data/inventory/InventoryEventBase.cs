@@ -21,10 +21,12 @@ public sealed record InventoryEventGem(int Quantity) : InventoryEventBase
 {
     public override void MergeEvent()
     {
+        // What was spent may have come from an earlier run, which the balance that replaced it knows nothing of.
+        var crystals = StoreManager.Instance.HardCurrency;
         if (Quantity > 0)
-            WalletManager.AddBalance(StoreManager.Instance.HardCurrency, Quantity);
-        else if (Quantity < 0)
-            WalletManager.RemoveBalance(StoreManager.Instance.HardCurrency, -Quantity);
+            WalletManager.AddBalance(crystals, Quantity);
+        else if (Quantity < 0 && WalletManager.GetBalance(crystals) >= -Quantity)
+            WalletManager.RemoveBalance(crystals, -Quantity);
     }
 }
 

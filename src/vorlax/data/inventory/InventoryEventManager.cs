@@ -33,7 +33,8 @@ public sealed class InventoryEventManager
     }
 
     /// <summary>Switches recording off and makes the unsent changes again, oldest first.</summary>
-    public void MergeInventoryEvent(Func<InventoryEventBase, bool> applies)
+    /// <param name="applies">Picks the changes to make; all of them when there is none.</param>
+    public void MergeInventoryEvent(Func<InventoryEventBase, bool>? applies = null)
     {
         SaveInventoryEvent = false;
         if (_inventoryEvent.Count - _sent >= Capacity)
@@ -41,7 +42,7 @@ public sealed class InventoryEventManager
             KovraLogger.Logger.LogError(nameof(MergeInventoryEvent), "Inventory event overflow, check it out");
             return;
         }
-        foreach (var entry in _inventoryEvent.Skip(_sent).Where(applies))
+        foreach (var entry in _inventoryEvent.Skip(_sent).Where(applies ?? (_ => true)))
             entry.MergeEvent();
     }
 

@@ -17,6 +17,8 @@ public abstract partial class MirroredRecord
 
     private static string? LoggedAccount => PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId;
 
+    private IEnumerable<MirroredKey> AllKeys => KeyGroups.SelectMany(group => group.Keys);
+
     public void OnGetKeyFailed(PlayFabError error) =>
         KovraLogger.Logger.LogError(nameof(OnGetKeyFailed), $"Failed to call API: {error.GenerateErrorReport()}");
 
@@ -43,7 +45,7 @@ public abstract partial class MirroredRecord
     private protected void MergeKeys(
         Dictionary<string, UserDataRecord> records, Action<MirroredKey, string, DateTime> merge)
     {
-        foreach (var key in KeyGroups.SelectMany(group => group.Keys))
+        foreach (var key in AllKeys)
         {
             try
             {
@@ -82,8 +84,10 @@ public abstract partial class MirroredRecord
             var isCurrent = ReferenceEquals(login, _unmergedLogin) && login.Account == LoggedAccount;
             if (answers.Count < KeyGroups.Length || !isCurrent)
                 return;
-            (_mergedAccount, _unmergedLogin, _accountWins) = (login.Account, null, false);
-            Merge(answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary(), login.Options);
+            var records = answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary();
+            (_mergedAccount, _unmergedLogin, _accountWins, _loadedValues) = (login.Account, null, false, null);
+            _accountTime = records.Values.Max(record => record?.LastUpdated) ?? DateTime.MinValue;
+            Merge(records, login.Options);
         }
     }
 
@@ -124,7 +128,7 @@ public abstract partial class MirroredRecord
             if (_mergedAccount is null || _mergedAccount != LoggedAccount)
                 return;
             if (--unconfirmed == 0 && _nextExchange is null)
-                WriteFile(awaitsConfirmation: false);
+                OnConfirmed();
             if (PlayFabAccount.AccountData.LoggedUser)
                 Events.OnPlayFabLoggedSaveDone.Invoke();
         }
@@ -143,7 +147,9 @@ public abstract partial class MirroredRecord
     /// <param name="Take">
     /// Takes the account's value in place of the local one or, when told to add, on top of it.
     /// </param>
-    private protected sealed record MirroredKey(string Name, Func<string> Write, Action<string, bool> Take);
+    /// <param name="IsDated">False for a value that takes the best of both sides, whichever is the newer.</param>
+    private protected sealed record MirroredKey(
+        string Name, Func<string> Write, Action<string, bool> Take, bool IsDated = true);
 
     private protected sealed record KeyGroup(string Name, params MirroredKey[] Keys);
 

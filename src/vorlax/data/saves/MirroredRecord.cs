@@ -9,12 +9,16 @@ public abstract partial class MirroredRecord(string fileName)
     private const string TimeFormat = "yyyyMMddHHmmss";
 
     /// <summary>
-    /// The file's time has whole seconds only, so the account's previous write could pass for the newer one after a
-    /// crash. A save is therefore dated this much ahead until the account has confirmed it.
+    /// The account's previous write could pass for the newer one: it may land after the next save, and the file's time
+    /// has whole seconds only. Until the account has confirmed it, a save is dated this much later than that write.
     /// </summary>
     private static readonly TimeSpan UnconfirmedLead = TimeSpan.FromSeconds(2);
 
-    private TimeSpan _lead;
+    /// <summary>The latest time that the account's copy may carry, also after the clock was set back.</summary>
+    private DateTime _accountTime;
+
+    private DateTime _savedAt;
+    private string? _loadedValues;
     private bool _accountWins;
 
     /// <summary>In UTC; the earliest date when the record has never been saved.</summary>
@@ -24,7 +28,7 @@ public abstract partial class MirroredRecord(string fileName)
     [JsonInclude, JsonPropertyName("_lastLocalUpdateTime")]
     internal string? LastLocalUpdateText
     {
-        get => (LastLocalUpdateTime + _lead).ToString(TimeFormat, CultureInfo.InvariantCulture);
+        get => LastLocalUpdateTime.ToString(TimeFormat, CultureInfo.InvariantCulture);
         set => LastLocalUpdateTime = string.IsNullOrEmpty(value)
             ? DateTime.MinValue
             : DateTime.ParseExact(value, TimeFormat, CultureInfo.InvariantCulture);
@@ -39,7 +43,8 @@ public abstract partial class MirroredRecord(string fileName)
     private protected T? LoadFile<T>(string tag, string nothingFound) where T : MirroredRecord
     {
         var saved = SaveCipher.Records.Load<T>(fileName);
-        LastLocalUpdateTime = saved?.LastLocalUpdateTime ?? DateTime.MinValue;
+        LastLocalUpdateTime = _accountTime = saved?.LastLocalUpdateTime ?? DateTime.MinValue;
+        _loadedValues = saved?.DatedValues();
         KovraLogger.Logger.Log(tag, saved is null ? nothingFound : $"Last update time: {LastLocalUpdateTime}");
         return saved;
     }
@@ -50,9 +55,11 @@ public abstract partial class MirroredRecord(string fileName)
         try
         {
             BeforeSave();
-            if (!_accountWins)
-                LastLocalUpdateTime = Application.Clock.GetUtcNow().UtcDateTime;
-            WriteFile(awaitsConfirmation: _mergedAccount is not null);
+
+            // A run offline in which nothing was earned must not outdate what another device has earned meanwhile.
+            if (!_accountWins && (_loadedValues is null || _loadedValues != DatedValues()))
+                Redate();
+            SaveCipher.Records.Save(this, fileName);
 
             if (PlayFabAccount.AccountData.Logged)
                 WriteKeys(tag);
@@ -67,9 +74,23 @@ public abstract partial class MirroredRecord(string fileName)
 
     private protected virtual void BeforeSave() { }
 
-    private void WriteFile(bool awaitsConfirmation)
+    /// <summary>The account holds all that the file does, so its keys may win again.</summary>
+    private protected virtual void OnConfirmed()
     {
-        _lead = awaitsConfirmation ? UnconfirmedLead : TimeSpan.Zero;
+        LastLocalUpdateTime = _savedAt;
         SaveCipher.Records.Save(this, fileName);
+    }
+
+    private static DateTime Later(DateTime first, DateTime second) => first > second ? first : second;
+
+    private string DatedValues() => string.Join('\n', AllKeys.Where(key => key.IsDated).Select(key => key.Write()));
+
+    private void Redate()
+    {
+        (_loadedValues, _savedAt) = (null, Application.Clock.GetUtcNow().UtcDateTime);
+        if (_mergedAccount is not null)
+            _accountTime = Later(_accountTime, _savedAt);
+        var lead = _accountTime < DateTime.MaxValue - UnconfirmedLead ? UnconfirmedLead : TimeSpan.Zero;
+        LastLocalUpdateTime = Later(_savedAt, _accountTime + lead);
     }
 }

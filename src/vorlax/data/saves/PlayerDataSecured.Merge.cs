@@ -30,8 +30,8 @@ public sealed partial class PlayerDataSecured
             new(nameof(Keys.KEY_KOVRACOIN), () => Text(CreditsQuantity), TakeCredits),
             new(nameof(Keys.KEY_POWER_LIST), () => string.Join(';', PowerIDPossessed), TakePowers),
             new(nameof(Keys.KEY_SKIN_LIST), () => string.Join(';', SkinIDPossessed), TakeSkins),
-            new(nameof(Keys.KEY_ADVENTURE_PROGRESSION), () => BackEndJson.Write(WorldResultList), TakeProgression),
-            new(nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), () => DisplayNameAssigned.ToString(), TakeDisplayNameAssigned)),
+            new(nameof(Keys.KEY_ADVENTURE_PROGRESSION), WriteProgression, TakeProgression, IsDated: false),
+            new(nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), () => $"{DisplayNameAssigned}", TakeNameFlag, IsDated: false)),
     ];
 
     public void LoadPlayerDataSecureFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
@@ -49,6 +49,12 @@ public sealed partial class PlayerDataSecured
         Journal.MarkAllSent();
     }
 
+    private protected override void OnConfirmed()
+    {
+        base.OnConfirmed();
+        _journalStart = LastLocalUpdateTime;
+    }
+
     private protected override void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options)
     {
         HashSet<Keys> replaced = [];
@@ -56,14 +62,10 @@ public sealed partial class PlayerDataSecured
         MergeKeys(records, (mirrored, value, updated) =>
         {
             var key = Enum.Parse<Keys>(mirrored.Name);
-            var taken = _journalStart <= updated || key switch
-            {
-                Keys.KEY_GEM or Keys.KEY_KOVRACOIN => options.AddValues,
-                Keys.KEY_ADVENTURE_PROGRESSION => !options.SameAccount,
-                _ => key == Keys.KEY_DISPLAY_NAME_ASSIGNED,
-            };
-            LogMerge(key, value, updated, taken, options);
-            if (!taken)
+            var isNewer = _journalStart <= updated;
+            var isAdded = options.AddValues && key is Keys.KEY_GEM or Keys.KEY_KOVRACOIN;
+            LogMerge(key, value, updated, isNewer, options);
+            if (mirrored.IsDated && !isNewer && !isAdded)
                 return;
             mirrored.Take(value, options.AddValues);
             if (!options.AddValues)
@@ -81,9 +83,9 @@ public sealed partial class PlayerDataSecured
         PlayerDataManager.Instance.OnHoldingsMerged();
     }
 
-    private static void LogMerge(Keys key, string value, DateTime updated, bool taken, LoadDataFromPlayFabData options)
+    private static void LogMerge(Keys key, string value, DateTime updated, bool newer, LoadDataFromPlayFabData options)
     {
-        var source = taken ? "from playfab" : "from local";
+        var source = newer ? "from playfab" : "from local";
         var (subject, found, outcome) = key switch
         {
             Keys.KEY_GEM or Keys.KEY_KOVRACOIN => (
@@ -114,9 +116,10 @@ public sealed partial class PlayerDataSecured
 
     private static void TakeSkins(string value, bool add) => SetSkins(value.Split(';'), keepOwned: add);
 
-    // Progress only ever grows, so the best of both sides is right whichever is newer.
+    private string WriteProgression() => BackEndJson.Write(WorldResultList);
+
     private void TakeProgression(string value, bool add) =>
         BackEndJson.Read<WorldResult>(value).ForEach(world => GetWorldResult(world.WorldID).Merge(world));
 
-    private void TakeDisplayNameAssigned(string value, bool add) => DisplayNameAssigned |= bool.Parse(value);
+    private void TakeNameFlag(string value, bool add) => DisplayNameAssigned |= bool.Parse(value);
 }

@@ -67,6 +67,8 @@ public sealed class PlayerDataAvatar
     [JsonInclude, JsonPropertyName("_platform")]
     private PlatformValue SavedPlatform { get; set; }
 
+    private static KnownAccount Account => PlayerDataManager.Instance.KnownAccount;
+
     public static void ExtractValueFromURL(string? playFabUrl, out string skinID, out PlatformValue platform)
     {
         (skinID, platform) = ("", PlatformValue.Unknown);
@@ -86,14 +88,16 @@ public sealed class PlayerDataAvatar
     public void SavePlayerDataAvatar()
     {
         KovraTools.SaveData(this, PLAYER_DATA_AVATAR_FILE);
+        var (account, accountID, skinID) = (Account, Account.ID, SkinID);
         if (PlayFabAccount.AccountData.Logged)
-            PlayFabFeature.UpdateUserAvatarURL(UrlValue);
+            PlayFabFeature.UpdateUserAvatarURL(UrlValue, _ => account.NoteSkin(accountID, skinID));
     }
 
     public void LoadPlayerDataAvatarFromFile()
     {
         var saved = KovraTools.LoadData<PlayerDataAvatar>(PLAYER_DATA_AVATAR_FILE);
-        SkinID = saved.SkinID;
+        var isLost = saved.SavedPlatform == PlatformValue.Unknown && Account.SkinID.Length > 0;
+        SkinID = isLost ? Account.SkinID : saved.SkinID;
         SavedPlatform = Enum.IsDefined(saved.SavedPlatform) ? saved.SavedPlatform : PlatformValue.Unknown;
     }
 
@@ -105,10 +109,12 @@ public sealed class PlayerDataAvatar
         KovraLogger.Logger.Log(nameof(LoadPlayerDataAvatarFromPlayFab), $"Avatar URL retrieve from Playfab {url}");
         ExtractValueFromURL(url, out var skinID, out var platform);
 
-        // Both are taken before anything is sent back, or this device's skin would overwrite the account's.
+        // Only a skin that is news is taken: one that was equipped here offline is more recent than the known one.
         var before = UrlValue;
-        SkinID = skinID.Length > 0 ? skinID : SkinID;
+        if (skinID.Length > 0 && skinID != Account.SkinID)
+            SkinID = skinID;
         SavedPlatform |= platform;
+        Account.NoteSkin(Account.ID, skinID);
         if (UrlValue != url || UrlValue != before)
             SavePlayerDataAvatar();
     }

@@ -2,25 +2,46 @@ namespace Vorlax.Data;
 
 public sealed partial class PlayerDataStats
 {
+    public enum Keys_1
+    {
+        DEATH,
+        SCORE,
+        CREDITS,
+        BOSS_KILLED,
+        HIGHEST_KILL_ROW,
+        HIGHEST_ARCADE_SCORE,
+        HIGHEST_ARCADE_LEVEL,
+    }
+
+    public enum Keys_2
+    {
+        ENEMY_STATS,
+        POWER_STATS,
+        KILL_ROW_STATS,
+        MULTI_KILL_STATS,
+        COLLECTIBLE_STATS,
+        ACHIEVEMENT_UNLOCKED,
+    }
+
     private protected override KeyGroup[] KeyGroups => field ??=
     [
         new(
             "keys_1",
-            Total("DEATH", () => Death, value => Death = value),
-            Total("SCORE", () => Score, value => Score = value),
-            Total("CREDITS", () => Credits, value => Credits = value),
-            Total("BOSS_KILLED", () => BossKilled, value => BossKilled = value),
-            Best("HIGHEST_KILL_ROW", () => HighestKillRow, value => HighestKillRow = value),
-            Best("HIGHEST_ARCADE_SCORE", () => HighestArcadeScore, value => HighestArcadeScore = value),
-            Best("HIGHEST_ARCADE_LEVEL", () => HighestArcadeLevel, value => HighestArcadeLevel = value)),
+            Total(Keys_1.DEATH, () => Death, value => Death = value),
+            Total(Keys_1.SCORE, () => Score, value => Score = value),
+            Total(Keys_1.CREDITS, () => Credits, value => Credits = value),
+            Total(Keys_1.BOSS_KILLED, () => BossKilled, value => BossKilled = value),
+            Best(Keys_1.HIGHEST_KILL_ROW, () => HighestKillRow, value => HighestKillRow = value),
+            Best(Keys_1.HIGHEST_ARCADE_SCORE, () => HighestArcadeScore, value => HighestArcadeScore = value),
+            Best(Keys_1.HIGHEST_ARCADE_LEVEL, () => HighestArcadeLevel, value => HighestArcadeLevel = value)),
         new(
             "keys_2",
-            ByKind("ENEMY_STATS", () => EnemyStats),
-            ByKind("POWER_STATS", () => PowerStats),
-            ByKind("KILL_ROW_STATS", () => KillRowStats),
-            ByKind("MULTI_KILL_STATS", () => MultiKillStats),
-            ByKind("COLLECTIBLE_STATS", () => CollectibleStats),
-            new("ACHIEVEMENT_UNLOCKED", () => BackEndJson.Write(AchievementUnlocked), TakeAchievements)),
+            ByKind(Keys_2.ENEMY_STATS, () => EnemyStats),
+            ByKind(Keys_2.POWER_STATS, () => PowerStats),
+            ByKind(Keys_2.KILL_ROW_STATS, () => KillRowStats),
+            ByKind(Keys_2.MULTI_KILL_STATS, () => MultiKillStats),
+            ByKind(Keys_2.COLLECTIBLE_STATS, () => CollectibleStats),
+            new(nameof(Keys_2.ACHIEVEMENT_UNLOCKED), () => BackEndJson.Write(AchievementUnlocked), TakeAchievements)),
     ];
 
     public void LoadPlayerDataStatsFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
@@ -37,14 +58,14 @@ public sealed partial class PlayerDataStats
         SavePlayerDataStats();
     }
 
-    private static MirroredKey Total(string name, Func<int> get, Action<int> set) =>
-        new(name, () => Text(get()), (value, add) => set(add ? get() + Number(value) : Number(value)));
+    private static MirroredKey Total(Keys_1 key, Func<int> get, Action<int> set) =>
+        new($"{key}", () => Text(get()), (value, add) => set(add ? get() + Number(value) : Number(value)));
 
-    private static MirroredKey Best(string name, Func<int> get, Action<int> set) =>
-        new(name, () => Text(get()), (value, add) => set(add ? Math.Max(get(), Number(value)) : Number(value)));
+    private static MirroredKey Best(Keys_1 key, Func<int> get, Action<int> set) =>
+        new($"{key}", () => Text(get()), (value, add) => set(add ? Math.Max(get(), Number(value)) : Number(value)));
 
-    private static MirroredKey ByKind<T>(string name, Func<List<T>> get) where T : class, IKindStats<T> =>
-        new(name, () => BackEndJson.Write(get()), (value, add) =>
+    private static MirroredKey ByKind<T>(Keys_2 key, Func<List<T>> get) where T : class, IKindStats<T> =>
+        new($"{key}", () => BackEndJson.Write(get()), (value, add) =>
         {
             var taken = BackEndJson.Read<T>(value);
             if (!add)

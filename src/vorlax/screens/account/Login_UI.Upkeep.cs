@@ -48,6 +48,9 @@ public sealed partial class Login_UI
     private void Logout()
     {
         var players = PlayerDataManager.Instance;
+
+        // The last chance for a save that has not reached the account.
+        players.SavePlayerData();
         PlayFabAccount.Logout();
         players.ResetPlayerData();
         CurrentProfilePopupMode = ProfilePopupMode.Login;
