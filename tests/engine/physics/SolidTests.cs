@@ -139,6 +139,34 @@ public class SolidTests
         }
 
         Garbage();
-        Assert.InRange(Garbage() / 500, 0, 128);
+        Assert.InRange(Garbage() / 500, 0, 16);
+    }
+
+    [Fact]
+    public void A_ball_that_is_pushed_into_a_corner_stays_in_the_room_and_makes_no_garbage()
+    {
+        using var host = Host();
+        Room();
+        var ball = Ball(new Vector2(-9.6f, 4.6f));
+        var pusher = Place(
+            new Vector2(-8.5f, 3.45f),
+            new Rigidbody { IsKinematic = true },
+            new CircleCollider(0.55f) { Bounciness = 0.8f }).Transform;
+
+        long Garbage()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var step = 0; step < 200; step++)
+            {
+                var rest = new Vector3(-9.45f, 0, 4.45f) - pusher.Position;
+                pusher.Position += rest.Normalized * Math.Min(0.02f, rest.Length());
+                GameLoop.Tick(Time.RealPhysicsStep);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Garbage();
+        Assert.InRange(Garbage() / 200, 0, 16);
+        Assert.True(IsInRoom(ball));
     }
 }

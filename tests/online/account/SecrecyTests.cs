@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Vorlax.Online.Tests;
 
 public class SecrecyTests
@@ -10,7 +8,6 @@ public class SecrecyTests
         const string password = "s3cret-horse";
         using var folder = new TempFolder();
         var options = new HostOptions { DataFolder = folder.Path, Settings = { ["Debug:ExtraDebugLog"] = "true" } };
-        List<string> secrets = [password];
         using (var host = HeadlessHost.Game(options))
         {
             host.RunUntil(() => PlayFabAccount.AccountData.LoggedAnonymous);
@@ -20,7 +17,11 @@ public class SecrecyTests
 
             var session = host.Await<LoginResult>(done => PlayFabClient.Login(
                 "Client/LoginWithPlayFab", new { Username = "Ann", Password = password }, done, _ => { }));
-            secrets.AddRange(session.SessionTicket, session.EntityToken!.EntityToken!);
+
+            // The scan knows them by their form, and so finds those of every login.
+            Assert.All(
+                [session.SessionTicket, session.EntityToken!.EntityToken!],
+                secret => Assert.Equal(secret, SecretScan.FindIn(secret, password)));
             PlayerDataManager.Instance.ComputeLogin(new LoginData_UserPassword("Ann", password), true, false);
             host.Step();
         }
@@ -29,10 +30,7 @@ public class SecrecyTests
 
         var files = Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories);
         Assert.Contains(files, file => file.EndsWith(".log"));
-
-        // Without its zero bytes, UTF-16 reads like any other text.
-        var texts = files.Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)).Replace("\0", ""))
-            .Concat(options.Platform.LogLines.Select(line => line.Message));
-        Assert.All(texts, text => Assert.DoesNotContain(secrets, text.Contains));
+        Assert.Empty(SecretScan.Find(folder.Path, password));
+        Assert.All(options.Platform.LogLines, line => Assert.Null(SecretScan.FindIn(line.Message, password)));
     }
 }

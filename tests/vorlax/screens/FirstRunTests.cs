@@ -18,7 +18,6 @@ public sealed class FirstRunTests
         int credits, score;
         using (var host = HeadlessHost.FromIntro(new HostOptions { DataFolder = folder.Path }))
         {
-            host.AllowError(Portal.LingeringMessage);
             RunTo(host, SceneName.Tutorial);
             Play(host);
             RunTo(host, SceneName.AdventureUI);

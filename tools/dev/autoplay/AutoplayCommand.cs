@@ -4,18 +4,14 @@ namespace Vorlax.Dev;
 
 public sealed class AutoplayCommand : IDevCommand
 {
-    public const string Name = "autoplay";
-
     private readonly Argument<string[]> _levels = new("levels")
     {
         Description = "Such as 1-3, 2-boss, world-2, all, arcade, arenas, tutorial, or the path of a level file.",
         Arity = ArgumentArity.OneOrMore,
     };
 
-    private readonly Option<string> _seeds =
-        new("--seed") { Description = "N, or a range like 1-5.", DefaultValueFactory = _ => "1" };
-    private readonly Option<int> _jobs =
-        new("--jobs") { Description = "Games played side by side.", DefaultValueFactory = _ => 1 };
+    private readonly SeedsOption _seeds = new();
+    private readonly JobsOption _jobs = new();
     private readonly Option<PlayerKind> _player =
         new("--player") { Description = "Idle touches nothing; blind never aims." };
     private readonly Option<string> _powers = new("--powers") { Description = "Like ShockWave,TimeWarp, or none." };
@@ -31,7 +27,7 @@ public sealed class AutoplayCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command(Name, "The bot plays headless, and prints a line for each game.")
+        var command = new Command("autoplay", "The bot plays headless, and prints a line for each game.")
         {
             _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _verbose,
         };
@@ -61,12 +57,6 @@ public sealed class AutoplayCommand : IDevCommand
             $"There is no level named '{name}'. Try one of: {string.Join(' ', LevelLauncher.Names)}"),
     };
 
-    private static IEnumerable<int> Seeds(string text) =>
-        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first)
-        && int.TryParse(ends[^1], out var last) && last >= first
-            ? Enumerable.Range(first, last - first + 1)
-            : throw new FormatException("Give the seed like 3 or 1-5.");
-
     private static List<Power>? Powers(string? text) => text?.Split(',') switch
     {
         null => null,
@@ -84,12 +74,6 @@ public sealed class AutoplayCommand : IDevCommand
 
     private int Run(ParseResult arguments)
     {
-        if (arguments.GetRequiredValue(_levels) is [Workers.Argument])
-        {
-            Workers.Serve();
-            return 0;
-        }
-
         var options = new PlayOptions
         {
             Player = arguments.GetValue(_player),
@@ -104,7 +88,7 @@ public sealed class AutoplayCommand : IDevCommand
         List<Job> jobs =
         [
             .. from level in arguments.GetRequiredValue(_levels).SelectMany(LevelsNamed)
-               from seed in Seeds(arguments.GetRequiredValue(_seeds))
+               from seed in arguments.GetRequiredValue(_seeds)
                select new Job(level, seed, options),
         ];
 

@@ -22,7 +22,7 @@ public sealed partial class HeadlessHost
     public void OpenLevel(string name)
     {
         LevelLauncher.Open(name);
-        EnterLevel();
+        Step();
     }
 
     /// <summary>Opens a level that is in no catalogue, as part of a world of its own.</summary>
@@ -36,7 +36,7 @@ public sealed partial class HeadlessHost
         };
         GameManager.Instance.WorldAdventureList = [world];
         LevelLauncher.StartAdventure(world, level);
-        EnterLevel();
+        Step();
     }
 
     /// <summary>Sits through the landing, a boss's entrance and the countdown.</summary>
@@ -56,11 +56,4 @@ public sealed partial class HeadlessHost
     private static T InScene<T>() where T : Component =>
         Scenes.Find<T>() ?? throw new InvalidOperationException(
             $"The scene {Scenes.ActiveName} has no {typeof(T).Name}.");
-
-    private void EnterLevel()
-    {
-        // A slow puck lingers in a portal in the ordinary course of play.
-        AllowError(Portal.LingeringMessage);
-        Step();
-    }
 }

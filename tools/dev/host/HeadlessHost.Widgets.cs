@@ -8,6 +8,9 @@ public sealed partial class HeadlessHost
         Canvas.All.ToArray().SelectMany(canvas => canvas.SelfAndDescendants()).OfType<Widget>()
             .Where(widget => widget.ActiveInHierarchy);
 
+    /// <summary>The controls that would answer a press.</summary>
+    public List<Control> UsableControls => [.. Widgets.OfType<Control>().Where(control => control.CanBeSelected)];
+
     public bool Shows(string name) => Widgets.Any(widget => widget.Name == name);
 
     public bool ShowsText(string text) => Widgets.Any(widget => widget is Label label && label.Text.Contains(text));
@@ -50,17 +53,24 @@ public sealed partial class HeadlessHost
     public void NavigateTo(Control target, VirtualGamepad? pad = null)
     {
         SettleViews();
-        for (var presses = 0; !target.IsFocused; presses++)
+        if (!TryNavigateTo(target, pad, presses: 200))
+            throw new InvalidOperationException($"No directions lead from {EventSystem.Selected} to {target}.");
+    }
+
+    public bool TryNavigateTo(Control target, VirtualGamepad? pad, int presses)
+    {
+        for (; !target.IsFocused; presses--)
         {
             var direction = EventSystem.Selected is { IsFocused: true } from ? FirstStep(from, target) : Direction.Down;
-            if (direction is null || presses > 200)
-                throw new InvalidOperationException($"No directions lead from {EventSystem.Selected} to {target}.");
+            if (direction is null || presses == 0)
+                return false;
             Move(direction.Value, pad);
 
             // A list has to glide to the selection before its neighbours are where the player sees them.
             if (EventSystem.Selected?.Closest<ScrollView>() is not null)
                 Run(0.3f);
         }
+        return true;
     }
 
     public void Activate(string name, VirtualGamepad? pad = null) => Activate(FindWidget<Control>(name), pad);
@@ -69,8 +79,10 @@ public sealed partial class HeadlessHost
     public void Activate(Control target, VirtualGamepad? pad = null)
     {
         NavigateTo(target, pad);
-        Tap(Key.Enter, PadButton.South, pad);
+        Submit(pad);
     }
+
+    public void Submit(VirtualGamepad? pad = null) => Tap(Key.Enter, PadButton.South, pad);
 
     public void Move(Direction direction, VirtualGamepad? pad = null) =>
         Tap(Enum.Parse<Key>($"{direction}Arrow"), Enum.Parse<PadButton>($"Dpad{direction}"), pad);

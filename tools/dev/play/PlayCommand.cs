@@ -30,9 +30,7 @@ public sealed class PlayCommand : IDevCommand
         var exitCode = DesktopHost.Play(
             new DesktopOptions(folder.Path) { Windowed = true, Phone = arguments.GetValue(_phone) }, () =>
         {
-            Log.MessageReceived += (message, _, severity) =>
-                failed |= severity is LogLevel.Error or LogLevel.Exception
-                    && !message.Contains(Portal.LingeringMessage);
+            Log.MessageReceived += (_, _, severity) => failed |= severity is LogLevel.Error or LogLevel.Exception;
             VorlaxGame.StartOnLevel(level);
         });
         return failed ? 1 : exitCode;

@@ -13,15 +13,17 @@ internal sealed class SansFont : IFont
     private const float Baseline = 1.02f;
 
     private static readonly string[] Families = ["Segoe UI", "Helvetica Neue", "Liberation Sans", "Noto Sans", "Arial"];
-    private static readonly Lazy<SansFont> Loaded = new(() => new SansFont());
+    private static readonly Lazy<SansFont?> Loaded =
+        new(() => MainTypeface() is { } found ? new SansFont(found) : null);
 
     private readonly Dictionary<int, Face?> _standIns = [];
     private readonly Dictionary<string, Face> _faces = [];
-    private readonly Face _main = new(
-        Families.Select(SKTypeface.FromFamilyName).FirstOrDefault(face => Families.Contains(face?.FamilyName))
-        ?? SKTypeface.FromFamilyName("sans-serif") ?? SKTypeface.Default);
+    private readonly Face _main;
 
-    public static SansFont Instance => Loaded.Value;
+    private SansFont(SKTypeface main) => _main = new Face(main);
+
+    /// <summary>Null on a system that has no font with Latin letters.</summary>
+    public static SansFont? Instance => Loaded.Value;
 
     public float LineHeight => 1.35f;
 
@@ -48,6 +50,14 @@ internal sealed class SansFont : IFont
             x += face.Shaper.Shape(text, face.Font).Width;
         }
     }
+
+    private static SKTypeface? MainTypeface() =>
+        Usable(Families.Select(SKTypeface.FromFamilyName).FirstOrDefault(face => Families.Contains(face?.FamilyName)))
+        ?? Usable(SKTypeface.FromFamilyName("sans-serif")) ?? Usable(SKFontManager.Default.MatchCharacter('a'));
+
+    // Where nothing matches, Skia answers with an empty typeface, which cannot be shaped.
+    private static SKTypeface? Usable(SKTypeface? typeface) =>
+        typeface is not null && new SKFont(typeface).ContainsGlyph('a') ? typeface : null;
 
     private List<(Face Face, string Text)> Runs(string line)
     {

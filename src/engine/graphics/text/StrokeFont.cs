@@ -45,7 +45,7 @@ internal sealed partial class StrokeFont : IFont
     /// <summary>The text in capitals with its accents apart, or null when the alphabet lacks one of its signs.</summary>
     public string? Spell(string text)
     {
-        if (text.AsSpan().ContainsAnyInRange('\uD800', '\uF8FF'))
+        if (text.AsSpan().ContainsAnyInRange('\uD800', '\uFFFF'))
             return null;
         var spelled = TimesSign().Replace(text, "×").ToUpperInvariant().Normalize(NormalizationForm.FormD);
         foreach (var sign in spelled)
@@ -55,6 +55,10 @@ internal sealed partial class StrokeFont : IFont
         }
         return spelled;
     }
+
+    /// <summary>With a question mark for each sign that the alphabet lacks.</summary>
+    public string SpellRoughly(string text) =>
+        string.Concat(text.EnumerateRunes().Select(sign => Spell($"{sign}") ?? "?"));
 
     public float Measure(string line)
     {

@@ -56,7 +56,7 @@ public sealed class TextBlock
         new TextLayout(line, style, new Vector2(float.PositiveInfinity), wrap: false).Size.X;
 
     /// <summary>Whether the system's fonts draw the sequence as a single picture, as they do a flag that they know.</summary>
-    public static bool IsOneGlyph(string sequence) => SansFont.Instance.IsOneGlyph(sequence);
+    public static bool IsOneGlyph(string sequence) => SansFont.Instance?.IsOneGlyph(sequence) == true;
 
     internal void Draw(Painter painter, Color color, Color glowColor)
     {

@@ -10,11 +10,21 @@ internal sealed class TextLayout
     /// <summary>The font size at which the sans-serif's capitals are as tall as the stroke alphabet's.</summary>
     private const float SansForStroke = 1.35f;
 
+    /// <summary>The font size at which the stroke alphabet's words are about as wide as the sans-serif's.</summary>
+    private const float StrokeForSans = 0.55f;
+
     public TextLayout(string text, TextStyle style, Vector2 box, bool wrap)
     {
         var spelled = style.Typeface == Typeface.Stroke ? StrokeFont.Instance.Spell(text) : null;
-        Font = spelled is null ? SansFont.Instance : StrokeFont.Instance;
-        var fullSize = style.Typeface == Typeface.Stroke && spelled is null ? style.Size * SansForStroke : style.Size;
+        if (spelled is null && SansFont.Instance is null)
+            spelled = StrokeFont.Instance.SpellRoughly(text);
+        Font = spelled is null && SansFont.Instance is { } sans ? sans : StrokeFont.Instance;
+        var fullSize = style.Size * (style.Typeface == Typeface.Stroke, Font is StrokeFont) switch
+        {
+            (true, false) => SansForStroke,
+            (false, true) => StrokeForSans,
+            _ => 1,
+        };
 
         var paragraphs = (spelled ?? text).Split('\n');
         for (Shrink = 1; ; Shrink = Math.Max(SmallestShrink, Shrink * 0.95f))

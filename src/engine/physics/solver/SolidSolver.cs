@@ -53,6 +53,8 @@ internal sealed class SolidSolver
             _freeBodies.RemoveAt(i);
         }
 
+        foreach (var mirror in _world.BodyList)
+            mirror.SweepIfFast(step);
         _world.Step(step);
         foreach (var body in _freeBodies)
             body.EndStep(_solids);

@@ -2,9 +2,6 @@ namespace Vorlax.Game;
 
 public sealed partial class Portal
 {
-    /// <summary>Logged as an error when something lingers in the portal through which it arrived.</summary>
-    public const string LingeringMessage = "Object has to be deleted by time";
-
     private const float DELAY_FOR_CLEAN = 0.25f;
     private const float SteepestExit = 70;
 
@@ -18,8 +15,9 @@ public sealed partial class Portal
         _listObjectOnTP.Add(id);
         AfterReal(DELAY_FOR_CLEAN, () =>
         {
+            // No error: a slow puck, a pause or a shot that dies on arrival all come to this in ordinary play.
             while (_listObjectOnTP.Remove(id))
-                KovraLogger.Logger.LogError("DeleteObjectInTP", LingeringMessage);
+                KovraLogger.Logger.Log("DeleteObjectInTP", "Object has to be deleted by time");
         });
     }
 

@@ -111,12 +111,12 @@ public sealed partial class InputManager : Singleton<InputManager>
         });
     }
 
-    /// <summary>The phone's rule: a click leaves the gamepad, and four of its buttons take it up.</summary>
+    /// <summary>The phone's rule: a touch leaves the gamepad, and four of its buttons take it up.</summary>
     private void UpdateCurrentInputDevice()
     {
         foreach (var pointer in Devices.PointerEvents)
         {
-            if (pointer is { PointerId: PointerEvent.MouseFingerId, Phase: PointerPhase.Down })
+            if (pointer.Phase == PointerPhase.Down)
                 SetCurrentInput(InputDeviceType.TouchControl);
         }
 

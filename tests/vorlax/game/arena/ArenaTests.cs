@@ -83,6 +83,20 @@ public class ArenaTests
     }
 
     [Fact]
+    public void A_puck_that_crawls_out_of_a_portal_is_no_error_and_is_not_sent_back()
+    {
+        using var host = Play(Ordinary(Portals));
+        var teleports = 0;
+        Events.OnTeleport.AddListener(_ => teleports++);
+        host.Throw(new(-9.2f, 2), new(-0.5f, 0));
+        host.Run(2);
+
+        Assert.Equal(1, teleports);
+        Assert.True(host.Logged("Object has to be deleted by time"));
+        Assert.Empty(host.UnexpectedErrors);
+    }
+
+    [Fact]
     public void A_pair_works_only_while_both_are_open()
     {
         using var host = Play(Ordinary(Portals));

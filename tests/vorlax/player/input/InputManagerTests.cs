@@ -37,7 +37,7 @@ public sealed class InputManagerTests
     }
 
     [Fact]
-    public void On_a_phone_four_buttons_take_up_the_gamepad_and_only_a_click_leaves_it()
+    public void On_a_phone_four_buttons_take_up_the_gamepad_and_a_click_or_a_finger_leaves_it()
     {
         using var host = HeadlessHost.Empty(new HostOptions { Phone = true });
         Assert.Equal([InputDeviceType.TouchControl], Input.CurrentAvailableInputList);
@@ -47,12 +47,13 @@ public sealed class InputManagerTests
         host.Tap(Key.A);
         Assert.Equal(InputDeviceType.TouchControl, Input.CurrentInput);
 
-        pad.Tap(PadButton.Select);
-        host.TapFinger(Vector2.One);
-        Assert.Equal(InputDeviceType.Gamepad, Input.CurrentInput);
-
-        host.Click(Vector2.One);
-        Assert.Equal(InputDeviceType.TouchControl, Input.CurrentInput);
+        foreach (var touch in new Action[] { () => host.Click(Vector2.One), () => host.TapFinger(Vector2.One) })
+        {
+            pad.Tap(PadButton.Select);
+            Assert.Equal(InputDeviceType.Gamepad, Input.CurrentInput);
+            touch();
+            Assert.Equal(InputDeviceType.TouchControl, Input.CurrentInput);
+        }
     }
 
     [Fact]

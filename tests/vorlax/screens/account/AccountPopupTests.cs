@@ -94,6 +94,7 @@ public sealed class AccountPopupTests
         host.SettleViews();
         Assert.Equal((120, true), (Players.CreditsQuantity, Account.LoggedUser));
         Assert.Single(_calls, "CloudScript/ExecuteFunction");
+        Assert.All(host.Platform.LogLines, line => Assert.Null(SecretScan.FindIn(line.Message, Password)));
     }
 
     [Fact]

@@ -1,0 +1,8 @@
+namespace Vorlax.Dev;
+
+public sealed record Job(string Level, int Seed, PlayOptions Options) : IJob<PlayResult>
+{
+    public PlayResult Run() => Playthrough.Run(Level, Seed, Options);
+
+    public PlayResult Crashed() => new(Level, Seed, Verdict.Error) { Notes = ["The game crashed."] };
+}
