@@ -1,7 +1,7 @@
 namespace Vorlax.Engine;
 
 /// <summary>Shows the virtual camera of the highest priority, easing in real time from one to the next.</summary>
-/// <param name="views">The first is the scene's usual view.</param>
+/// <param name="views">The first is the scene's usual view, and the others never look beyond its edges.</param>
 public sealed class CameraBrain(Camera camera, params VirtualCamera[] views) : Component
 {
     private VirtualCamera? _live;
@@ -24,12 +24,21 @@ public sealed class CameraBrain(Camera camera, params VirtualCamera[] views) : C
             _live = best;
         }
 
+        views[0].Track();
         best.Track();
         _blendElapsed += Time.RealDelta;
         var blend = _blendElapsed >= _blendDuration ? 1 : Ease.InOutSine.At(_blendElapsed / _blendDuration);
-        camera.Center = Vector2.Lerp(_from.Center, best.Center, blend);
+        camera.Center = Vector2.Lerp(_from.Center, ConfinedCenter(best), blend);
         camera.OrthographicSize = float.Lerp(_from.Size, best.OrthographicSize, blend);
         camera.RestingSize = views[0].OrthographicSize;
         camera.Shake = best.Noise.Offset * blend;
+    }
+
+    /// <summary>A slight zoom on something near an edge leans towards it, instead of swinging the arena out of sight.</summary>
+    private Vector2 ConfinedCenter(VirtualCamera view)
+    {
+        var usual = views[0];
+        var slack = Math.Max(0, usual.OrthographicSize - view.OrthographicSize) * new Vector2(Camera.FrameAspect, 1);
+        return Vector2.Clamp(view.Center, usual.Center - slack, usual.Center + slack);
     }
 }

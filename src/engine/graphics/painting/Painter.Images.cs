@@ -111,20 +111,16 @@ public sealed partial class Painter
         if (tint.A < 0.004f)
             return;
 
-        var color = tint.ToSkia();
-        var tinted = color.WithAlpha(255) != SKColors.White;
         var cell = part ?? texture.Area;
-
-        // Skia has a fast path of its own for a whole picture that is upright and untinted.
-        var plain = part is null && Matrix is { M12: 0, M21: 0 } && !tinted && !Additive;
-        if (!plain && Blitter() is { } blitter)
+        if (Blitter() is { } blitter)
         {
             var place = Matrix3x2.CreateTranslation(-cell.Min) * Matrix3x2.CreateScale(area.Size / cell.Size)
                 * Matrix3x2.CreateTranslation(area.Min);
             blitter.Draw(texture.Pixels, cell, place * Matrix, tint);
             return;
         }
-        var paint = ImagePaint(tint, tinted ? TintFilter(color) : null);
+        var color = tint.ToSkia();
+        var paint = ImagePaint(tint, color.WithAlpha(255) == SKColors.White ? null : TintFilter(color));
         Canvas.DrawImage(texture.Image, cell.ToSkia(), area.ToSkia(), Smooth, paint);
     }
 
