@@ -6,9 +6,9 @@ namespace Vorlax.Game;
 /// </summary>
 public static class LevelCatalogue
 {
-    /// <summary>In the order of their ids. A world that has no level yet is left out.</summary>
-    public static IReadOnlyList<World_SO> Worlds => field ??=
-        [.. Yaml.Load<List<WorldEntry>>("worlds.yaml").Select(ReadWorld).Where(world => world.AllLevels.Any())];
+    /// <summary>In the order of their ids.</summary>
+    public static IReadOnlyList<World_SO> Worlds =>
+        field ??= [.. Yaml.Load<List<WorldEntry>>("worlds.yaml").Select(ReadWorld)];
 
     /// <summary>In the order of their ids.</summary>
     public static IReadOnlyList<ArcadeLevel_SO> Arenas => field ??=

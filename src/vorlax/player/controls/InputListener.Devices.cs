@@ -1,4 +1,3 @@
-using static Vorlax.Game.GameManager;
 using static Vorlax.Player.InputManager;
 
 namespace Vorlax.Player;

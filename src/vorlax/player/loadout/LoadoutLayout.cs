@@ -119,9 +119,9 @@ public sealed class LoadoutLayout : Column
             Sound = "",
         };
 
-    private static TextButton Action(string key, Color accent) =>
+    private TextButton Action(string key, Color accent) =>
         new TextButton("ARCADE_UI", key) { Width = 230, Primary = true, Accent = accent, Navigable = false, Sound = "" }
-            .WithGamepadHint(GamepadButton.buttonSouth);
+            .WithGamepadHint(GamepadButton.buttonSouth, applies: () => Carousel.IsFocused);
 
     private static Paragraph Hint(string key, Color color) => new("ARCADE_UI", key) { Color = color, Wrap = false };
 

@@ -27,9 +27,14 @@ public static class GamepadShortcuts
     }
 
     /// <summary>Only pins the icon, for a button that works the control by other means.</summary>
-    public static T WithGamepadHint<T>(this T control, GamepadButton button) where T : Widget
+    /// <param name="applies">For a button that only does so at times.</param>
+    public static T WithGamepadHint<T>(this T control, GamepadButton button, Func<bool>? applies = null)
+        where T : Widget
     {
-        control.Components.Add(new Hint(button, Pin(control, new Image(), IconSize)));
+        var icon = Pin(control, new Image(), IconSize);
+        control.Components.Add(new Hint(button, icon));
+        if (applies is not null)
+            control.Components.Add(new Ticker(() => icon.Active = applies()));
         return control;
     }
 

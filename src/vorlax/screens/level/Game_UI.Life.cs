@@ -24,7 +24,7 @@ public sealed partial class Game_UI
         else if (Game.ContinuButtonUsed)
             _levelManager?.ComputeEndLevel(LevelManager.EndLevelState.Lose);
         else
-            AfterReal(_loseUIdelay, OpenContinueUnlessEnded);
+            StartRoutine(OpenAfter(_loseUIdelay, OpenContinueUnlessEnded));
     }
 
     public void ContinueGame()
@@ -71,7 +71,7 @@ public sealed partial class Game_UI
 
     private IEnumerable<Wait> CountdownContinue()
     {
-        for (var left = _continueCountdownTime; left > 0; left -= Time.RealDelta)
+        for (var left = _continueCountdownTime; left > 0; left -= Popup.PopupView.IsOpen ? 0 : Time.RealDelta)
         {
             layout.Continue.ShowTimeLeft(left);
             yield return Wait.NextFrame;

@@ -22,11 +22,11 @@ public sealed partial class Game_UI
         if (_UILevelFinish)
             return;
         (_UILevelFinish, _rewardsToDisplay) = (true, listReward);
-        AfterReal(_wonUIdelay, () =>
+        StartRoutine(OpenAfter(_wonUIdelay, () =>
         {
             Play(_levelWonSound);
             SwitchTo(listReward.Count > 0 ? UIMode.Reward : UIMode.Result);
-        });
+        }));
     }
 
     public void QuitDuringGame()
@@ -53,6 +53,15 @@ public sealed partial class Game_UI
     private static List<StarType> StarsHeld() => LevelData is LevelDataAdventure { World: var world, Level: var level }
         ? PlayerDataManager.Instance.GetPlayerWorldResult(world).GetLevelResult(level).GetAdventureStarUnlocked(level)
         : [];
+
+    /// <summary>A view that opened under a message would take the presses that are meant for the message.</summary>
+    private IEnumerable<Wait> OpenAfter(float realSeconds, Action open)
+    {
+        yield return Wait.RealSeconds(realSeconds);
+        while (Popup.PopupView.IsOpen)
+            yield return Wait.NextFrame;
+        open();
+    }
 
     private void PrepareResultView()
     {

@@ -139,6 +139,34 @@ public class ControlTests
         Assert.Equal((scaleAfter, false), (Time.Scale, host.GameUI.Popup.PopupView.IsOpen));
     }
 
+    [Theory]
+    [InlineData(UIMode.Continue, 0)]
+    [InlineData(UIMode.Continue, 2)]
+    [InlineData(UIMode.Reward, 0)]
+    public void The_end_of_a_level_waits_behind_a_gamepad_message(UIMode mode, float lostAfter)
+    {
+        using var host = HeadlessHost.Level("1-1");
+        host.RunUntilPlay();
+        var pad = host.PlugGamepad();
+        pad.Tap(PadButton.North);
+        if (mode == UIMode.Continue)
+            host.Puck.PlayerLife = 0;
+        else
+            host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Win);
+        host.Run(lostAfter);
+        pad.Unplug();
+        host.Run(15);
+        pad.Plug();
+        host.Run(0.5f);
+
+        pad.Tap(PadButton.South);
+        host.Run(0.5f);
+        Assert.Equal((mode, false), (host.GameUI.CurrentMode, host.GameUI.Popup.PopupView.IsOpen));
+
+        pad.Tap(PadButton.South);
+        host.RunUntil(() => host.GameUI.CurrentMode == (mode == UIMode.Continue ? UIMode.Play : UIMode.Result), 5);
+    }
+
     [Fact]
     public void The_button_that_confirms_a_gamepad_is_back_resumes_the_slow_motion_and_fires_no_power()
     {
