@@ -12,3 +12,4 @@ global using Vorlax.Engine.UI;
 global using Vorlax.Game;
 global using Vorlax.Player;
 global using Vorlax.Screens;
+global using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;

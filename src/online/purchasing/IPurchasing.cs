@@ -12,7 +12,8 @@ public enum PurchaseFailureReason
     Unknown,
 }
 
-public sealed record Product(string Id);
+/// <param name="TransactionID">The store's own name for one purchase, if it has given one.</param>
+public sealed record Product(string Id, string TransactionID = "");
 
 /// <summary>The platform's store for real-money purchases. It answers on the main thread.</summary>
 public interface IPurchasing

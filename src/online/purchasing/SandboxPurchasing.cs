@@ -6,6 +6,7 @@ namespace KovraGames.Services;
 public sealed class SandboxPurchasing : IPurchasing
 {
     private readonly HashSet<string> _underWay = [];
+    private int _purchases;
 
     public bool IsAvailable => true;
 
@@ -13,7 +14,7 @@ public sealed class SandboxPurchasing : IPurchasing
 
     public void Purchase(string productID, Action<Product> onComplete, Action<Product, PurchaseFailureReason> onFailed)
     {
-        var product = new Product(productID);
+        var product = new Product(productID, $"sandbox-{++_purchases}");
         if (!_underWay.Add(productID))
         {
             onFailed(product, PurchaseFailureReason.ExistingPurchasePending);

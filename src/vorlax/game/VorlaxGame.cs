@@ -31,8 +31,8 @@ public static class VorlaxGame
 
     private static (string Name, Template Template)[] AllScenes() =>
     [
-        (nameof(SceneName.HomeUI), Home_UI.BuildScene),
-        (nameof(SceneName.AdventureUI), Adventure_UI.BuildScene),
+        (nameof(SceneName.HomeUI), HomeLayout.Build),
+        (nameof(SceneName.AdventureUI), AdventureLayout.Build),
         (nameof(SceneName.GameLevelGenerator), LevelSceneTemplate.Build),
         (nameof(SceneName.Tutorial), TutorialTemplate.Build),
         (nameof(SceneName.Settings), SettingsLayout.Build),

@@ -1,5 +1,3 @@
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
-
 namespace Vorlax.Screens;
 
 /// <summary>What each star of an adventure level asks for.</summary>
@@ -14,8 +12,10 @@ public static class StarGoals
 
     public static string Text(StarType star, AdventureLevel_SO level) => star switch
     {
-        StarType.Time => string.Format(LanguageManager.GetLabel("GAME_UI", "TXT_StarTime"), TimeText.Of((int)level.TimeForStar)),
-        StarType.Score => string.Format(LanguageManager.GetLabel("GAME_UI", "TXT_StarScore"), level.ScoreForStar),
-        _ => LanguageManager.GetLabel("GAME_UI", "TXT_StarCompleted"),
+        StarType.Time => string.Format(Label("TXT_StarTime"), TimeText.Target(level.TimeForStar)),
+        StarType.Score => string.Format(Label("TXT_StarScore"), level.ScoreForStar),
+        _ => Label("TXT_StarCompleted"),
     };
+
+    private static string Label(string key) => LanguageManager.GetLabel("GAME_UI", key);
 }

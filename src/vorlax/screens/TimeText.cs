@@ -1,7 +1,11 @@
 namespace Vorlax.Screens;
 
+/// <summary>Minutes and seconds, such as "01:05". A time taken that reads no more than a target has met it.</summary>
 public static class TimeText
 {
-    /// <summary>Minutes and seconds, such as "01:05".</summary>
-    public static string Of(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss");
+    public static string Taken(float seconds) => Of(MathF.Ceiling(seconds));
+
+    public static string Target(float seconds) => Of(MathF.Floor(seconds));
+
+    private static string Of(float wholeSeconds) => TimeSpan.FromSeconds((int)wholeSeconds).ToString(@"mm\:ss");
 }

@@ -6,12 +6,14 @@ public sealed class PopupTests : IDisposable
     private readonly List<string> _done = [];
     private readonly MenuFrame _screen;
     private readonly Popup _popup;
+    private readonly PopupLayout _layout;
 
     public PopupTests()
     {
         var error = "";
         LanguageManager.Init(ref error, "Vorlax");
-        _screen = Scenes.Spawn(new MenuFrame { Children = { PopupTemplate.Build(out _popup) } });
+        _layout = PopupLayout.Build(out _popup);
+        _screen = Scenes.Spawn(new MenuFrame { Children = { _layout } });
         _screen.Back.Clicked.AddListener(Note("back"));
         _host.Step();
     }
@@ -41,16 +43,16 @@ public sealed class PopupTests : IDisposable
     public void A_new_request_replaces_the_one_on_screen()
     {
         _popup.ShowWithInput("Name", "Old", "Type", _ => _done.Add("old"), Note("old"));
-        Assert.True(_popup.InputText.Active && _popup.CancelButton.Active);
+        Assert.True(_popup.InputText.Active && _layout.CancelButton.Active);
 
         _popup.Show("New", Note("new"), null);
-        Assert.False(_popup.InputText.Active || _popup.CancelButton.Active || _popup.Title.Active);
+        Assert.False(_popup.InputText.Active || _layout.CancelButton.Active || _layout.Title.Active);
         _host.Click("TXT_Ok");
-        _host.Click(_popup.ValidButton.ScreenRect.Center);
+        _host.Click(_layout.ValidButton.ScreenRect.Center);
         _host.SettleViews();
 
         Assert.Equal(["new"], _done);
-        Assert.True(_popup.PopupView.IsHidden);
+        Assert.True(_layout.IsHidden);
     }
 
     [Fact]
@@ -74,7 +76,7 @@ public sealed class PopupTests : IDisposable
         _popup.Show("First", () => _popup.Show("Second", null, null), null);
         _host.Click("TXT_Ok");
         _host.SettleViews();
-        Assert.Equal((true, "Second"), (_popup.PopupView.IsVisible, _popup.Text.Text));
+        Assert.Equal((true, "Second"), (_layout.IsVisible, _layout.Text.Text));
     }
 
     [Fact]
@@ -85,7 +87,7 @@ public sealed class PopupTests : IDisposable
         var pad = _host.PlugGamepad();
         _host.Click(Vector2.One);
         pad.Tap(PadButton.South);
-        Assert.True(_popup.ValidButton.IsFocused);
+        Assert.True(_layout.ValidButton.IsFocused);
         Assert.Empty(_done);
 
         pad.Tap(PadButton.South);

@@ -8,10 +8,6 @@ public sealed class MapPage : IGalleryPage
     public void Shoot(Gallery gallery)
     {
         using var host = gallery.StartGame();
-
-        // PENDING(content): the game's own worlds, once they are whole.
-        if (LevelCatalogue.Worlds.Sum(world => world.AllLevels.Count()) < 44)
-            GameManager.Instance.WorldAdventureList = SampleAdventure.Worlds();
         foreach (var picture in Stage(host))
             gallery.Take(host, picture);
     }

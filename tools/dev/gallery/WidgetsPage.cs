@@ -25,7 +25,7 @@ public sealed class WidgetsPage : IGalleryPage
 
         states.Destroy();
         var sheet = Scenes.Spawn(WidgetSheets.Parts());
-        sheet.Children.Add(PopupTemplate.Build(out var popup));
+        sheet.Children.Add(PopupLayout.Build(out var popup));
         yield return "parts";
 
         popup.Show("The gamepad is disconnected.", null, null);

@@ -33,6 +33,8 @@ public sealed class Sprite
     public static Sprite Named(string name) =>
         Known.GetOrAdd(name, static name => new Sprite(name, () => SvgArt.Load(PathOf(name))));
 
+    public static Sprite? NamedOrNone(string? name) => name is null ? null : Named(name);
+
     /// <summary>A sprite that is drawn in code, inside its view box, with y downwards. It is kept by name.</summary>
     public static Sprite Drawn(string name, Rect viewBox, Action<Painter> draw) =>
         Known.GetOrAdd(name, _ => new Sprite(name, () => SvgArt.Record(viewBox, draw)));

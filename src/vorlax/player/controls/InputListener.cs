@@ -22,7 +22,7 @@ public sealed partial class InputListener(
     public bool InputAllowed
     {
         get => _inputAllowed && Time.Scale > 0
-            && _gameUI is { CurrentMode: UIMode.Play, PauseExitSecurity: false, Popup.PopupView.IsHidden: true };
+            && _gameUI is { CurrentMode: UIMode.Play, PauseExitSecurity: false, Popup.PopupOpen: false };
         set
         {
             if (!value)

@@ -3,13 +3,15 @@ using static Vorlax.Player.InputManager;
 namespace Vorlax.Player;
 
 /// <summary>Switches the parts of a screen that are for one device, and gives a gamepad its first control.</summary>
-public sealed class UIInputAdaptater : Component
+public sealed class UIInputAdaptater : ScreenBehaviour
 {
     public IReadOnlyList<Component> TouchControlSpecificBehavior { get; init; } = [];
 
     public IReadOnlyList<SceneObject> GamepadSpecificObject { get; init; } = [];
 
     public Control? FirstSelectedForGamepad { get; init; }
+
+    protected override Control? FirstControl => FirstSelectedForGamepad;
 
     protected override void Start()
     {
@@ -24,7 +26,5 @@ public sealed class UIInputAdaptater : Component
             behavior.Enabled = device == InputDeviceType.TouchControl;
         foreach (var part in GamepadSpecificObject)
             part.Active = device == InputDeviceType.Gamepad;
-        if (device == InputDeviceType.Gamepad && FirstSelectedForGamepad is not null)
-            KovraTools.ForceSelect(FirstSelectedForGamepad);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AccountLayout : Dialog
     public readonly Label Status =
         new Paragraph { Name = "Status", Height = 46, FontSize = 17, Align = TextAlign.Center };
 
-    private readonly Widget _forms;
+    private readonly Widget _forms = new() { Grow = 1 };
 
     private AccountLayout() : base("AccountPopup", width: 960)
     {
@@ -22,7 +22,7 @@ public sealed class AccountLayout : Dialog
         RegisterTab = Tabs.Add("ACCOUNT_UI", "TXT_RegisterTab", new Widget());
         (LoginTab.FirstSelectedObject, RegisterTab.FirstSelectedObject) = (Login.Username, Register.Username);
 
-        _forms = new Widget { Grow = 1, Children = { Login, Register, Recovery, Logged } };
+        _forms.Children.Add(Login, Register, Recovery, Logged);
         Body.Padding = (36, 28, 36, 16);
         Body.Children.Add(
             new Row { Children = { new Title("ACCOUNT_UI", "TXT_Title") { Grow = 1 }, Close } },
@@ -38,7 +38,7 @@ public sealed class AccountLayout : Dialog
     public static Widget Build(AccountButton homeButton)
     {
         var layout = new AccountLayout();
-        var message = PopupTemplate.Build(out var popup);
+        var message = PopupLayout.Build(out var popup);
         homeButton.Components.Add(new Login_UI(layout, homeButton, popup));
         return new Widget("AccountViews") { Floating = true, Children = { layout, message } };
     }

@@ -77,9 +77,13 @@ public sealed partial class Login_UI(AccountLayout layout, AccountButton homeBut
 
     private static string Label(string key) => LanguageManager.GetLabel("ACCOUNT_UI", key);
 
+    /// <summary>The back end writes in English. Its usual refusals are the keys of their own translations.</summary>
+    private static string Translated(string reason) =>
+        LanguageManager.GetLabel("BACK_END", reason, displayErrorIfAny: false);
+
     private void DisplayFailure(string key, string? reason = null)
     {
-        layout.Status.Text = reason is null ? Label(key) : $"{Label(key)}: {reason}";
+        layout.Status.Text = reason is null ? Label(key) : $"{Label(key)}: {Translated(reason)}";
         layout.Status.Color = Palette.Red;
         if (layout.IsOpen && !IsDestroyed)
             UiSound.Play(UiSound.Refuse);

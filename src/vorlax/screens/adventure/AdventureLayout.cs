@@ -1,5 +1,4 @@
 using static Vorlax.Player.InputManager;
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
 
 namespace Vorlax.Screens;
 
@@ -9,13 +8,15 @@ public sealed class AdventureLayout : MenuFrame
     public readonly IconButton NextWorld = new("ui/right") { Name = "NextWorld", Sound = "ui/swipe" };
     public readonly MapSurface Map;
     public readonly LevelPanel Panel = new() { Width = 400 };
-    public readonly Dialog Tip;
-    public readonly TextButton TipOk;
+    public readonly Dialog Tip = new("AbilityTip", width: 440);
+    public readonly Button TipOk = new TextButton("COMMON", "TXT_Ok") { Cancels = true };
 
     private readonly Caption _stars = new() { Color = Palette.Gold };
 
-    public AdventureLayout(WorldsController map)
+    private AdventureLayout(WorldsController map)
     {
+        Map = new MapSurface(map) { Grow = 1 };
+
         // Each world brings a floor of its own.
         Backdrop.Enabled = false;
         (Title.MinWidth, Title.Align, Title.Margin) = (184, TextAlign.Center, 0);
@@ -24,33 +25,26 @@ public sealed class AdventureLayout : MenuFrame
         Insert(4, new Row { Spacing = 10, Margin = (12, 0), Children = { new Star { Earned = true }, _stars } });
         Header.Children.Add(new CurrencyBar());
 
-        Content.Children.Add(new Row
-        {
-            Spacing = Theme.Gap,
-            Children = { (Map = new MapSurface(map) { Grow = 1 }), Panel },
-        });
-        Children.Add(Tip = new Dialog("AbilityTip", width: 440)
-        {
-            Body =
-            {
-                // Beside the powers button.
-                Margin = (0, 280, 150, 0),
-                Children =
-                {
-                    new Heading("ADVENTURE_UI", "TXT_TipTitle") { Color = Palette.Gold },
-                    new Paragraph("ADVENTURE_UI", "TXT_Tip"),
-                    (TipOk = new TextButton("COMMON", "TXT_Ok") { Cancels = true }),
-                },
-            },
-            FirstSelected = TipOk,
-        });
+        Content.Children.Add(new Row { Spacing = Theme.Gap, Children = { Map, Panel } });
 
-        FirstSelected = Map;
-        Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Map });
+        // Beside the powers button.
+        Tip.Body.Margin = (0, 280, 150, 0);
+        Tip.Body.Children.Add(
+            new Heading("ADVENTURE_UI", "TXT_TipTitle") { Color = Palette.Gold },
+            new Paragraph("ADVENTURE_UI", "TXT_Tip"),
+            TipOk);
+        Children.Add(Tip);
+
+        (FirstSelected, Tip.FirstSelected) = (Map, TipOk);
         (Map.Right, Map.Up) = (Panel.Play, Back);
         Panel.Play.Left = Panel.Powers.Left = Back.Down = PreviousWorld.Down = NextWorld.Down = Map;
         Panel.Powers.Up = NextWorld;
+        Components.Add(new Adventure_UI(this, map));
     }
+
+    // The map starts first: it settles which level the screen shows.
+    public static SceneObject Build() =>
+        new(nameof(SceneName.AdventureUI)) { Children = { MapTemplate.Build(out var map), new AdventureLayout(map) } };
 
     public void ShowWorld(World_SO world, WorldResult result, Color color)
     {

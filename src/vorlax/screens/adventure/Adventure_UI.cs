@@ -3,19 +3,9 @@ namespace Vorlax.Screens;
 /// <summary>
 /// The screen around the map: the chosen level and powers, the way to other worlds, and the way into play.
 /// </summary>
-public sealed class Adventure_UI(WorldsController worldsController, AdventureLayout layout) : Component
+public sealed class Adventure_UI(AdventureLayout layout, WorldsController worldsController) : MenuScreen
 {
     private static PlayerData Record => PlayerDataManager.Instance.PlayerData;
-
-    public static SceneObject BuildScene()
-    {
-        var map = MapTemplate.Build(out var worldsController);
-        var layout = new AdventureLayout(worldsController);
-        layout.Components.Add(new Adventure_UI(worldsController, layout));
-
-        // The map starts first: it settles which level the screen shows.
-        return new SceneObject(nameof(SceneName.AdventureUI)) { Children = { map, layout } };
-    }
 
     public void UpdateLevelDisplay(World_SO world, AdventureLevel_SO level)
     {
@@ -34,7 +24,7 @@ public sealed class Adventure_UI(WorldsController worldsController, AdventureLay
 
     public void ButtonPowers() => Scenes.Load(nameof(SceneName.ArcadeUI));
 
-    public void ButtonQuit() => Scenes.Load(nameof(SceneName.HomeUI));
+    public void ButtonQuit() => ButtonBack();
 
     public void ButtonPreviousWorld() => ChangeWorld(-1);
 
@@ -46,15 +36,19 @@ public sealed class Adventure_UI(WorldsController worldsController, AdventureLay
         layout.Panel.Powers.OnTop = layout.Panel.Powers.Primary = false;
     }
 
-    protected override void Start()
+    protected override void OnCreate()
     {
-        layout.Back.Clicked.AddListener(ButtonQuit);
+        base.OnCreate();
         layout.PreviousWorld.Clicked.AddListener(ButtonPreviousWorld);
         layout.NextWorld.Clicked.AddListener(ButtonNextWorld);
         layout.Panel.Powers.Clicked.AddListener(ButtonPowers);
         layout.Panel.Play.Clicked.AddListener(ButtonPlay);
         layout.TipOk.Clicked.AddListener(HideTuto);
         layout.Map.Picked.AddListener(layout.Panel.Play.Select, this);
+    }
+
+    protected override void Start()
+    {
         worldsController.LevelChosen.AddListener(UpdateLevelDisplay);
         Events.OnPowerSelected.AddListener(_ => ShowChosenPowers(), this);
 

@@ -1,5 +1,3 @@
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
-
 namespace Vorlax.Screens;
 
 /// <summary>One star of a level: whether it is earned, what it asks for, and the player's best.</summary>

@@ -1,5 +1,4 @@
 using static Vorlax.Player.InputManager;
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
 
 namespace Vorlax.Screens;
 
@@ -55,8 +54,7 @@ public sealed class LevelPanel : Card
         };
         var stars = result?.GetAdventureStarUnlocked(level) ?? [];
         Completion.Show(level, stars, "");
-        BestTime.Show(
-            level, stars, result?.LevelTimeDone > 0 ? TimeText.Of((int)MathF.Ceiling(result.LevelTimeDone)) : "-");
+        BestTime.Show(level, stars, result?.LevelTimeDone > 0 ? TimeText.Taken(result.LevelTimeDone) : "-");
         BestScore.Show(level, stars, result?.LevelScoreDone > 0 ? $"{result.LevelScoreDone}" : "-");
     }
 

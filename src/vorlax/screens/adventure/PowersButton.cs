@@ -40,7 +40,7 @@ public sealed class PowersButton : PlateButton
 
         public void Show(Power_SO? power)
         {
-            _icon.Sprite = power?.PowerIcon is { } icon ? Sprite.Named(icon) : null;
+            _icon.Sprite = Sprite.NamedOrNone(power?.PowerIcon);
             _icon.Active = _icon.Sprite is not null;
             _name.Text = power?.DisplayName ?? LanguageManager.GetLabel("COMMON", "TXT_NotAssigned");
             _name.Color = power is null ? Palette.QuietText : Palette.White;

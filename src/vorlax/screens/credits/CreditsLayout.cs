@@ -7,22 +7,16 @@ public sealed class CreditsLayout : MenuFrame
     public readonly Button Youtube = Link("YouTube", "community/video");
     public readonly Button Twitch = Link("Twitch", "community/live");
     public readonly Button OpenFeedback = new TextButton("CREDITS_UI", "TXT_Feedback") { Primary = true };
-    public readonly Widget Community;
+    public readonly Widget Community = new Column { Spacing = 12 };
     public readonly CreditsRoll Credits = new() { Grow = 1 };
     public readonly FeedbackLayout Feedback = new();
 
     private CreditsLayout() : base("CREDITS_UI", "TXT_Title")
     {
-        Community = new Column
-        {
-            Spacing = 12,
-            Children =
-            {
-                new Caption("CREDITS_UI", "TXT_Community") { Color = Palette.Gold, FontSize = 14 },
-                new Grid { Columns = 2, Spacing = 12, Children = { Discord, Twitter, Youtube, Twitch } },
-                OpenFeedback,
-            },
-        };
+        Community.Children.Add(
+            new Caption("CREDITS_UI", "TXT_Community") { Color = Palette.Gold, FontSize = 14 },
+            new Grid { Columns = 2, Spacing = 12, Children = { Discord, Twitter, Youtube, Twitch } },
+            OpenFeedback);
         Content.Children.Add(new Row
         {
             Spacing = 56,

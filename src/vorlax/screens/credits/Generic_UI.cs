@@ -1,7 +1,7 @@
 namespace Vorlax.Screens;
 
 /// <summary>The credits, the ways to the game's community, and the feedback form.</summary>
-public sealed class Generic_UI(CreditsLayout layout) : Component
+public sealed class Generic_UI(CreditsLayout layout) : MenuScreen
 {
     public const string Scene = "Generic";
 
@@ -9,9 +9,9 @@ public sealed class Generic_UI(CreditsLayout layout) : Component
     private readonly float _creditSpeed = 0.028f;
     private readonly LinkSettings _links = LinkSettings.Load();
 
-    private FeedbackLayout Feedback => layout.Feedback;
+    private string DISCORD_WEBHOOK_FEEDBACK_URL => _links.FeedbackWebhook;
 
-    public void ButtonBack() => Scenes.Load(nameof(SceneName.HomeUI));
+    private FeedbackLayout Feedback => layout.Feedback;
 
     public void OpenDiscord() => KovraTools.OpenLink(_links.Discord);
 
@@ -25,27 +25,27 @@ public sealed class Generic_UI(CreditsLayout layout) : Component
     {
         Feedback.Input.Text = "";
         Feedback.Show();
-        FocusForGamepad();
     }
 
     public void SendFeedback()
     {
         var account = PlayFabAccount.AccountData;
         var sender = account.LoggedUser ? account.LoggedUserPlayerProfile?.DisplayName : "Anonymous";
-        KovraTools.DiscordWebhookFeedbacks(_links.FeedbackWebhook, "Vorlax", sender, Feedback.Input.Text);
+        KovraTools.DiscordWebhookFeedbacks(DISCORD_WEBHOOK_FEEDBACK_URL, "Vorlax", sender, Feedback.Input.Text);
         Feedback.Hide();
         FocusForGamepad();
     }
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         (Button Button, string Link, Action Open)[] offers =
         [
             (layout.Discord, _links.Discord, OpenDiscord),
             (layout.Twitter, _links.Twitter, OpenTwitter),
             (layout.Youtube, _links.Youtube, OpenYoutube),
             (layout.Twitch, _links.Twitch, OpenTwitch),
-            (layout.OpenFeedback, _links.FeedbackWebhook, ButtonFeedback),
+            (layout.OpenFeedback, DISCORD_WEBHOOK_FEEDBACK_URL, ButtonFeedback),
         ];
         foreach (var (button, link, open) in offers)
         {
@@ -55,14 +55,7 @@ public sealed class Generic_UI(CreditsLayout layout) : Component
 
         var first = offers.Select(offer => offer.Button).FirstOrDefault(button => button.Active);
         (layout.Community.Active, layout.FirstSelected) = (first is not null, first ?? layout.Back);
-        layout.Back.Clicked.AddListener(ButtonBack);
         Feedback.Send.Clicked.AddListener(SendFeedback);
-    }
-
-    protected override void Start()
-    {
-        FocusForGamepad();
-        InputManager.Instance.OnInputDeviceChanged.AddListener(FocusForGamepad);
     }
 
     protected override void Update()
@@ -72,12 +65,5 @@ public sealed class Generic_UI(CreditsLayout layout) : Component
             credits.Position = 0;
         else
             credits.ScrollBy(Time.Delta * _creditSpeed * credits.Range);
-    }
-
-    private void FocusForGamepad()
-    {
-        var first = Feedback.IsOpen ? Feedback.Input : layout.FirstSelected;
-        if (first is not null && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
-            KovraTools.ForceSelect(first);
     }
 }

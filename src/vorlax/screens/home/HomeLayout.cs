@@ -21,43 +21,38 @@ public sealed class HomeLayout : Canvas
     public readonly AccountButton Account = new();
     public readonly Popup QuitPopup;
 
-    private readonly Column _menu;
-    private readonly Widget _side;
+    private readonly Column _menu =
+        new() { Anchor = Anchor.LeftEdge, Width = 400, Spacing = Theme.Gap, Margin = (0, 152, 0, 0) };
+    private readonly Widget _side = new();
 
-    public HomeLayout() : base("Home")
+    private HomeLayout() : base("Home")
     {
-        _menu = new Column
-        {
-            Anchor = Anchor.LeftEdge,
-            Width = 400,
-            Spacing = Theme.Gap,
-            Margin = (0, 152, 0, 0),
-            Children =
-            {
-                new Note("HOME_UI", "TXT_Motto") { FontSize = 22, Height = 30, Margin = (2, 0, 0, 24) },
-                Adventure,
-                Arcade,
-                new Row { Spacing = Theme.Gap, Children = { Shop, Profile } },
-                new Row { Spacing = Theme.Gap, Children = { Settings, Credits } },
-                new Spacer(),
-                Quit,
-            },
-        };
-        _side = new Widget
-        {
-            Children =
-            {
-                new Row { Anchor = Anchor.TopRight, Spacing = Theme.Gap, Children = { new CurrencyBar(), Account } },
-                CarouselTemplate.Build(),
-            },
-        };
-        Children.Add(new SafeFrame { Padding = (90, 40, 90, 56), Children = { _menu, _side } });
-        Children.Add(PopupTemplate.Build(out QuitPopup));
-        Children.Add(AccountLayout.Build(Account), LeaderboardRewardRetriver.Build());
-        FirstSelected = Adventure;
-        (Adventure.Right, Adventure.Up, Account.Left) = (Account, Account, Adventure);
+        _menu.Children.Add(
+            new Note("HOME_UI", "TXT_Motto") { FontSize = 22, Height = 30, Margin = (2, 0, 0, 24) },
+            Adventure,
+            Arcade,
+            new Row { Spacing = Theme.Gap, Children = { Shop, Profile } },
+            new Row { Spacing = Theme.Gap, Children = { Settings, Credits } },
+            new Spacer(),
+            Quit);
+        _side.Children.Add(
+            new Row { Anchor = Anchor.TopRight, Spacing = Theme.Gap, Children = { new CurrencyBar(), Account } },
+            new CarouselLayout { Anchor = Anchor.BottomRight });
+        Children.Add(
+            new SafeFrame { Padding = (90, 40, 90, 56), Children = { _menu, _side } },
+            PopupLayout.Build(out QuitPopup),
+            AccountLayout.Build(Account),
+            LeaderboardRewardRetriver.Build());
+        (FirstSelected, Adventure.Right, Adventure.Up, Account.Left) = (Adventure, Account, Account, Adventure);
         Components.Add(new UIInputAdaptater { FirstSelectedForGamepad = Adventure });
+        Components.Add(new Home_UI(this));
     }
+
+    public static SceneObject Build() => new(nameof(SceneName.HomeUI))
+    {
+        Components = { new Camera { OrthographicSize = NeonTitle.CameraSize }, new MenuBackdrop() },
+        Children = { NeonTitle.AtHome(), VignetteTemplate.Build(), new HomeLayout() },
+    };
 
     public void SlideIn()
     {

@@ -3,17 +3,6 @@ namespace Vorlax.Screens;
 /// <summary>The home screen, from which every other one is reached.</summary>
 public sealed class Home_UI(HomeLayout layout) : Component
 {
-    public static SceneObject BuildScene()
-    {
-        var layout = new HomeLayout();
-        layout.Components.Add(new Home_UI(layout));
-        return new SceneObject(nameof(SceneName.HomeUI))
-        {
-            Components = { new Camera { OrthographicSize = NeonTitle.CameraSize }, new MenuBackdrop() },
-            Children = { NeonTitle.AtHome(), VignetteTemplate.Build(), layout },
-        };
-    }
-
     public void ButtonAdventureMode() => Scenes.Load(nameof(SceneName.AdventureUI));
 
     public void ButtonArcadeMode() => Scenes.Load(nameof(SceneName.ArcadeUI));
@@ -32,7 +21,7 @@ public sealed class Home_UI(HomeLayout layout) : Component
         Application.Quit,
         () => KovraTools.ForceSelect(layout.Adventure));
 
-    protected override void Start()
+    protected override void OnCreate()
     {
         layout.Adventure.Clicked.AddListener(ButtonAdventureMode);
         layout.Arcade.Clicked.AddListener(ButtonArcadeMode);
@@ -41,6 +30,7 @@ public sealed class Home_UI(HomeLayout layout) : Component
         layout.Settings.Clicked.AddListener(ButtonSettings);
         layout.Credits.Clicked.AddListener(ButtonKovra);
         layout.Quit.Clicked.AddListener(ButtonQuit);
-        layout.SlideIn();
     }
+
+    protected override void Start() => layout.SlideIn();
 }

@@ -7,9 +7,10 @@ public sealed class LeaderboardDisplay : Card
 
     private readonly Column _lines = new("Lines") { Spacing = 6 };
     private readonly ScoreLeaderboard _playerLine = new() { Name = "PlayerLine", Margin = (0, 0, 20, 0) };
-    private readonly Widget _scoresGroup;
-    private readonly Widget _playerScoreGroup;
-    private readonly Widget _notice;
+    private readonly ScrollList _scoresGroup = new("Scores") { Grow = 1, Active = false };
+    private readonly Column _playerScoreGroup = new() { Active = false, Spacing = 12 };
+    private readonly Column _notice =
+        new() { Grow = 1, Spacing = Theme.Gap, Justify = Fit.Center, Margin = (0, 0, 20, 0) };
     private readonly Image _noticeIcon = new() { Size = new(96), Margin = (0, 0, 0, 8) };
     private readonly Label _noticeTitle = new Heading { Align = TextAlign.Center };
     private readonly Label _noticeText = new Paragraph { Align = TextAlign.Center, Width = 480 };
@@ -17,21 +18,9 @@ public sealed class LeaderboardDisplay : Card
     public LeaderboardDisplay(string name) : base(name)
     {
         (Active, Padding, Spacing) = (false, (22, 12, 2, 18), 8);
-        _scoresGroup = new ScrollList("Scores") { Grow = 1, Active = false, Children = { _lines } };
-        _notice = new Column
-        {
-            Grow = 1,
-            Spacing = Theme.Gap,
-            Justify = Fit.Center,
-            Margin = (0, 0, 20, 0),
-            Children = { _noticeIcon, _noticeTitle, _noticeText, Retry },
-        };
-        _playerScoreGroup = new Column
-        {
-            Active = false,
-            Spacing = 12,
-            Children = { new Divider { Margin = (0, 0, 20, 0) }, _playerLine },
-        };
+        _scoresGroup.Children.Add(_lines);
+        _notice.Children.Add(_noticeIcon, _noticeTitle, _noticeText, Retry);
+        _playerScoreGroup.Children.Add(new Divider { Margin = (0, 0, 20, 0) }, _playerLine);
         Children.Add(_scoresGroup, _notice, _playerScoreGroup);
     }
 

@@ -1,9 +1,15 @@
 namespace Vorlax.Screens;
 
 /// <summary>The arcade's boards: all-time and weekly, each also for phones alone. A visit asks for each once.</summary>
-public sealed class Leaderboard_UI(LeaderboardLayout layout) : Component
+public sealed class Leaderboard_UI(LeaderboardLayout layout) : MenuScreen
 {
     private readonly int _numberLeaderboardMaxCount = 100;
+
+    protected override string SceneBehind => GameManager.Instance.PreviousSceneName;
+
+    // The filter keeps the focus that it has, so that it can be switched straight back.
+    protected override Control? FirstControl =>
+        layout.ButtonPlatform.IsFocused ? null : CurrentLeaderboard?.LeaderboardSelectable;
 
     private LeaderboardData? CurrentLeaderboard => layout.Boards.FirstOrDefault(board => board.Active);
 
@@ -13,7 +19,7 @@ public sealed class Leaderboard_UI(LeaderboardLayout layout) : Component
 
     public void ButtonFilterPlatform(bool isOn) => DisplayLeaderboard(isOn);
 
-    public void ButtonBack() => Scenes.Load(GameManager.Instance.PreviousSceneName);
+    public void SetSelectedElement() => FocusForGamepad();
 
     public void DisplayLeaderboard(bool filterOn)
     {
@@ -58,7 +64,7 @@ public sealed class Leaderboard_UI(LeaderboardLayout layout) : Component
 
     protected override void OnCreate()
     {
-        layout.Back.Clicked.AddListener(ButtonBack);
+        base.OnCreate();
         layout.Tabs.Group.OnKovraTabChanged.AddListener(OnTabSelected);
         layout.ButtonPlatform.Changed.AddListener(ButtonFilterPlatform);
         layout.ButtonPlatform.Active = IsLogged;
@@ -68,14 +74,5 @@ public sealed class Leaderboard_UI(LeaderboardLayout layout) : Component
             if (!IsLogged)
                 board.Leaderboard.SetLeaderboardNotLogged();
         }
-        InputManager.Instance.OnInputDeviceChanged.AddListener(SetSelectedElement);
-    }
-
-    // The filter keeps the focus that it has, so that it can be switched straight back.
-    private void SetSelectedElement()
-    {
-        var onGamepad = InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad;
-        if (onGamepad && !layout.ButtonPlatform.IsFocused && CurrentLeaderboard is { } board)
-            KovraTools.ForceSelect(board.LeaderboardSelectable);
     }
 }

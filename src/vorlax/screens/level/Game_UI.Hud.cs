@@ -36,7 +36,8 @@ public sealed partial class Game_UI
     {
         if (Hud.DebugUI.Active)
             UpdateFrameRate();
-        if (_playModeOccured && LevelData is LevelDataAdventure level && GameManager.CurrentGameState == GameState.LevelRunning)
+        var running = _playModeOccured && GameManager.CurrentGameState == GameState.LevelRunning;
+        if (running && LevelData is LevelDataAdventure level)
             ShowLevelTime((int)MathF.Ceiling(Time.Now - level.StartLevelTime));
     }
 
@@ -59,7 +60,8 @@ public sealed partial class Game_UI
         }
 
         Hud.ScoreText.Text = $"{newScore}";
-        var combo = Game.EnemyCombo > 0 ? $"x{GameResultManager.Instance.CurrentEnemyComboMultiplier} ({Game.EnemyCombo})" : "";
+        var multiplier = GameResultManager.Instance.CurrentEnemyComboMultiplier;
+        var combo = Game.EnemyCombo > 0 ? $"x{multiplier} ({Game.EnemyCombo})" : "";
         if (combo == Hud.ComboValue.Text)
             return;
         Hud.ComboView.Hide(instantly: true);
@@ -78,9 +80,9 @@ public sealed partial class Game_UI
     private void ShowMedal(MedalDefinition medal, string name, string description, float seconds)
     {
         Hud.MedalName.Text = LanguageManager.GetLabel("MEDAL", name);
-        Hud.MedalIcon.Sprite = medal.Medal is null ? null : Sprite.Named(medal.Medal);
+        Hud.MedalIcon.Sprite = Sprite.NamedOrNone(medal.Medal);
         (Hud.MedalDesc.Text, Hud.MedalDesc.Active) = (description, description.Length > 0);
-        Play(medal.Sound);
+        UiSound.Play(medal.Sound);
 
         Hud.MedalView.Hide(instantly: true);
         Hud.MedalView.Show();
@@ -101,7 +103,7 @@ public sealed partial class Game_UI
     private void ShowLevelTime(int seconds)
     {
         if (seconds != _secondsShown)
-            Hud.TimerDisplay.Text = TimeText.Of(_secondsShown = seconds);
+            Hud.TimerDisplay.Text = TimeText.Taken(_secondsShown = seconds);
     }
 
     private void UpdateFrameRate()

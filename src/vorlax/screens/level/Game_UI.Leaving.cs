@@ -7,7 +7,7 @@ public sealed partial class Game_UI
 
     /// <summary>A level that has never been won does not open the way to the one after it.</summary>
     private static bool CanGoToNextLevel =>
-        LevelData?.CurrentLevel?.Type == LevelType.Adventure && StarsHeld().Contains(WorldLevelResult.AdventureStarType.Completed);
+        LevelData?.CurrentLevel?.Type == LevelType.Adventure && StarsHeld().Contains(StarType.Completed);
 
     public void Quit()
     {
@@ -28,7 +28,8 @@ public sealed partial class Game_UI
     {
         if (AskForRatingFirst(NextLevel))
             return;
-        if (LevelData is not LevelDataAdventure current || current.World.GetNextLevelOfLevel(current.Level) is not { } next)
+        if (LevelData is not LevelDataAdventure current
+            || current.World.GetNextLevelOfLevel(current.Level) is not { } next)
         {
             Quit();
             return;
@@ -57,8 +58,7 @@ public sealed partial class Game_UI
             return false;
 
         _onlyOneRate = true;
-        layout.Rate.RateUI.Init(then);
-        layout.Rate.Show();
+        layout.Rate.Init(then);
         return true;
     }
 }

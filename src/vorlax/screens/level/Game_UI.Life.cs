@@ -20,7 +20,7 @@ public sealed partial class Game_UI
     {
         Hud.PlayerLife.LoseLife(lifeLost, currentLife, MaxLife);
         if (currentLife > 0)
-            Play(_playerController?.SoundLoseLife);
+            UiSound.Play(_playerController?.SoundLoseLife);
         else if (Game.ContinuButtonUsed)
             _levelManager?.ComputeEndLevel(LevelManager.EndLevelState.Lose);
         else
@@ -53,7 +53,7 @@ public sealed partial class Game_UI
     {
         if (_UILevelFinish || GameManager.CurrentGameState != GameState.LevelRunning)
             return;
-        Play(_levelLoseSound);
+        UiSound.Play(_levelLoseSound);
         SwitchTo(UIMode.Continue);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class Game_UI
 
     private IEnumerable<Wait> CountdownContinue()
     {
-        for (var left = _continueCountdownTime; left > 0; left -= Popup.PopupView.IsOpen ? 0 : Time.RealDelta)
+        for (var left = _continueCountdownTime; left > 0; left -= Popup.PopupOpen ? 0 : Time.RealDelta)
         {
             layout.Continue.ShowTimeLeft(left);
             yield return Wait.NextFrame;

@@ -1,5 +1,3 @@
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
-
 namespace Vorlax.Screens;
 
 // The end of a level: its rewards, then the result list that pays the credits.
@@ -24,7 +22,7 @@ public sealed partial class Game_UI
         (_UILevelFinish, _rewardsToDisplay) = (true, listReward);
         StartRoutine(OpenAfter(_wonUIdelay, () =>
         {
-            Play(_levelWonSound);
+            UiSound.Play(_levelWonSound);
             SwitchTo(listReward.Count > 0 ? UIMode.Reward : UIMode.Result);
         }));
     }
@@ -58,7 +56,7 @@ public sealed partial class Game_UI
     private IEnumerable<Wait> OpenAfter(float realSeconds, Action open)
     {
         yield return Wait.RealSeconds(realSeconds);
-        while (Popup.PopupView.IsOpen)
+        while (Popup.PopupOpen)
             yield return Wait.NextFrame;
         open();
     }
@@ -83,7 +81,8 @@ public sealed partial class Game_UI
         GameManager.CurrentGameState = GameState.NoLevelRunning;
         _UILevelFinish = true;
         var won = LevelData is LevelDataAdventure && Game.CurrentLevelStats is { Completed: true };
-        Result.ShowOutcome(Label(won ? "TXT_LevelWon" : LevelData is LevelDataArcade ? "TXT_GameOver" : "TXT_LevelFailed"), won);
+        var outcome = won ? "TXT_LevelWon" : LevelData is LevelDataArcade ? "TXT_GameOver" : "TXT_LevelFailed";
+        Result.ShowOutcome(Label(outcome), won);
         Result.CreditsAnimation.ShowHeld(PlayerDataManager.Instance.CreditsQuantity);
         Result.Show();
     }
@@ -97,7 +96,7 @@ public sealed partial class Game_UI
             Result.AddLine().InitScoreLine(line, playParticle: !_skipDisplayAnimation);
             Result.TotalScoreText.Text = $"{total += line.Score}";
             if (!_skipDisplayAnimation)
-                Play(_scoreAddSound);
+                UiSound.Play(_scoreAddSound);
             Game.CreditsEarnComputed += line.Credits;
             Result.CreditsAnimation.AddEarnCredits(line.Credits);
 
@@ -109,7 +108,7 @@ public sealed partial class Game_UI
         PayCredits(Game.CreditsEarnComputed);
         _displayScoreRunning = false;
         Result.ShowButtons(revealed: true, hasNextLevel: CanGoToNextLevel);
-        FocusForGamepad();
+        Result.FocusForGamepad();
     }
 
     private void PayCredits(int earned)
@@ -119,7 +118,7 @@ public sealed partial class Game_UI
         PlayerDataManager.Instance.AddOrRemoveCredits(earned);
         if (!_skipDisplayAnimation)
             return;
-        Play(_scoreAddSound);
+        UiSound.Play(_scoreAddSound);
         Result.CreditsAnimation.SkipAnimation();
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorlax.Screens;
 
-/// <summary>The in-level screen. Its mode decides what is shown, whether time runs and where the focus is.</summary>
+/// <summary>The in-level screen. Its mode decides what is shown and whether time runs.</summary>
 public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : Component
 {
     private readonly int _countdownTime = 3;
@@ -30,7 +30,7 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
     /// <summary>Whether the mode lets game time run.</summary>
     public bool RunsTime => _currentMode is UIMode.Play or UIMode.Idle;
 
-    /// <summary>Whether the mode covers the arena with a menu, which takes the place of the on-screen controls.</summary>
+    /// <summary>Whether the mode covers the arena with a menu, in place of the on-screen controls.</summary>
     public bool IsInMenu => !RunsTime && _currentMode != UIMode.Countdown;
 
     public bool PauseExitSecurity => !layout.Pause.IsHidden;
@@ -55,7 +55,7 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
     /// <summary>Pauses or resumes.</summary>
     public void OnStart()
     {
-        if (_UILevelFinish || _playerController is { PlayerLife: <= 0 } || !Popup.PopupView.IsHidden)
+        if (_UILevelFinish || _playerController is { PlayerLife: <= 0 } || Popup.PopupOpen)
             return;
 
         if (layout.Pause.IsHidden)
@@ -94,8 +94,6 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
             OnStart();
     }
 
-    private static void Play(AudioClip? clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
-
     private static string Label(string key) => LanguageManager.GetLabel("GAME_UI", key);
 
     private void SwitchTo(UIMode mode)
@@ -116,7 +114,6 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
             case UIMode.Reward: ShowRewards(); break;
             case UIMode.Result: ShowResult(); break;
         }
-        FocusForGamepad();
     }
 
     private IEnumerable<Wait> Countdown()
@@ -125,12 +122,12 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
         {
             Hud.Countdown.Text = $"{number}";
             Hud.CountdownView.Show();
-            Play(number == 1 ? _soundCountdown1 : _soundCountdown2);
+            UiSound.Play(number == 1 ? _soundCountdown1 : _soundCountdown2);
             yield return Wait.RealSeconds(0.9f);
             Hud.CountdownView.Hide();
             yield return Wait.RealSeconds(0.1f);
         }
-        Play(AudioClip.Named("level/go"));
+        UiSound.Play("level/go");
         SwitchTo(UIMode.Play);
     }
 
@@ -142,29 +139,11 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
 
     private void ShowPause()
     {
-        Play(AudioClip.Named("level/pause"));
+        UiSound.Play("level/pause");
         layout.Pause.Score.Text = $"{GameResultManager.Instance.CurrentPlayerScore}";
         layout.Pause.Show();
     }
 
-    private void OnInputDeviceChanged()
-    {
+    private void OnInputDeviceChanged() =>
         Hud.PauseMenuButton.Active = InputManager.Instance.CurrentInput == InputManager.InputDeviceType.TouchControl;
-        FocusForGamepad();
-    }
-
-    private void FocusForGamepad()
-    {
-        var first = _currentMode switch
-        {
-            UIMode.Pause => layout.Pause.FirstSelected,
-            UIMode.Continue => layout.Continue.FirstSelected,
-            UIMode.Result => Result.FirstSelected,
-            _ => null,
-        };
-
-        // A prompt that lies over the mode's own view keeps the focus.
-        if (first is { CanBeSelected: true } && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
-            KovraTools.ForceSelect(first);
-    }
 }

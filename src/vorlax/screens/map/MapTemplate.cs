@@ -9,7 +9,7 @@ public static class MapTemplate
     {
         WorldUIController[] worlds =
         [
-            .. GameManager.Instance.WorldAdventureList.Where(world => world.LevelList.Length > 0)
+            .. GameManager.Instance.WorldAdventureList
                 .Select((world, index) => WorldTemplate.Build(world, new Vector3(0, 0, index * WorldPitch))),
         ];
         var button = new SpriteRenderer { Order = DrawOrder.Puck + 2, Scale = 0.72f };

@@ -40,8 +40,7 @@ public sealed class WorldUIController(World_SO world, IReadOnlyList<LevelWorldUI
             var level = world.AllLevels.FirstOrDefault(candidate => world.FindLevelIndex(candidate) == index);
             if (level is null || GetLevelPoint(index) is not { } point)
             {
-                // PENDING(content): an error, once every world has all its levels.
-                KovraLogger.Logger.LogWarning(
+                KovraLogger.Logger.LogError(
                     nameof(OnCreate), $"Level {(index == BONUS_LEVEL_INDEX ? "bonus" : index)} is null");
                 continue;
             }

@@ -3,16 +3,15 @@ namespace Vorlax.Screens;
 // The marker's walks. The current point is the target at once; only the marker takes time to get there.
 public sealed partial class WorldsController
 {
-    private const string PlayerFallSound = "map/fall";
-    private const string LevelSelectionStartSound = "map/walk-start";
-    private const string LevelSelectionEndSound = "map/walk-end";
-
+    private readonly AudioClip _playerFallSound = AudioClip.Named("map/fall");
+    private readonly AudioClip _levelSelectionStart = AudioClip.Named("map/walk-start");
+    private readonly AudioClip _levelSelectionEnd = AudioClip.Named("map/walk-end");
     private readonly float _playerMoveDuration = 0.55f;
 
     /// <summary>The walks that <see cref="DoPath"/> has yet to make.</summary>
     public Queue<Vector3[]> PathQueue { get; } = new();
 
-    public void OnPlayerFall() => Play(PlayerFallSound);
+    public void OnPlayerFall() => UiSound.Play(_playerFallSound);
 
     public void SetPlayerPosition(int currentWorldIndex, int targetLevelIndexInWorld, int targetWorldIndex)
     {
@@ -26,14 +25,14 @@ public sealed partial class WorldsController
         else if (currentWorldIndex == targetWorldIndex && CurrentLevelIndex == targetLevelIndexInWorld)
         {
             KovraLogger.Logger.Log(nameof(SetPlayerPosition), "Player already at the good index");
-            Play(LevelSelectionEndSound);
+            UiSound.Play(_levelSelectionEnd);
         }
         else
         {
             var stops = Route(currentWorldIndex, targetLevelIndexInWorld, targetWorldIndex).OfType<Transform>();
             Vector3[] waypoints = [.. stops.Select(stop => stop.Position)];
             CurrentLevelIndex = targetLevelIndexInWorld;
-            Play(LevelSelectionStartSound);
+            UiSound.Play(_levelSelectionStart);
             Player.Transform.KillTweens(complete: true);
 
             // Into another world the marker keeps pace with the camera.
@@ -55,7 +54,7 @@ public sealed partial class WorldsController
 
     private void Walk(Vector3[] waypoints, float duration) => Player.Transform.TweenPath(waypoints, duration)
         .WithEase(Ease.InOutSine)
-        .OnComplete(() => Play(LevelSelectionEndSound));
+        .OnComplete(() => UiSound.Play(_levelSelectionEnd));
 
     private IEnumerable<Transform?> Route(int fromWorld, int target, int toWorld)
     {

@@ -3,9 +3,8 @@ namespace Vorlax.Screens;
 // How an unlock is shown: the line grows to the place, the place bursts, and the point springs from it.
 public sealed partial class WorldsController
 {
-    private const string UnlockStartSound = "map/unlock-start";
-    private const string UnlockEndSound = "map/unlock-end";
-
+    private readonly AudioClip _unlockStartSound = AudioClip.Named("map/unlock-start");
+    private readonly AudioClip _unlockEndSound = AudioClip.Named("map/unlock-end");
     private readonly float _unlockDuration = 0.95f;
     private readonly float _unlockAnimOriginPositionOffest = 0.2f;
     private readonly float _unlockEndLevelPointDelay = 0.12f;
@@ -41,7 +40,7 @@ public sealed partial class WorldsController
             (line.Points.Count, Vector3.MoveTowards(line.Points[^1], target, _unlockAnimOriginPositionOffest));
         line.Points.Add(start);
         line.Growing = true;
-        Play(UnlockStartSound);
+        UiSound.Play(_unlockStartSound);
         yield return Wait.For(Tween
             .Run(line, _unlockDuration, progress => line.Points[vertex] = Vector3.Lerp(start, target, progress))
             .WithEase(Ease.InOutSine));
@@ -50,7 +49,7 @@ public sealed partial class WorldsController
 
     public void OnUnlockLevelComplete(LevelWorldUIController point)
     {
-        Play(UnlockEndSound);
+        UiSound.Play(_unlockEndSound);
 
         UnlockEndParticle.Transform.Position = point.Transform.Position;
         UnlockEndParticle.Owner.TintParticles(point.Look.Accent);

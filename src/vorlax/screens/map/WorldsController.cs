@@ -113,8 +113,6 @@ public sealed partial class WorldsController(IReadOnlyList<WorldUIController> wo
         InitWorldsState();
     }
 
-    private static void Play(string sound) => AudioManager.Instance.PlayOneShotIfPossible(AudioClip.Named(sound));
-
     private bool IsUnlocked(int worldIndex) => worldUIList.ElementAtOrDefault(worldIndex)?.Result.WorldUnlocked == true;
 
     /// <summary>A saved place may lie outside the map, or be locked for the account that has logged in since.</summary>

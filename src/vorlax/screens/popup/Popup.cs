@@ -1,26 +1,15 @@
 namespace Vorlax.Screens;
 
 /// <summary>A message to confirm. It holds one request: each opening replaces the one before.</summary>
-public sealed class Popup : Component
+public sealed class Popup(PopupLayout layout) : Component
 {
     private Action? _validCallback;
     private Action? _cancelCallback;
 
-    public required View PopupView { get; init; }
+    public bool PopupOpen => !layout.IsHidden;
 
-    public required Label Title { get; init; }
-
-    public required Label Text { get; init; }
-
-    public required Image Image { get; init; }
-
-    public required Button ValidButton { get; init; }
-
-    public required Button CancelButton { get; init; }
-
-    public required TextField InputText { get; init; }
-
-    private Control FirstSelected => InputText.Active ? InputText : ValidButton;
+    /// <summary>It keeps what was typed from one opening to the next.</summary>
+    public TextField InputText => layout.InputText;
 
     public void Show(string text, Action? validCallback, Action? cancelCallback) =>
         Show("", text, validCallback, cancelCallback);
@@ -51,42 +40,27 @@ public sealed class Popup : Component
 
     protected override void OnCreate()
     {
-        ValidButton.Clicked.AddListener(OnPopupValid);
-        CancelButton.Clicked.AddListener(OnPopupCancel);
-        InputText.Submitted.AddListener(_ => ValidButton.Submit(), this);
-
-        // Escape dismisses a message that leaves no choice.
-        PopupView.OnCancel = () => (CancelButton.Active ? CancelButton : ValidButton).Submit();
-        InputManager.Instance.OnInputDeviceChanged.AddListener(FocusForGamepad);
+        layout.ValidButton.Clicked.AddListener(OnPopupValid);
+        layout.CancelButton.Clicked.AddListener(OnPopupCancel);
+        InputText.Submitted.AddListener(_ => layout.ValidButton.Submit(), this);
     }
 
     private void Open(string title, string text, Sprite? image, Action? validCallback, Action? cancelCallback)
     {
-        (Title.Text, Title.Active, Text.Text) = (title, title.Length > 0, text);
-        (Image.Sprite, Image.Active) = (image, image is not null);
-        Text.Align = image is null ? TextAlign.Center : TextAlign.Left;
         (_validCallback, _cancelCallback) = (validCallback, cancelCallback);
-        CancelButton.Active = cancelCallback is not null;
-
-        PopupView.FirstSelected = FirstSelected;
-        if (PopupView.IsOpen)
+        layout.Present(title, text, image, canCancel: cancelCallback is not null);
+        if (layout.IsOpen)
             EventSystem.SelectFirst();
         else
             UiSound.Play(UiSound.Popup);
-        PopupView.Show();
-        FocusForGamepad();
+        layout.Show();
+        layout.FocusForGamepad();
     }
 
     // Hidden first: the action may move the focus behind the popup, or open the popup again.
     private void Close(Action? action)
     {
-        PopupView.Hide();
+        layout.Hide();
         action?.Invoke();
-    }
-
-    private void FocusForGamepad()
-    {
-        if (PopupView.IsOpen && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
-            KovraTools.ForceSelect(FirstSelected);
     }
 }

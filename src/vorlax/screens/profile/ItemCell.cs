@@ -3,23 +3,16 @@ namespace Vorlax.Screens;
 /// <summary>A power or a skin in a grid: its picture, its name, and a lock until it is owned.</summary>
 public abstract class ItemCell : PlateButton
 {
-    private readonly Label _name;
-    private readonly Image _locked;
-    private Action<SceneObject>? _cellSelectedCallback;
+    private readonly Label _name = new Caption { Align = TextAlign.Center };
+    private readonly Image _locked =
+        new("ui/lock") { Anchor = Anchor.TopRight, Size = new(22), Tint = Palette.QuietText };
+    private ProfileTab.CellSelectedDelegate? _cellSelectedCallback;
 
     protected ItemCell(float iconSize, float fontSize)
     {
-        Padding = 8;
-        Children.Add(
-            new Column
-            {
-                Children =
-                {
-                    new Widget { Grow = 1, Children = { (Icon = new ItemIcon(iconSize)) } },
-                    (_name = new Caption { Height = fontSize * 2.2f, FontSize = fontSize, Align = TextAlign.Center }),
-                },
-            },
-            _locked = new Image("ui/lock") { Anchor = Anchor.TopRight, Size = new(22), Tint = Palette.QuietText });
+        (Padding, Icon) = (8, new ItemIcon(iconSize));
+        (_name.Height, _name.FontSize) = (fontSize * 2.2f, fontSize);
+        Children.Add(new Column { Children = { new Widget { Grow = 1, Children = { Icon } }, _name } }, _locked);
     }
 
     public ItemBase_SO? Item { get; private set; }
@@ -41,7 +34,7 @@ public abstract class ItemCell : PlateButton
     }
 
     /// <param name="cellSelectedCallback">Given this cell when it gains the selection.</param>
-    protected void Fill(ItemBase_SO item, Action<SceneObject>? cellSelectedCallback)
+    protected void Fill(ItemBase_SO item, ProfileTab.CellSelectedDelegate? cellSelectedCallback)
     {
         (Item, Name, _name.Text, _cellSelectedCallback) = (item, item.Key, item.DisplayName, cellSelectedCallback);
         Sound = UiSound.Click;

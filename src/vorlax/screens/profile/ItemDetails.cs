@@ -3,8 +3,8 @@ namespace Vorlax.Screens;
 /// <summary>The card beside a grid: the chosen item and what can be done with it, or a word on how to choose.</summary>
 public sealed class ItemDetails : Card
 {
-    private readonly Widget _nothingChosen;
-    private readonly Widget _infos;
+    private readonly Column _nothingChosen = new() { Grow = 1, Spacing = 22, Justify = Fit.Center };
+    private readonly Column _infos = new() { Grow = 1, Spacing = 12 };
     private readonly ItemIcon _icon = new(120) { Radiant = true, Margin = 22 };
     private readonly Label _name = new Heading { Align = TextAlign.Center, FontSize = 22 };
     private readonly RarityBadge _rarity = new() { Anchor = Anchor.Center };
@@ -14,26 +14,11 @@ public sealed class ItemDetails : Card
     public ItemDetails(string nothingChosenKey)
     {
         (Width, Padding) = (370, 24);
-        _nothingChosen = new Column
-        {
-            Grow = 1,
-            Spacing = 22,
-            Justify = Fit.Center,
-            Children =
-            {
-                new Image("ui/emblem") { Size = new(96), Alpha = 0.35f },
-                new Note("PROFILE_UI", nothingChosenKey) { FontSize = 18, Align = TextAlign.Center },
-            },
-        };
-        _infos = new Column
-        {
-            Grow = 1,
-            Spacing = 12,
-            Children =
-            {
-                _icon, _name, _rarity, _description, new Widget { Grow = 1, Children = { _preview } }, Actions,
-            },
-        };
+        _nothingChosen.Children.Add(
+            new Image("ui/emblem") { Size = new(96), Alpha = 0.35f },
+            new Note("PROFILE_UI", nothingChosenKey) { FontSize = 18, Align = TextAlign.Center });
+        _infos.Children.Add(
+            _icon, _name, _rarity, _description, new Widget { Grow = 1, Children = { _preview } }, Actions);
         Children.Add(_nothingChosen, _infos);
     }
 

@@ -2,13 +2,14 @@ namespace Vorlax.Screens;
 
 public sealed class ProfileLayout : MenuFrame
 {
-    public readonly Label ProfileName;
+    public readonly Label ProfileName =
+        new Paragraph { Wrap = false, FontSize = 20, MaxWidth = 380, Margin = (-4, 0, 12, 0) };
 
     private ProfileLayout() : base("PROFILE_UI", "TXT_Title")
     {
         Header.Children.Add(
             new Image("ui/account") { Size = new(26), Tint = Palette.Cyan },
-            ProfileName = new Paragraph { Wrap = false, FontSize = 20, MaxWidth = 380, Margin = (-4, 0, 12, 0) },
+            ProfileName,
             new CurrencyBar().As(out var counters));
         Children.Add(RewardsLayout.Build(out var rewards), PurchaseLayout.Build(counters, rewards, out var purchase));
         Content.Children.Add(new Tabs

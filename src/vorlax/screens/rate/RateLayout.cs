@@ -6,9 +6,8 @@ public sealed class RateLayout : Dialog
     public readonly Button RateNow = new TextButton("GAME_UI", "TXT_RateNow") { Primary = true, Height = 64 };
     public readonly Button Later = new TextButton("GAME_UI", "TXT_RateLater") { Grow = 1, Cancels = true };
     public readonly Button Never = new TextButton("GAME_UI", "TXT_RateNever") { Grow = 1 };
-    public readonly Rate_UI RateUI;
 
-    public RateLayout() : base("Rate")
+    private RateLayout() : base("Rate")
     {
         float[] starSizes = [40, 52, 68, 52, 40];
         Body.Children.Add(
@@ -27,6 +26,13 @@ public sealed class RateLayout : Dialog
                 Children = { RateNow, new Row { Spacing = Theme.Gap, Children = { Later, Never } } },
             });
         FirstSelected = RateNow;
-        RateUI = Components.Add(new Rate_UI(this));
+    }
+
+    /// <summary>Goes among the children of a canvas.</summary>
+    public static RateLayout Build(out Rate_UI prompt)
+    {
+        var layout = new RateLayout();
+        prompt = layout.Components.Add(new Rate_UI(layout));
+        return layout;
     }
 }

@@ -9,6 +9,7 @@ public sealed class Rate_UI(RateLayout layout) : Component
 
     private static PlayerData Player => PlayerDataManager.Instance.PlayerData;
 
+    /// <summary>Opens the prompt.</summary>
     /// <param name="callbackOnClose">Runs after any answer.</param>
     public void Init(Action callbackOnClose)
     {
@@ -17,6 +18,7 @@ public sealed class Rate_UI(RateLayout layout) : Component
         for (var draw = 0; draw < TeaserDraws && teaser is null; draw++)
             teaser = DrawTeaser(PlayerDataManager.Instance.PlayerDataStats);
         layout.Text.Text = $"{teaser}\n\n{LanguageManager.GetLabel("GAME_UI", "TXT_Rate")}";
+        layout.Show();
     }
 
     public void ButtonRateNow()
@@ -45,7 +47,6 @@ public sealed class Rate_UI(RateLayout layout) : Component
         layout.RateNow.Clicked.AddListener(ButtonRateNow);
         layout.Later.Clicked.AddListener(ButtonLater);
         layout.Never.Clicked.AddListener(ButtonNever);
-        InputManager.Instance.OnInputDeviceChanged.AddListener(FocusForGamepad);
     }
 
     private static string? DrawTeaser(PlayerDataStats stats) => Chance.Cosmetic.Range(0, 3) switch
@@ -72,11 +73,5 @@ public sealed class Rate_UI(RateLayout layout) : Component
     {
         layout.Hide();
         _callbackOnClose?.Invoke();
-    }
-
-    private void FocusForGamepad()
-    {
-        if (layout.IsOpen && InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
-            KovraTools.ForceSelect(layout.RateNow);
     }
 }

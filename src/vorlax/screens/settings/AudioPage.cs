@@ -7,31 +7,23 @@ public sealed class AudioPage : SettingsPage
     public readonly Slider MusicVolume = Volume("TXT_MusicVolume", loudest: -20, Palette.Violet);
     public readonly Slider SoundEffectVolume = Volume("TXT_SoundEffectVolume", loudest: 0, Palette.Gold);
     public readonly Label WindowMode = new Caption { Color = Palette.Cyan };
-    public readonly Button WindowModeRow;
+    public readonly Button WindowModeRow =
+        new PlateButton("WindowMode") { Height = RowHeight, Padding = (22, 0), Margin = (0, 20, 0, 0) };
 
     private const float DecibelSpan = 40;
 
     public AudioPage()
     {
-        WindowModeRow = new PlateButton("WindowMode")
+        WindowModeRow.Children.Add(new Row
         {
-            Height = RowHeight,
-            Padding = (22, 0),
-            Margin = (0, 20, 0, 0),
+            Spacing = 12,
             Children =
             {
-                new Row
-                {
-                    Spacing = 12,
-                    Children =
-                    {
-                        new Caption("SETTINGS_UI", "TXT_WindowMode") { Grow = 1, Color = Theme.ControlText },
-                        WindowMode,
-                        new Image(PlatformIcons.Standalone) { Size = new(28), Tint = Palette.Cyan },
-                    },
-                },
+                new Caption("SETTINGS_UI", "TXT_WindowMode") { Grow = 1, Color = Theme.ControlText },
+                WindowMode,
+                new Image(PlatformIcons.Standalone) { Size = new(28), Tint = Palette.Cyan },
             },
-        };
+        });
         Rows.Children.Add(AudioEnable, GlobalVolume, MusicVolume, SoundEffectVolume, WindowModeRow);
         Picture.Children.Add(new SoundDial(this) { Grow = 1, Components = { new ToggleFrameBehaviour(AudioEnable) } });
     }

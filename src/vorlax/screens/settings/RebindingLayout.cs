@@ -5,7 +5,8 @@ namespace Vorlax.Screens;
 /// <summary>Shown while the game waits for the control that an action is to have.</summary>
 public sealed class RebindingLayout : Dialog
 {
-    public readonly Button Cancel;
+    public readonly Button Cancel =
+        new TextButton("COMMON", "TXT_Cancel") { Width = 220, Navigable = false, Sound = UiSound.Cancel };
 
     private readonly Label _action = new Title { Align = TextAlign.Center, GlowColor = Palette.Cyan.Faded(0.7f) };
     private readonly Label _request = new Paragraph { Align = TextAlign.Center, FontSize = 20 };
@@ -13,7 +14,6 @@ public sealed class RebindingLayout : Dialog
 
     public RebindingLayout() : base("Rebinding", width: 560)
     {
-        Cancel = new TextButton("COMMON", "TXT_Cancel") { Width = 220, Navigable = false, Sound = UiSound.Cancel };
         Body.Children.Add(
             _action,
             new Sketch(DrawListening) { Height = 90 },

@@ -17,22 +17,22 @@ public sealed class SettingsLayout : MenuFrame
 
     private SettingsLayout() : base("SETTINGS_UI", "TXT_Title")
     {
-        AudioTab = AddTab("Audio", Audio, Audio.AudioEnable);
-        KeyboardTab = AddTab("Keyboard", Keyboard, Keyboard.Lines[0]);
-        GamepadTab = AddTab("Gamepad", Gamepad, Gamepad.Lines[0]);
+        AudioTab = AddTab(Settings_UI.TabKey.Audio, Audio, Audio.AudioEnable);
+        KeyboardTab = AddTab(Settings_UI.TabKey.Keyboard, Keyboard, Keyboard.Lines[0]);
+        GamepadTab = AddTab(Settings_UI.TabKey.Gamepad, Gamepad, Gamepad.Lines[0]);
 
         Header.Children.Add(Version);
         Content.Children.Add(Tabs);
-        Children.Add(BindingOnGoing, PopupTemplate.Build(out Popup));
+        Children.Add(BindingOnGoing, PopupLayout.Build(out Popup));
         FirstSelected = Audio.AudioEnable;
         Components.Add(new Settings_UI(this));
     }
 
     public static SceneObject Build() => new SettingsLayout();
 
-    private KovraTabButtonLink AddTab(string key, Widget page, Control first)
+    private KovraTabButtonLink AddTab(Settings_UI.TabKey key, Widget page, Control first)
     {
-        var link = Tabs.Add("SETTINGS_UI", key, page);
+        var link = Tabs.Add("SETTINGS_UI", $"{key}", page);
         link.FirstSelectedObject = first;
         return link;
     }

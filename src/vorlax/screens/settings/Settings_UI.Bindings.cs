@@ -12,21 +12,26 @@ public sealed partial class Settings_UI
     public static List<string> BuildActionListToExclude(InputActionName action) =>
         [.. BindingsPage.Actions.Where(other => other != action).Select(other => $"{other}")];
 
-    public void ButtonDefault_Keyboard() =>
-        ConfirmReset("TXT_DefaultKeyboard", () => ResetDefaultBindings(layout.Keyboard));
+    public void ButtonDefault_Keyboard() => ConfirmReset("TXT_DefaultKeyboard", ResetKeyboardDefaultBindings);
 
-    public void ButtonDefault_Gamepad() =>
-        ConfirmReset("TXT_DefaultGamepad", () => ResetDefaultBindings(layout.Gamepad));
+    public void ButtonDefault_Gamepad() => ConfirmReset("TXT_DefaultGamepad", ResetGamepadDefaultBindings);
+
+    public void ResetKeyboardDefaultBindings() => ResetDefaultBindings(layout.Keyboard);
+
+    public void ResetGamepadDefaultBindings() => ResetDefaultBindings(layout.Gamepad);
+
+    public void OnKeyboardBindingClick(InputActionName action) => Rebind(layout.Keyboard, action);
+
+    public void OnGamepadBindingClick(InputActionName action) => Rebind(layout.Gamepad, action);
 
     protected override void OnDestroy() => _rebinding?.Cancel();
 
     private void InitBindings()
     {
-        foreach (var page in new[] { layout.Keyboard, layout.Gamepad })
-        {
-            foreach (var line in page.Lines)
-                line.Clicked.AddListener(() => OnBindingClick(page, line));
-        }
+        foreach (var line in layout.Keyboard.Lines)
+            line.Clicked.AddListener(() => OnKeyboardBindingClick(line.Action));
+        foreach (var line in layout.Gamepad.Lines)
+            line.Clicked.AddListener(() => OnGamepadBindingClick(line.Action));
         layout.Keyboard.Reset.Clicked.AddListener(ButtonDefault_Keyboard);
         layout.Gamepad.Reset.Clicked.AddListener(ButtonDefault_Gamepad);
         layout.BindingOnGoing.Cancel.Clicked.AddListener(() => _rebinding?.Cancel());
@@ -39,13 +44,13 @@ public sealed partial class Settings_UI
         page.DisplayCurrentBindings();
     }
 
-    private void OnBindingClick(BindingsPage page, BindingLine line)
+    private void Rebind(BindingsPage page, InputActionName action)
     {
-        var panel = layout.BindingOnGoing;
+        var (panel, line) = (layout.BindingOnGoing, page.Lines.Single(each => each.Action == action));
         panel.Present(line.Caption.Text, page.Scheme, IsAvailable(InputDeviceType.Gamepad));
         panel.Show();
         _rebinding = Input.StartDynamicRebind(
-            ActionMapName, page.Scheme, line.Action.ToString(), BuildActionListToExclude(line.Action), Complete, End);
+            ActionMapName, page.Scheme, action.ToString(), BuildActionListToExclude(action), Complete, End);
         _rebinding.AlsoCancels = pressed => MeansCancel(pressed, page.Scheme);
 
         void Complete(Rebinding rebinding)

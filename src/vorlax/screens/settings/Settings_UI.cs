@@ -3,17 +3,25 @@ using static Vorlax.Player.InputManager;
 namespace Vorlax.Screens;
 
 /// <summary>The settings screen. The player's record, which it changes, is saved when the scene is left.</summary>
-public sealed partial class Settings_UI(SettingsLayout layout) : Component
+public sealed partial class Settings_UI(SettingsLayout layout) : MenuScreen
 {
     private bool _fullScreen;
+
+    /// <summary>Each is also the key of its tab's text.</summary>
+    public enum TabKey
+    {
+        Audio,
+        Gamepad,
+        Keyboard,
+    }
+
+    protected override Control? FirstControl => SettingPages.SelectedTabLink?.FirstSelectedObject;
 
     private static PlayerDataSetup Setup => PlayerDataManager.Instance.PlayerData.PlayerDataSetup;
 
     private static InputManager Input => InputManager.Instance;
 
     private KovraTabGroup SettingPages => layout.Tabs.Group;
-
-    public void ButtonBack() => Scenes.Load(nameof(SceneName.HomeUI));
 
     public void SwitchWindowMode()
     {
@@ -24,19 +32,17 @@ public sealed partial class Settings_UI(SettingsLayout layout) : Component
         SetWindowModeLabel();
     }
 
-    public void UpdateSettingsPageSelected() => UpdateSelectedObjectForGamepad();
+    public void UpdateSettingsPageSelected() => FocusForGamepad();
 
     protected override void Start()
     {
         layout.Version.Text = string.Format(Label("TXT_Version"), Application.Version);
-        layout.Back.Clicked.AddListener(ButtonBack);
         InitGraphicsSettings();
         InitAudioSettings();
         InitBindings();
         OnInputListUpdated();
 
         SettingPages.OnKovraTabChanged.AddListener(UpdateSettingsPageSelected);
-        Input.OnInputDeviceChanged.AddListener(UpdateSelectedObjectForGamepad);
         Input.OnInputListUpdated.AddListener(OnInputListUpdated);
     }
 
@@ -69,14 +75,5 @@ public sealed partial class Settings_UI(SettingsLayout layout) : Component
 
         _rebinding?.Cancel();
         SettingPages.OnTabSelected(layout.AudioTab.Tab);
-    }
-
-    private void UpdateSelectedObjectForGamepad()
-    {
-        if (Input.CurrentInput == InputDeviceType.Gamepad
-            && SettingPages.SelectedTabLink?.FirstSelectedObject is { CanBeSelected: true } first)
-        {
-            KovraTools.ForceSelect(first);
-        }
     }
 }

@@ -2,7 +2,18 @@ namespace Vorlax.Screens;
 
 public sealed class ShopLayout : MenuFrame
 {
-    public readonly Tabs Tabs;
+    public readonly Tabs Tabs = new()
+    {
+        Spacing = 8,
+        Pages =
+        [
+            ("SHOP_UI", "TXT_Powers", new StorePageLayout(Catalogue.PowerTag, "TXT_PowersHint")),
+            ("SHOP_UI", "TXT_Skins", new StorePageLayout(Catalogue.SkinTag, "TXT_SkinsHint")),
+            ("SHOP_UI", "TXT_Credits", new StorePageLayout("Credits", "TXT_CreditsHint")),
+            ("SHOP_UI", "TXT_Crystals", new StorePageLayout("Crystals", "TXT_CrystalsHint")),
+        ],
+    };
+
     public readonly PopupPurchase Purchase;
     public readonly PopupRewards Rewards;
     public readonly Popup Message;
@@ -10,21 +21,11 @@ public sealed class ShopLayout : MenuFrame
     private ShopLayout() : base("SHOP_UI", "TXT_Title")
     {
         Header.Children.Add(new CurrencyBar().As(out var counters));
-        Content.Children.Add(Tabs = new Tabs
-        {
-            Spacing = 8,
-            Pages =
-            [
-                ("SHOP_UI", "TXT_Powers", new StorePageLayout(Catalogue.PowerTag, "TXT_PowersHint")),
-                ("SHOP_UI", "TXT_Skins", new StorePageLayout(Catalogue.SkinTag, "TXT_SkinsHint")),
-                ("SHOP_UI", "TXT_Credits", new StorePageLayout("Credits", "TXT_CreditsHint")),
-                ("SHOP_UI", "TXT_Crystals", new StorePageLayout("Crystals", "TXT_CrystalsHint")),
-            ],
-        });
+        Content.Children.Add(Tabs);
         Children.Add(
             RewardsLayout.Build(out Rewards),
             PurchaseLayout.Build(counters, Rewards, out Purchase),
-            PopupTemplate.Build(out Message));
+            PopupLayout.Build(out Message));
         Components.Add(new Shop_UI(this));
     }
 

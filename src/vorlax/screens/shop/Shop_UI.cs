@@ -3,25 +3,34 @@ using static Vorlax.Data.StoreManager;
 namespace Vorlax.Screens;
 
 /// <summary>The shop: a page of cells for each tab, and the answers to real-money purchases.</summary>
-public sealed class Shop_UI(ShopLayout layout) : Component
+public sealed class Shop_UI(ShopLayout layout) : MenuScreen
 {
+    protected override Control? FirstControl =>
+        (StoreTabs.SelectedTabLink?.TabPage as StorePageLayout)?.Manager.Current ?? layout.Tabs.SelectedButton;
+
     private KovraTabGroup StoreTabs => layout.Tabs.Group;
 
-    public void OpenPopupPurchase(Transaction_SO transaction) => layout.Purchase.Show(transaction, null);
+    public void OpenPopupPurchase(Transaction_SO transaction)
+    {
+        AllowPaging(false);
+        layout.Purchase.Show(transaction, null);
+    }
 
-    public static void ButtonBack() => Scenes.Load(nameof(SceneName.HomeUI));
+    public void OnPopupPurchaseHidden() => AllowPaging(true);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        layout.Purchase.Hidden.AddListener(OnPopupPurchaseHidden);
+        StoreTabs.OnKovraTabChanged.AddListener(FocusForGamepad);
+    }
 
     protected override void Start()
     {
         foreach (var link in StoreTabs.TabButtonLinks)
             Fill(link, (StorePageLayout)link.TabPage);
-
-        layout.Back.Clicked.AddListener(ButtonBack);
         StoreManager.Instance.OnTransactionSucceed.AddListener(OnTransactionSucceed);
         StoreManager.Instance.OnTransactionFailed.AddListener(OnTransactionFailed);
-        InputManager.Instance.OnInputDeviceChanged.AddListener(FocusForGamepad);
-        StoreTabs.OnKovraTabChanged.AddListener(FocusForGamepad);
-        FocusForGamepad();
     }
 
     private void Fill(KovraTabButtonLink link, StorePageLayout page)
@@ -38,10 +47,10 @@ public sealed class Shop_UI(ShopLayout layout) : Component
         page.Manager.Init();
     }
 
-    private void FocusForGamepad()
+    private void AllowPaging(bool allowed)
     {
-        if (StorePageManager.IsSelectionNeeded && StoreTabs.SelectedTabLink is { TabPage: StorePageLayout page } link)
-            KovraTools.ForceSelect(page.Manager.Current ?? (Control)link.Tab.Owner);
+        foreach (var link in StoreTabs.TabButtonLinks)
+            ((StorePageLayout)link.TabPage).Manager.Focus = allowed;
     }
 
     // What is bought with credits or crystals is presented by the purchase popup.

@@ -24,7 +24,7 @@ public sealed class StorePageManager(StorePageLayout page) : Component
     /// <summary>The cell that the page is on, unless it has none.</summary>
     public TransactionView? Current { get; private set; }
 
-    public static bool IsSelectionNeeded => InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad;
+    public static bool IsSelectionNeeded => ScreenBehaviour.OnGamepad;
 
     /// <summary>Call once the cells are there.</summary>
     public void Init()

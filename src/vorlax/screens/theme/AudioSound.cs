@@ -5,7 +5,8 @@ public static class AudioSound
 {
     public static void PlayButtonConfirmSound() => AudioManager.Instance.PlaySoundFromList("ButtonConfirm");
 
-    public static void PlayButtonClickSound() => AudioManager.Instance.PlaySoundFromList(GameManager.SOUND_ID_BUTTON_CLICK);
+    public static void PlayButtonClickSound() =>
+        AudioManager.Instance.PlaySoundFromList(GameManager.SOUND_ID_BUTTON_CLICK);
 
     public static void PlayButtonCancelSound() => AudioManager.Instance.PlaySoundFromList("ButtonCancel");
 }

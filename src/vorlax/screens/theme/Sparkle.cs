@@ -11,11 +11,12 @@ public static class Sparkle
         if (progress is < 0 or >= 1)
             return;
         var (head, tail) = (Ease.OutCubic.At(progress), 0.2f + 0.8f * Ease.InQuad.At(progress));
+        var pen = new Pen(color.Faded(1 - tail * tail), radius / 20);
         painter.Glow(center, radius * 1.2f, color.Faded(0.7f * (1 - progress)));
         for (var i = 0; i < Rays; i++)
         {
             var reach = Vector2.FromYaw(i * 360f / Rays) * radius * (i % 2 == 0 ? 1 : 0.7f);
-            painter.Line(center + reach * tail, center + reach * head, new Pen(color.Faded(1 - tail * tail), radius / 20));
+            painter.Line(center + reach * tail, center + reach * head, pen);
         }
     }
 }

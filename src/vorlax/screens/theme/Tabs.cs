@@ -23,6 +23,8 @@ public sealed class Tabs : Column
 
     public Row Bar { get; } = new("Bar") { Spacing = 12, Height = 46 };
 
+    public Control? SelectedButton => Group.SelectedTabLink?.Tab.Owner as Control;
+
     /// <summary>The tabs in order: the text of each, and its page. The text's key names the tab.</summary>
     public IEnumerable<(string Section, string Key, Widget Page)> Pages
     {
@@ -78,7 +80,7 @@ public sealed class Tabs : Column
             return;
 
         UiSound.Play(UiSound.Tab);
-        if (EventSystem.Selected?.IsOrIsUnder(_pages) != true && Group.SelectedTabLink is { } link)
-            (link.FirstSelectedObject ?? (Control)link.Tab.Owner).Select();
+        if (EventSystem.Selected?.IsOrIsUnder(_pages) != true)
+            (Group.SelectedTabLink?.FirstSelectedObject ?? SelectedButton)?.Select();
     }
 }

@@ -15,5 +15,7 @@ public static class UiSound
     public const string Refuse = "ui/refuse";
     public const string Type = "ui/type";
 
-    public static void Play(string sound) => AudioManager.Instance.PlayOneShotIfPossible(AudioClip.Named(sound));
+    public static void Play(string sound) => Play(AudioClip.Named(sound));
+
+    public static void Play(AudioClip? clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
 }

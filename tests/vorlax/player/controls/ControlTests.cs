@@ -136,7 +136,7 @@ public class ControlTests
 
         host.Tap(Key.Escape);
         host.Run(0.5f);
-        Assert.Equal((scaleAfter, false), (Time.Scale, host.GameUI.Popup.PopupView.IsOpen));
+        Assert.Equal((scaleAfter, false), (Time.Scale, EventSystem.Modal is PopupLayout));
     }
 
     [Theory]
@@ -161,7 +161,7 @@ public class ControlTests
 
         pad.Tap(PadButton.South);
         host.Run(0.5f);
-        Assert.Equal((mode, false), (host.GameUI.CurrentMode, host.GameUI.Popup.PopupView.IsOpen));
+        Assert.Equal((mode, false), (host.GameUI.CurrentMode, host.GameUI.Popup.PopupOpen));
 
         pad.Tap(PadButton.South);
         host.RunUntil(() => host.GameUI.CurrentMode == (mode == UIMode.Continue ? UIMode.Play : UIMode.Result), 5);

@@ -66,6 +66,21 @@ public sealed class AccountPopupTests
         Assert.True(Account.LoggedAnonymous);
     }
 
+    [Theory]
+    [InlineData("TXT_Login", "User not found", "ada", "secret")]
+    [InlineData("TXT_Login", "Username must have", "a-name-that-is-far-too-long", "secret")]
+    [InlineData("TXT_Google", "Google sign-in is not set up")]
+    public void A_common_refusal_is_told_in_the_players_language(string send, string english, params string[] texts)
+    {
+        using var user = Open();
+        LanguageManager.SetLanguage(LanguageManager.GetCodeFromTwoLetterCode("fr"));
+        Fill(user, texts);
+        user.Press(send);
+        user.Host.AllowError(english);
+        Assert.StartsWith("Échec de la connexion: ", Status(user));
+        Assert.DoesNotContain(english, Status(user));
+    }
+
     [Fact]
     public void Leaving_a_form_empties_it_and_escape_leaves_the_recovery_before_the_popup()
     {

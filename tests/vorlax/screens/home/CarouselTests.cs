@@ -56,7 +56,7 @@ public sealed class CarouselTests
         using var host = Start();
         Serve(News("text", image: name));
         host.LoadScene("HomeUI");
-        Assert.False(View().CarouselImage.Active);
+        Assert.False(View().Image.Active);
         Assert.False(View().ButtonContainer.Active);
     }
 
@@ -68,14 +68,14 @@ public sealed class CarouselTests
         host.LoadScene("HomeUI");
         Time.Scale = 0;
         host.Run(10.1f);
-        Assert.Equal("second", View().CarouselText.Text);
+        Assert.Equal("second", View().Text.Text);
 
         host.Run(8);
         host.Click("Page 3");
         host.Run(9.8f);
-        Assert.Equal("third", View().CarouselText.Text);
+        Assert.Equal("third", View().Text.Text);
         host.Run(0.4f);
-        Assert.Equal("first", View().CarouselText.Text);
+        Assert.Equal("first", View().Text.Text);
         Assert.Equal(["Page 1"], host.Widgets.OfType<PageDot>().Where(dot => dot.IsOn).Select(dot => dot.Name));
     }
 
@@ -102,7 +102,7 @@ public sealed class CarouselTests
         return host;
     }
 
-    private static HomeCarousel_UI View() => Scenes.FindAll<HomeCarousel_UI>().Single();
+    private static CarouselLayout View() => (CarouselLayout)Scenes.FindAll<HomeCarousel_UI>().Single().Owner;
 
     private static void Serve(params TitleNewsItem[] news)
     {

@@ -32,7 +32,6 @@ public sealed class MenuFlowTests
     {
         using var host = HeadlessHost.FromIntro(new HostOptions { Phone = device == "phone" });
         PlayerDataManager.Instance.PlayerData.TutorialDone = true;
-        host.AllowError("is null");
         var pad = device == "gamepad" ? host.PlugGamepad() : null;
         var points = device is "mouse" or "phone";
         Action<string> press = points ? host.Click : name => host.Activate(name, pad);
@@ -63,7 +62,6 @@ public sealed class MenuFlowTests
     public void A_finger_picks_a_level_and_giving_it_up_leads_back_to_its_point()
     {
         using var host = HeadlessHost.Game(new HostOptions { Phone = true });
-        GameManager.Instance.WorldAdventureList = SampleAdventure.Worlds();
         SampleAdventure.Win(0, 1);
         var second = SampleAdventure.OpenMap(host, 0, 0).CurrentWorldUIController.Points.ElementAt(1);
         host.RunUntil(() => second.IsRunning);
@@ -123,7 +121,6 @@ public sealed class MenuFlowTests
             Size = (width, height),
             Platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo(language) },
         });
-        GameManager.Instance.WorldAdventureList = SampleAdventure.Worlds();
         foreach (var picture in MapPage.Stage(host))
             Assert.Empty(host.AuditLayout().Select(fault => $"{picture}: {fault}"));
         foreach (var picture in HomePage.StageHome(host))

@@ -90,6 +90,28 @@ public class InLevelScreenTests
         Assert.NotSame(played, Game);
     }
 
+    [Fact]
+    public void A_win_lights_its_star_and_next_starts_the_level_after_it()
+    {
+        using var host = HeadlessHost.Level("1-1");
+        host.RunUntilPlay();
+        var pad = host.PlugGamepad();
+        host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Win);
+        host.RunUntil(() => EventSystem.Modal is not null);
+        while (host.GameUI.CurrentMode == UIMode.Reward)
+        {
+            host.SettleViews();
+            host.Cancel(pad);
+            host.SettleViews();
+        }
+        host.RunUntil(() => host.Shows("TXT_Next"));
+        Assert.True(host.FindWidget<ResultLayout>().Stars[StarType.Completed].StarUnlocked);
+
+        host.Activate("TXT_Next", pad);
+        Assert.Equal("1-2", GameManager.Instance.LevelData?.CurrentLevel?.Name);
+        Assert.Equal(UIMode.Idle, host.GameUI.CurrentMode);
+    }
+
     private static void Die(HeadlessHost host)
     {
         host.RunUntilPlay();

@@ -6,7 +6,7 @@ public abstract class MapTest : IDisposable
     protected MapTest()
     {
         Host = HeadlessHost.Game(new HostOptions { Settings = { ["Debug:ExtraDebugLog"] = "true" } });
-        GameManager.Instance.WorldAdventureList = SampleAdventure.Worlds();
+        GameManager.Instance.WorldAdventureList = SampleWorlds.Build();
     }
 
     protected HeadlessHost Host { get; }

@@ -113,7 +113,7 @@ public sealed class UnlockTests : MapTest
     public void A_world_that_lacks_levels_shows_those_that_it_has()
     {
         GameManager.Instance.WorldAdventureList =
-            [new World_SO { ID = 0, LevelList = SampleAdventure.Worlds()[0].LevelList[..2] }];
+            [new World_SO { ID = 0, LevelList = SampleWorlds.Build()[0].LevelList[..2] }];
         Host.AllowError("is null");
         SampleAdventure.Win(0, 2, _ => 3);
         Open(0, 1);

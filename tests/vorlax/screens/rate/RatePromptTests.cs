@@ -26,7 +26,8 @@ public sealed class RatePromptTests
         Assert.Equal((nameof(SceneName.AdventureUI), done), (Scenes.ActiveName, Player.RateDone));
         Assert.Equal(done ? -15 : 9, Player.GameNumberForRateRequest);
         Assert.Equal(
-            answer == "TXT_RateNow" ? ["?id=com.example.game"] : [], user.Host.Platform.OpenedLinks.Select(link => link.Query));
+            answer == "TXT_RateNow" ? ["?id=com.example.game"] : [],
+            user.Host.Platform.OpenedLinks.Select(link => link.Query));
     }
 
     [Theory]
@@ -56,11 +57,11 @@ public sealed class RatePromptTests
         stats.EnemyStats = [new(EnemyType.Tank) { QuantityKilled = 7 }, new(EnemyType.Chaser)];
         stats.PowerStats = [new(Power.TimeWarp) { Used = 3 }];
         stats.MultiKillStats = [new(MultipleKill.Mono) { Quantity = 9 }, new(MultipleKill.Triple) { Quantity = 2 }];
-        var prompt = new RateLayout();
+        var prompt = RateLayout.Build(out var rate);
         SortedSet<string> teasers = [];
         for (var i = 0; i < 200; i++)
         {
-            prompt.RateUI.Init(() => { });
+            rate.Init(() => { });
             teasers.Add(prompt.Text.Text.Split('\n')[0]);
         }
         Assert.Equal(

@@ -52,7 +52,8 @@ public sealed class PlayerLife : Widget
         _frame.Draw(painter, LocalRect);
         DrawBar(painter, _change.Value, _change.Color, glow: 0);
         _fill.Bounds = LocalRect.Inflated(12);
-        painter.Baked(_fill, Value > LowLife ? Palette.Cyan : Color.Lerp(Palette.Orange, Palette.White, Maths.Pulse(Time.Now, 2)));
+        var alarm = Color.Lerp(Palette.Orange, Palette.White, Maths.Pulse(Time.Now, 2));
+        painter.Baked(_fill, Value > LowLife ? Palette.Cyan : alarm);
     }
 
     private void AnimateChange(Color color, float from, float to)

@@ -16,7 +16,7 @@ public sealed class CreditsAnimation : Row
         Spacing = 10;
         Children.Add(
             new Widget { Margin = (0, 0, 24, 0), Children = { _earnQuantityFixe, _earnQuantityAnim } },
-            new Image("ui/credits") { Size = new(30) },
+            new Image(Amount.CreditsIcon) { Size = new(30) },
             _totalQuantity);
     }
 
@@ -27,14 +27,16 @@ public sealed class CreditsAnimation : Row
 
     public void StartAnimation(int totalEarnedCredits, int addedEarnedCredits, int previousTotalCredits)
     {
-        (_totalEarnedCredits, _addedEarnedCredits, _previousTotalCredits) = (totalEarnedCredits, addedEarnedCredits, previousTotalCredits);
+        (_totalEarnedCredits, _addedEarnedCredits, _previousTotalCredits) =
+            (totalEarnedCredits, addedEarnedCredits, previousTotalCredits);
         _earnQuantityFixe.Text = $"+{totalEarnedCredits}";
         ShowHeld(previousTotalCredits);
 
-        (_earnQuantityAnim.Text, _earnQuantityAnim.Active) = ($"+{addedEarnedCredits}", true);
+        (_earnQuantityAnim.Text, _earnQuantityAnim.Active) = ($"+{addedEarnedCredits}", addedEarnedCredits > 0);
         (_earnQuantityAnim.Offset, _earnQuantityAnim.Scale) = (Vector2.Zero, 1);
         _earnQuantityAnim.TweenScale(0, _animDuration).WithEase(Ease.InCubic);
-        _earnQuantityAnim.TweenOffset(_earnQuantityFixe.OffsetOnto(_totalQuantity), _animDuration).OnComplete(EndAnimation);
+        _earnQuantityAnim.TweenOffset(_earnQuantityFixe.OffsetOnto(_totalQuantity), _animDuration)
+            .OnComplete(EndAnimation);
     }
 
     public void SkipAnimation() => _earnQuantityAnim.KillTweens(complete: true);
@@ -46,6 +48,6 @@ public sealed class CreditsAnimation : Row
         if (_addedEarnedCredits <= 0)
             return;
         _totalQuantity.PunchScale(0.5f, 0.25f);
-        AudioManager.Instance.PlayOneShotIfPossible(AudioClip.Named("result/credit"));
+        UiSound.Play("result/credit");
     }
 }

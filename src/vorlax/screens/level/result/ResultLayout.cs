@@ -1,34 +1,31 @@
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
-
 namespace Vorlax.Screens;
 
 public sealed class ResultLayout : Dialog
 {
-    public readonly Dictionary<StarType, UnlockStarGameResult> Stars = [];
-    public readonly Label NothingScored;
-    public readonly Label TotalScoreText;
-    public readonly CreditsAnimation CreditsAnimation;
-    public readonly Button ButtonSkip;
-    public readonly Button ButtonQuit;
-    public readonly Button ButtonRetry;
-    public readonly Button ButtonNextLevel;
+    public readonly Dictionary<StarType, UnlockStarGameResult> Stars =
+        Enum.GetValues<StarType>().ToDictionary(type => type, _ => new UnlockStarGameResult { Width = 230 });
+    public readonly Label NothingScored =
+        new Note("GAME_UI", "TXT_NothingScored") { Anchor = Anchor.Center, Active = false };
+    public readonly Label TotalScoreText = new Title { FontSize = 30, Grow = 1 };
+    public readonly CreditsAnimation CreditsAnimation = new();
+    public readonly Button ButtonSkip = new TextButton("GAME_UI", "TXT_Skip") { Grow = 1, Cancels = true };
+    public readonly Button ButtonQuit = new TextButton("GAME_UI", "TXT_Quit") { Grow = 1, Cancels = true };
+    public readonly Button ButtonRetry = new TextButton("GAME_UI", "TXT_Retry") { Grow = 1 };
+    public readonly Button ButtonNextLevel = new TextButton("GAME_UI", "TXT_Next") { Grow = 1, Primary = true };
 
-    private readonly Label _outcome;
-    private readonly Widget _starRow;
-    private readonly ScrollList _scoreLineScroll;
-    private readonly Widget _scoreLineContainer;
+    private readonly Label _outcome = new Title { Align = TextAlign.Center, FontSize = 32, Height = 40 };
+    private readonly Row _starRow = new() { Justify = Fit.Center, Height = 98 };
+    private readonly ScrollList _scoreLineScroll = new() { Navigable = false, Margin = 0, Padding = (0, 10, 20, 10) };
+    private readonly Column _scoreLineContainer = new();
 
     public ResultLayout() : base("Result", width: 820)
     {
+        _starRow.Children.Add(Stars.Values);
+        _scoreLineScroll.Children.Add(_scoreLineContainer);
         (Body.Height, Body.Spacing, Body.Padding) = (656, 14, (36, 28));
         Body.Children.Add(
-            _outcome = new Title { Align = TextAlign.Center, FontSize = 32, Height = 40 },
-            _starRow = new Row
-            {
-                Justify = Fit.Center,
-                Height = 98,
-                Children = { Enum.GetValues<StarType>().Select(type => Stars[type] = new UnlockStarGameResult { Width = 230 }) },
-            },
+            _outcome,
+            _starRow,
             new Panel("Lines")
             {
                 Grow = 1,
@@ -36,17 +33,7 @@ public sealed class ResultLayout : Dialog
                 Edge = Palette.Edge,
                 Cut = 10,
                 Padding = 4,
-                Children =
-                {
-                    (_scoreLineScroll = new ScrollList
-                    {
-                        Navigable = false,
-                        Margin = 0,
-                        Padding = (0, 10, 20, 10),
-                        Children = { (_scoreLineContainer = new Column()) },
-                    }),
-                    (NothingScored = new Note("GAME_UI", "TXT_NothingScored") { Anchor = Anchor.Center, Active = false }),
-                },
+                Children = { _scoreLineScroll, NothingScored },
             },
             new Row
             {
@@ -56,21 +43,11 @@ public sealed class ResultLayout : Dialog
                 Children =
                 {
                     new Caption("GAME_UI", "TXT_Score") { Color = Palette.QuietText },
-                    (TotalScoreText = new Title { FontSize = 30, Grow = 1 }),
-                    (CreditsAnimation = new CreditsAnimation()),
+                    TotalScoreText,
+                    CreditsAnimation,
                 },
             },
-            new Row
-            {
-                Spacing = Theme.Gap,
-                Children =
-                {
-                    (ButtonSkip = new TextButton("GAME_UI", "TXT_Skip") { Grow = 1, Cancels = true }),
-                    (ButtonQuit = new TextButton("GAME_UI", "TXT_Quit") { Grow = 1, Cancels = true }),
-                    (ButtonRetry = new TextButton("GAME_UI", "TXT_Retry") { Grow = 1 }),
-                    (ButtonNextLevel = new TextButton("GAME_UI", "TXT_Next") { Grow = 1, Primary = true }),
-                },
-            });
+            new Row { Spacing = Theme.Gap, Children = { ButtonSkip, ButtonQuit, ButtonRetry, ButtonNextLevel } });
         Components.Add(new ScoreScrollControl(_scoreLineScroll));
     }
 

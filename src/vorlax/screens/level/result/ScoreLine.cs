@@ -5,12 +5,12 @@ public sealed class ScoreLine : View
 {
     private readonly string _particlePoolName = ScoreLineParticle.PoolName;
     private readonly AudioClip _soundScoreLineAppeared = AudioClip.Named("result/line");
-    private readonly Image _lineMedal;
-    private readonly Label _lineText;
-    private readonly Label _scoreValue;
-    private readonly Image _scoreIcon;
-    private readonly Label _creditsValue;
-    private readonly Image _creditsIcon;
+    private readonly Image _lineMedal = new() { Size = new(32), Margin = (0, 0, 6, 0) };
+    private readonly Label _lineText = new Paragraph { Grow = 1, Wrap = false };
+    private readonly Label _scoreValue = new Caption { Width = 90, Align = TextAlign.Right };
+    private readonly Image _scoreIcon = new("ui/score") { Size = new(20), Alpha = 0 };
+    private readonly Label _creditsValue = new Caption { Width = 90, Align = TextAlign.Right, Color = Palette.Gold };
+    private readonly Image _creditsIcon = new(Amount.CreditsIcon) { Size = new(22), Alpha = 0 };
     private ScoreLineDisplay? _score;
     private bool _playParticle = true;
 
@@ -21,15 +21,7 @@ public sealed class ScoreLine : View
         {
             Spacing = 10,
             Padding = (8, 0),
-            Children =
-            {
-                (_lineMedal = new Image { Size = new(32), Margin = (0, 0, 6, 0) }),
-                (_lineText = new Paragraph { Grow = 1, Wrap = false }),
-                (_scoreValue = new Caption { Width = 90, Align = TextAlign.Right }),
-                (_scoreIcon = new Image("ui/score") { Size = new(20), Alpha = 0 }),
-                (_creditsValue = new Caption { Width = 90, Align = TextAlign.Right, Color = Palette.Gold }),
-                (_creditsIcon = new Image("ui/credits") { Size = new(22), Alpha = 0 }),
-            },
+            Children = { _lineMedal, _lineText, _scoreValue, _scoreIcon, _creditsValue, _creditsIcon },
         });
         Shown.AddListener(OnShowed);
     }
@@ -38,7 +30,7 @@ public sealed class ScoreLine : View
     {
         (_score, _playParticle) = (score, playParticle);
         _lineText.Text = $"{score.ScoreText} {score.Number}";
-        _lineMedal.Sprite = score.Icon is null ? null : Sprite.Named(score.Icon);
+        _lineMedal.Sprite = Sprite.NamedOrNone(score.Icon);
         Show();
     }
 
@@ -53,7 +45,7 @@ public sealed class ScoreLine : View
     private void OnShowed()
     {
         if (_playParticle)
-            AudioManager.Instance.PlayOneShotIfPossible(_soundScoreLineAppeared);
+            UiSound.Play(_soundScoreLineAppeared);
 
         var particle = _playParticle && GameManager.Instance.CurrentQualityLevel > Quality.Minimum
             ? PoolManager.Instance.DisplayPooledObject(_particlePoolName, _scoreIcon.ScreenRect.Center.OnPlane())

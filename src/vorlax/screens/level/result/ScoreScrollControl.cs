@@ -1,6 +1,6 @@
 namespace Vorlax.Screens;
 
-/// <summary>Scrolls the result list with the d-pad, the right stick or the arrow keys, while the focus stays on the buttons.</summary>
+/// <summary>Scrolls the result list by cross, right stick or arrows. The focus stays on the buttons.</summary>
 public sealed class ScoreScrollControl(ScrollView list) : Component
 {
     private const float StickThreshold = 0.5f;

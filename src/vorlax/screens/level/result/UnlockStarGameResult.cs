@@ -34,11 +34,13 @@ public sealed class UnlockStarGameResult : Column
             Tween.Run(this, ParticleDuration, progress => _particle = progress)
                 .WithEase(Ease.Linear)
                 .InRealTime()
-                .OnComplete(() => AudioManager.Instance.PlayOneShotIfPossible(_unlockSound));
+                .OnComplete(() => UiSound.Play(_unlockSound));
         }
     }
 
-    public void InitStarState(bool unlocked) => (_starImage.Earned, _goal.Color) = (unlocked, unlocked ? Palette.Text : Palette.QuietText);
+    public void InitStarState(bool unlocked) =>
+        (_starImage.Earned, _goal.Color) = (unlocked, unlocked ? Palette.Text : Palette.QuietText);
 
-    protected override void Draw(Painter painter) => Sparkle.Draw(painter, _starImage.Bounds.Center, 80, _particle, Palette.Gold);
+    protected override void Draw(Painter painter) =>
+        Sparkle.Draw(painter, _starImage.Bounds.Center, 80, _particle, Palette.Gold);
 }

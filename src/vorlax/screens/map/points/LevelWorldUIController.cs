@@ -1,5 +1,3 @@
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
-
 namespace Vorlax.Screens;
 
 /// <summary>A level's point on the map. Its object is only active once the level is unlocked.</summary>

@@ -23,7 +23,8 @@ public sealed class AbilityDisplay : ItemCell
     /// <summary>"1", "2", or empty.</summary>
     public string Slot => _abilityAssignment.Text;
 
-    public void Init(Power_SO power, Action<SceneObject>? cellSelectedCallback) => Fill(power, cellSelectedCallback);
+    public void Init(Power_SO power, ProfileTab.CellSelectedDelegate? cellSelectedCallback) =>
+        Fill(power, cellSelectedCallback);
 
     public override void Refresh()
     {

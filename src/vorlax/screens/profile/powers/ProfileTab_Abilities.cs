@@ -65,6 +65,7 @@ public sealed class ProfileTab_Abilities(AbilitiesLayout layout, PopupPurchase p
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         layout.Assign1.Clicked.AddListener(AssignPower1);
         layout.Assign2.Clicked.AddListener(AssignPower2);
         layout.Unlock.Clicked.AddListener(UnlockPower);

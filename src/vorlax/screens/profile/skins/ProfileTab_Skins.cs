@@ -83,6 +83,7 @@ public sealed class ProfileTab_Skins(SkinsLayout layout, PopupPurchase popupPurc
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         layout.Select.Clicked.AddListener(SelectSkin);
         layout.Unlock.Clicked.AddListener(UnlockSkin);
         StoreManager.Instance.OnTransactionSucceed.AddListener((_, _, _) => RefreshTab(), this);

@@ -14,7 +14,8 @@ public sealed class SkinDisplay : ItemCell
 
     public bool IsEquipped => _equipped.Active;
 
-    public void Init(Skin_SO skin, Action<SceneObject>? cellSelectedCallback) => Fill(skin, cellSelectedCallback);
+    public void Init(Skin_SO skin, ProfileTab.CellSelectedDelegate? cellSelectedCallback) =>
+        Fill(skin, cellSelectedCallback);
 
     public override void Refresh()
     {

@@ -3,17 +3,14 @@ namespace Vorlax.Screens;
 /// <summary>One lifetime count, with its picture and its name. It stays dim while it is 0.</summary>
 public sealed class StatRow : Row
 {
-    private readonly Image _icon;
-    private readonly Label _name;
+    private readonly Image _icon = new() { Size = new(34) };
+    private readonly Label _name = new Paragraph { Grow = 1, FontSize = 16 };
     private readonly Label _count = new Caption { FontSize = 15, Align = TextAlign.Right };
 
     public StatRow(string? icon, string section, string key) : base(key)
     {
-        (Height, Spacing) = (42, 12);
-        Children.Add(
-            _icon = new Image(icon is null ? null : Sprite.Named(icon)) { Size = new(34) },
-            _name = new Paragraph(section, key) { Grow = 1, FontSize = 16 },
-            _count);
+        (Height, Spacing, _icon.Sprite) = (42, 12, Sprite.NamedOrNone(icon));
+        Children.Add(_icon, _name.Translated(section, key), _count);
         Count = 0;
     }
 

@@ -6,8 +6,7 @@ public sealed class ProfileTab_Profile(SummaryLayout layout) : ProfileTab
     public override void RefreshTab()
     {
         OnSkinSelected(Player.PlayerDataAvatar.Skin);
-        layout.Power1.Show(Player.PlayerData.LastLeftPowerSelected);
-        layout.Power2.Show(Player.PlayerData.LastRightPowerSelected);
+        ShowPowers();
 
         var progress = new PlayerProfileValue(GameManager.Instance.WorldAdventureList);
         layout.Levels.Show(progress.LevelComplete, progress.NormalLevelNumber + progress.BonusLevelNumber);
@@ -30,13 +29,17 @@ public sealed class ProfileTab_Profile(SummaryLayout layout) : ProfileTab
     public void GetWeeklyPlayerScoreSucceed(GetLeaderboardResult result) =>
         ShowRank(layout.WeeklyRank, result, "TXT_NoArcadeWeeklyScore", nameof(GetWeeklyPlayerScoreSucceed));
 
-    protected override void OnCreate() => Events.OnSkinSelected.AddListener(OnSkinSelected);
-
-    // The other tabs may have changed the powers.
-    protected override void OnReopened()
+    protected override void OnCreate()
     {
-        RefreshTab();
-        base.OnReopened();
+        base.OnCreate();
+        Events.OnSkinSelected.AddListener(OnSkinSelected);
+    }
+
+    // Another tab may have changed the powers.
+    protected override void OnAppeared()
+    {
+        ShowPowers();
+        base.OnAppeared();
     }
 
     private static void ShowRank(Label label, GetLeaderboardResult result, string noScoreKey, string operation)
@@ -49,6 +52,12 @@ public sealed class ProfileTab_Profile(SummaryLayout layout) : ProfileTab
         (label.Text, label.FontSize, label.Color) = result.Leaderboard is [{ StatValue: >= 1 } entry, ..]
             ? ($"{entry.Position + 1}", 18, Palette.White)
             : (LanguageManager.GetLabel("PROFILE_UI", noScoreKey), 13, Palette.QuietText);
+    }
+
+    private void ShowPowers()
+    {
+        layout.Power1.Show(Player.PlayerData.LastLeftPowerSelected);
+        layout.Power2.Show(Player.PlayerData.LastRightPowerSelected);
     }
 
     private void RequestRanks()

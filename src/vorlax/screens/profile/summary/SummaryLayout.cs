@@ -15,17 +15,13 @@ public sealed class SummaryLayout : Row
     public readonly Label BestScore = new Title { FontSize = 26, GlowColor = Palette.Gold.Faded(0.6f) };
     public readonly Label GlobalRank = new Caption { FontSize = 18 };
     public readonly Label WeeklyRank = new Caption { FontSize = 18 };
-    public readonly Widget Ranks;
+    public readonly Widget Ranks = new Column { Grow = 2 };
     public readonly Label NoRanks = new Note("PROFILE_UI", "TXT_RanksNeedLogin") { Grow = 2 };
 
     public SummaryLayout()
     {
         Spacing = Theme.Gap;
-        Ranks = new Column
-        {
-            Grow = 2,
-            Children = { Figure("TXT_GlobalRank", GlobalRank), Figure("TXT_WeeklyRank", WeeklyRank) },
-        };
+        Ranks.Children.Add(Figure("TXT_GlobalRank", GlobalRank), Figure("TXT_WeeklyRank", WeeklyRank));
         Children.Add(
             new ProfileCard("TXT_Skin")
             {

@@ -14,6 +14,9 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
 
     public bool PopupOpen => !layout.IsHidden;
 
+    /// <summary>Raised when it is gone, after a purchase or a cancel.</summary>
+    public GameEvent Hidden => layout.Hidden;
+
     /// <param name="onCallback">Runs after a cancel, or once the reward popup has closed.</param>
     public void Show(Transaction_SO transaction, Action? onCallback)
     {
@@ -60,12 +63,7 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
 
     public void DisplayReward(IEnumerable<TransactionReward> rewards) => rewardPopup.OpenRewardPopup(rewards, Finish);
 
-    public void SetSelectableForGamepad()
-    {
-        var onGamepad = InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad;
-        if (onGamepad && layout.FirstSelected is { } first)
-            KovraTools.ForceSelect(first);
-    }
+    public void SetSelectableForGamepad() => layout.FocusForGamepad();
 
     protected override void OnCreate()
     {
@@ -91,7 +89,7 @@ public sealed class PopupPurchase(PurchaseLayout layout, CurrencyBar counters, P
         // The balance may have dropped since the popup opened.
         if (StoreManager.Instance.TransactionSucceeded(_transaction, cost, Origin))
         {
-            AudioManager.Instance.PlayOneShotIfPossible(_paySound);
+            UiSound.Play(_paySound);
             DisplayReward(_transaction.Rewards);
         }
         else

@@ -66,8 +66,7 @@ public sealed class PopupRewards(RewardsLayout layout) : Component
     {
         layout.Burst();
         StartRoutine(ShowIcon());
-        if (InputManager.Instance.CurrentInput == InputManager.InputDeviceType.Gamepad)
-            KovraTools.ForceSelect(layout.Confirm);
+        layout.FocusForGamepad();
     }
 
     private void OnHide() => _confirmCallback?.Invoke();
@@ -75,7 +74,7 @@ public sealed class PopupRewards(RewardsLayout layout) : Component
     private IEnumerable<Wait> ShowIcon()
     {
         yield return Wait.RealSeconds(_delayForShow);
-        AudioManager.Instance.PlayOneShotIfPossible(_rewardSound);
+        UiSound.Play(_rewardSound);
         layout.RevealIcon();
     }
 }

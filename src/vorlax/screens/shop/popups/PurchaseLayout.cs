@@ -2,16 +2,17 @@ namespace Vorlax.Screens;
 
 public sealed class PurchaseLayout : Dialog
 {
-    public readonly ItemIcon Icon;
-    public readonly Label Title;
-    public readonly RarityBadge Rarity;
-    public readonly Label Description;
-    public readonly SkinPreview Preview;
-    public readonly Label PowerUnlockTuto;
-    public readonly Label TooDear;
-    public readonly Button Cancel;
-    public readonly PriceButton Credits;
-    public readonly PriceButton Crystals;
+    public readonly ItemIcon Icon = new(140) { Margin = 26, Radiant = true };
+    public readonly Label Title = new Heading { FontSize = 26 };
+    public readonly RarityBadge Rarity = new() { Anchor = Anchor.Left };
+    public readonly Label Description = new Paragraph { FontSize = 19 };
+    public readonly SkinPreview Preview = new() { Height = 64, Width = 320, Anchor = Anchor.Left };
+    public readonly Label PowerUnlockTuto =
+        new Paragraph("SHOP_UI", "TXT_UnlockHint") { Align = TextAlign.Center, Color = Palette.Cyan };
+    public readonly Label TooDear = new Note("SHOP_UI", "TXT_TooDear") { Align = TextAlign.Center };
+    public readonly Button Cancel = new TextButton("COMMON", "TXT_Cancel") { Grow = 1, Cancels = true };
+    public readonly PriceButton Credits = new("PayCredits", Amount.CreditsIcon, Palette.Gold);
+    public readonly PriceButton Crystals = new("PayCrystals", Amount.CrystalsIcon, Palette.Magenta);
 
     private PurchaseLayout() : base(nameof(PopupPurchase), width: 680) => Body.Children.Add(
         new Row
@@ -19,35 +20,20 @@ public sealed class PurchaseLayout : Dialog
             Spacing = 28,
             Children =
             {
-                (Icon = new ItemIcon(140) { Margin = 26, Radiant = true }),
+                Icon,
                 new Column
                 {
                     Grow = 1,
                     Spacing = 14,
                     Justify = Fit.Center,
-                    Children =
-                    {
-                        (Title = new Heading { FontSize = 26 }),
-                        (Rarity = new RarityBadge { Anchor = Anchor.Left }),
-                        (Description = new Paragraph { FontSize = 19 }),
-                        (Preview = new SkinPreview { Height = 64, Width = 320, Anchor = Anchor.Left }),
-                    },
+                    Children = { Title, Rarity, Description, Preview },
                 },
             },
         },
         new Divider(),
-        PowerUnlockTuto = new Paragraph("SHOP_UI", "TXT_UnlockHint") { Align = TextAlign.Center, Color = Palette.Cyan },
-        TooDear = new Note("SHOP_UI", "TXT_TooDear") { Align = TextAlign.Center },
-        new Row
-        {
-            Spacing = Theme.Gap,
-            Children =
-            {
-                (Cancel = new TextButton("COMMON", "TXT_Cancel") { Grow = 1, Cancels = true }),
-                (Credits = new PriceButton("PayCredits", Amount.CreditsIcon, Palette.Gold)),
-                (Crystals = new PriceButton("PayCrystals", Amount.CrystalsIcon, Palette.Magenta)),
-            },
-        });
+        PowerUnlockTuto,
+        TooDear,
+        new Row { Spacing = Theme.Gap, Children = { Cancel, Credits, Crystals } });
 
     /// <summary>Goes among the children of a canvas, beside the reward popup.</summary>
     /// <param name="counters">The screen's own, which shake at a price too high.</param>

@@ -2,37 +2,24 @@ namespace Vorlax.Screens;
 
 public sealed class RewardsLayout : Dialog
 {
-    public readonly Label Title;
-    public readonly ItemIcon Icon;
-    public readonly Label Prefix;
-    public readonly Label Item;
-    public readonly RarityBadge Rarity;
-    public readonly Button Confirm;
+    public readonly Label Title =
+        new Title { Align = TextAlign.Center, FontSize = 32, GlowColor = Palette.Gold.Faded(0.7f) };
+    public readonly ItemIcon Icon = new(150) { Radiant = true };
+    public readonly Label Prefix = new Paragraph { Align = TextAlign.Center };
+    public readonly Label Item = new Heading { Align = TextAlign.Center, FontSize = 28 };
+    public readonly RarityBadge Rarity = new() { Anchor = Anchor.Center };
+    public readonly Button Confirm =
+        new TextButton("COMMON", "TXT_Ok") { Name = "Collect", Width = 240, Primary = true, Cancels = true };
 
     private readonly StarBurst _burst = new() { Height = 216 };
 
     private RewardsLayout() : base(nameof(PopupRewards), width: 520)
     {
         Body.Children.Add(
-            Title = new Title { Align = TextAlign.Center, FontSize = 32, GlowColor = Palette.Gold.Faded(0.7f) },
-            new Widget { Children = { _burst, (Icon = new ItemIcon(150) { Radiant = true }) } },
-            new Column
-            {
-                Spacing = 12,
-                Children =
-                {
-                    (Prefix = new Paragraph { Align = TextAlign.Center }),
-                    (Item = new Heading { Align = TextAlign.Center, FontSize = 28 }),
-                    (Rarity = new RarityBadge { Anchor = Anchor.Center }),
-                },
-            },
-            Confirm = new TextButton("COMMON", "TXT_Ok")
-            {
-                Name = "Collect",
-                Width = 240,
-                Primary = true,
-                Cancels = true,
-            });
+            Title,
+            new Widget { Children = { _burst, Icon } },
+            new Column { Spacing = 12, Children = { Prefix, Item, Rarity } },
+            Confirm);
         FirstSelected = Confirm;
     }
 

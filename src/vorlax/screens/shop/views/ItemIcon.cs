@@ -35,7 +35,7 @@ public sealed class ItemIcon : Widget
 
     public void Show(string? icon, IReadOnlyList<string>? animatedIcon)
     {
-        Image.Sprite = icon is null ? null : Sprite.Named(icon);
+        Image.Sprite = Sprite.NamedOrNone(icon);
         Player.Enabled = animatedIcon is { Count: > 0 };
         Player.LoadGifSprites([.. (animatedIcon ?? []).Select(Sprite.Named)], autoStart: true);
     }

@@ -2,10 +2,15 @@ namespace Vorlax.Screens;
 
 public sealed class EventStoreTagChanged : GameEvent<string>;
 
+/// <summary>Carries the two answers to a purchase: confirm and cancel.</summary>
+public sealed class EventConfirmStorePurchase : GameEvent<Action, Action>;
+
 /// <summary>Fills a container with the cells of some tags, in the catalogue's order.</summary>
 public sealed class StoreView(Store_SO storeDefinition, string defaultTag, Widget transactionContainer) : Component
 {
     public EventStoreTagChanged OnStoreTagChanged { get; } = new();
+
+    public EventConfirmStorePurchase OnConfirmStorePurchase { get; } = new();
 
     public string? CurrentTag { get; private set; }
 

@@ -10,7 +10,7 @@ public sealed class TransactionRewardView : Widget
 
     public void InitItem(TransactionReward line)
     {
-        _amount.Icon.Sprite = line.ItemIcon is { } icon ? Sprite.Named(icon) : null;
+        _amount.Icon.Sprite = Sprite.NamedOrNone(line.ItemIcon);
         _amount.Label.Text = $"x{line.Quantity}";
     }
 }

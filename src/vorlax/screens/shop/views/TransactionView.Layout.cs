@@ -20,28 +20,16 @@ public sealed partial class TransactionView
     private readonly Label _or = new Note("SHOP_UI", "TXT_Or") { Wrap = false, FontSize = 14 };
     private readonly Amount _hardCurrency = new(Amount.CrystalsIcon, 17);
     private readonly Label _IAPPrice = new Caption { FontSize = 17 };
-    private readonly Widget _prices;
-    private readonly Widget _itemAquired;
+    private readonly Row _prices = new() { Spacing = 10, Justify = Fit.Center };
+    private readonly Row _itemAquired = new() { Spacing = 10, Justify = Fit.Center };
 
     public TransactionView()
     {
         Padding = 14;
-        _prices = new Row
-        {
-            Spacing = 10,
-            Justify = Fit.Center,
-            Children = { _softCurrency, _or, _hardCurrency, _IAPPrice },
-        };
-        _itemAquired = new Row
-        {
-            Spacing = 10,
-            Justify = Fit.Center,
-            Children =
-            {
-                new Image("ui/check") { Size = new(24), Tint = Palette.Green },
-                new Caption("SHOP_UI", "TXT_Owned") { Color = Palette.Green },
-            },
-        };
+        _prices.Children.Add(_softCurrency, _or, _hardCurrency, _IAPPrice);
+        _itemAquired.Children.Add(
+            new Image("ui/check") { Size = new(24), Tint = Palette.Green },
+            new Caption("SHOP_UI", "TXT_Owned") { Color = Palette.Green });
         Children.Add(new Column
         {
             Spacing = 10,

@@ -9,14 +9,14 @@ public sealed partial class TransactionView
 
     public void HandlePurchaseComplete(Product product)
     {
-        KovraLogger.Logger.Log(nameof(HandlePurchaseComplete), $"Purchase complete {product.Id}");
+        KovraLogger.Logger.Log(nameof(HandlePurchaseComplete), $"Purchase complete {product.TransactionID}");
         if (product.Id == Transaction.ProductID)
             Succeed(null);
     }
 
     public void HandlePurchaseFailed(Product product, PurchaseFailureReason reason)
     {
-        KovraLogger.Logger.LogError(nameof(HandlePurchaseFailed), $"Purchase failed {product.Id}");
+        KovraLogger.Logger.LogError(nameof(HandlePurchaseFailed), $"Purchase failed {product.TransactionID}");
         if (product.Id == Transaction.ProductID)
             Fail(reason);
     }

@@ -14,6 +14,12 @@ public sealed partial class TransactionView : PlateButton
         private set;
     }
 
+    /// <summary>Lights the cell without giving it the focus.</summary>
+    public bool Selected
+    {
+        set => Skin.Forced = value ? ControlState.Focus : null;
+    }
+
     public bool IsAquired => _itemAquired.Active;
 
     /// <param name="clickCallback">Not for real money, which the cell asks of the platform's store itself.</param>
