@@ -13,3 +13,7 @@ global using Vorlax.Game;
 global using Vorlax.Player;
 global using Vorlax.Screens;
 global using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
+
+// The store's tools have records of these two names as well.
+global using LeaderboardData = Vorlax.Screens.LeaderboardData;
+global using PlayerData = Vorlax.Data.PlayerData;

@@ -15,8 +15,6 @@ public sealed class AudioSource : Component
     /// <summary>Whether <see cref="Clip"/> repeats; read when it starts. One-shots never do.</summary>
     public bool Loop { get; set; }
 
-    public bool PlayOnEnable { get; init; }
-
     /// <summary>A hum has no place in the pause menu, so a loop is silent at time scale 0 unless this is set.</summary>
     public bool LoopsThroughPause { get; init; }
 
@@ -64,12 +62,6 @@ public sealed class AudioSource : Component
     {
         (_clipVoice, _clipEnd, _oneShotsEnd) = (null, 0, 0);
         Stops++;
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

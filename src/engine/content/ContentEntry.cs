@@ -7,7 +7,9 @@ public abstract class ContentEntry
 
     public ContentException Fault(string reason) => ContentFiles.Fault(Source.Path, Source.Line, reason);
 
-    /// <summary>Reads a notation inside one of the entry's texts, and reports a misspelling as the entry's fault.</summary>
+    /// <summary>
+    /// Reads a notation inside one of the entry's texts, and reports a misspelling as the entry's fault.
+    /// </summary>
     internal T Parsed<T>(Func<T> parse, string context = "")
     {
         try

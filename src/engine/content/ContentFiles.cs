@@ -20,11 +20,12 @@ public static class ContentFiles
     }
 
     /// <summary>The matching files of a folder and its subfolders, in the same order on every system.</summary>
-    public static string[] List(string folder, string pattern) => Resolve($"./{folder}/") is { } directory && Directory.Exists(directory)
-        ? [.. Directory.EnumerateFiles(directory, pattern, SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal)]
-        : [];
+    public static string[] List(string folder, string pattern) =>
+        Resolve($"./{folder}/") is { } directory && Directory.Exists(directory)
+            ? [.. Directory.EnumerateFiles(directory, pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)]
+            : [];
 
     public static ContentException Fault(string path, int line, string reason) => new($"content/{path}", line, reason);
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
@@ -22,7 +23,8 @@ public static class Yaml
     {
         try
         {
-            return (_reader ??= new Reader()).Read<T>(text, path) ?? throw ContentFiles.Fault(path, 1, "The file is empty.");
+            return (_reader ??= new Reader()).Read<T>(text, path)
+                ?? throw ContentFiles.Fault(path, 1, "The file is empty.");
         }
         catch (YamlException exception)
         {
@@ -42,7 +44,9 @@ public static class Yaml
             .WithEnforceRequiredMembers()
             .WithTypeConverter(new ShortForms())
             .WithNodeTypeResolver(new ReadOnlyLists())
-            .WithNodeDeserializer(inner => new Locator(inner, this), where => where.InsteadOf<ObjectNodeDeserializer>())
+            .WithNodeDeserializer(inner => new Locator(inner, this), at => at.InsteadOf<ObjectNodeDeserializer>())
+            .WithNodeDeserializer(inner => new NoGaps<IList>(inner), at => at.InsteadOf<CollectionNodeDeserializer>())
+            .WithNodeDeserializer(inner => new NoGaps<Array>(inner), at => at.InsteadOf<ArrayNodeDeserializer>())
             .Build();
 
         public T? Read<T>(string text, string path)
@@ -54,13 +58,31 @@ public static class Yaml
         private sealed class Locator(INodeDeserializer inner, Reader file) : INodeDeserializer
         {
             public bool Deserialize(
-                IParser parser, Type type, Func<IParser, Type, object?> nested, out object? value, ObjectDeserializer root)
+                IParser parser, Type type, Func<IParser, Type, object?> nested, out object? value,
+                ObjectDeserializer root)
             {
                 var line = (int)(parser.Current?.Start.Line ?? 0);
                 var read = inner.Deserialize(parser, type, nested, out value, root);
                 if (value is ContentEntry entry)
                     entry.Source = (file._path, line);
                 return read;
+            }
+        }
+    }
+
+    /// <summary>The library checks members for null, but would let a bare dash into a list.</summary>
+    /// <typeparam name="TKind">Only tells the two uses apart: the library takes each type once.</typeparam>
+    private sealed class NoGaps<TKind>(INodeDeserializer inner) : INodeDeserializer
+    {
+        public bool Deserialize(
+            IParser parser, Type type, Func<IParser, Type, object?> nested, out object? value, ObjectDeserializer root)
+        {
+            return inner.Deserialize(parser, type, ReadEntry, out value, root);
+
+            object ReadEntry(IParser at, Type entryType)
+            {
+                var start = at.Current?.Start ?? Mark.Empty;
+                return nested(at, entryType) ?? throw new YamlException(start, start, "The entry is empty.");
             }
         }
     }
@@ -85,7 +107,9 @@ public static class Yaml
         {
             if (Plain(type) == typeof(Color))
                 return Color.Parse(parser.Consume<Scalar>().Value);
-            return Plain(type) == typeof(Vector2) ? new Vector2(Numbers(parser, 2)) : (object)new Vector3(Numbers(parser, 3));
+            return Plain(type) == typeof(Vector2)
+                ? new Vector2(Numbers(parser, 2))
+                : (object)new Vector3(Numbers(parser, 3));
         }
 
         public void WriteYaml(IEmitter emitter, object? value, Type type, ObjectSerializer serializer) =>

@@ -13,12 +13,16 @@ public abstract class GameEventBase<THandler> : IGameEvent where THandler : Dele
 {
     private protected Listener[] Listeners { get; private set; } = [];
 
-    /// <param name="owner">Needed for a lambda that captures locals; otherwise the handler's own object owns it.</param>
+    private IEnumerable<Listener> Living => Listeners.Where(listener => listener.IsAlive);
+
+    /// <param name="owner">
+    /// Needed for a lambda that captures locals; otherwise the handler's own object owns it.
+    /// </param>
     public void AddListener(THandler handler, IDestroyable? owner = null) =>
-        Listeners = [.. Listeners.Where(listener => listener.IsAlive), new(handler, owner ?? handler.Target as IDestroyable)];
+        Listeners = [.. Living, new(handler, owner ?? handler.Target as IDestroyable)];
 
     public void RemoveListener(THandler handler) =>
-        Listeners = [.. Listeners.Where(listener => listener.IsAlive && !listener.Handler.Equals(handler))];
+        Listeners = [.. Living.Where(listener => !listener.Handler.Equals(handler))];
 
     public void RemoveAllListeners() => Listeners = [];
 

@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>The order of a run and of a frame. A host boots it, ticks it, draws after each tick, and shuts it down.</summary>
+/// <summary>
+/// The order of a run and of a frame. A host boots it, ticks it, draws after each tick, and shuts it down.
+/// </summary>
 public static class GameLoop
 {
     /// <summary>After a longer stall the game slows down instead of leaping ahead.</summary>

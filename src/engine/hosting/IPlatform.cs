@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorlax.Engine;
 
-/// <summary>What the engine needs from the system that it runs on: a desktop window, or nothing at all in tests.</summary>
+/// <summary>
+/// What the engine needs from the system that it runs on: a desktop window, or nothing at all in tests.
+/// </summary>
 public interface IPlatform
 {
     CultureInfo SystemCulture { get; }

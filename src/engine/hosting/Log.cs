@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vorlax.Engine;
 
 public enum LogLevel
@@ -12,7 +14,13 @@ public enum LogLevel
 /// <summary>The platform log. Any thread may write to it.</summary>
 public static class Log
 {
-    static Log() => StaticState.OnReset(() => MessageReceived = null);
+    private static readonly ConcurrentDictionary<string, bool> ReportedFaults = [];
+
+    static Log() => StaticState.OnReset(() =>
+    {
+        MessageReceived = null;
+        ReportedFaults.Clear();
+    });
 
     /// <summary>Raised with the text, the stack trace and the level, for messages of the main thread only.</summary>
     public static event Action<string, string, LogLevel>? MessageReceived;
@@ -25,11 +33,12 @@ public static class Log
 
     public static void Exception(Exception exception)
     {
-        // A fault in a file is for its author to mend, and a stack trace would only hide the reason.
-        if (exception.GetBaseException() is ContentException fault)
-            Error(fault.Message);
-        else
+        // A fault in a file is for its author to mend. A stack trace would hide the reason, and so would a report
+        // for every frame that meets it.
+        if (exception.GetBaseException() is not ContentException fault)
             Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString());
+        else if (ReportedFaults.TryAdd(fault.Message, true))
+            Error(fault.Message);
     }
 
     /// <summary>Runs the action and logs what it throws.</summary>

@@ -11,6 +11,7 @@ public static class Settings
 {
     private const string FileName = "settings.json";
     private const string VariablePrefix = "VORLAX_";
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     private static IConfigurationRoot _configuration = new ConfigurationBuilder().Build();
     private static string[] _files = [];
@@ -21,9 +22,24 @@ public static class Settings
 
     public static T Value<T>(string key, T fallback) => Bind(key, () => _configuration.GetValue(key, fallback))!;
 
+    /// <summary>A fault that points at the file and line, or the variable, that gave the key its value.</summary>
+    public static ContentException Fault(string key, string reason)
+    {
+        var file = _files.LastOrDefault(candidate => Read(candidate)[key] == _configuration[key]);
+        if (file is null)
+            return new ContentException(VariablePrefix + key.Replace(":", "__"), 0, reason);
+
+        // Section by section, because two sections may have keys of the same name.
+        var (text, place) = (File.ReadAllText(file), 0);
+        foreach (var part in key.Split(':'))
+            place = Math.Max(place, text.IndexOf($"\"{part}\"", place, AnyCase));
+        return new ContentException(file, text.AsSpan(0, place).Count('\n') + 1, reason);
+    }
+
     internal static void Load(string dataFolder, IReadOnlyDictionary<string, string?> overrides)
     {
-        _files = [.. new[] { AppContext.BaseDirectory, dataFolder }.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists)];
+        string[] folders = [AppContext.BaseDirectory, dataFolder];
+        _files = [.. folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists)];
         var builder = new ConfigurationBuilder();
         foreach (var file in _files)
             builder.AddConfiguration(Read(file));
@@ -57,20 +73,8 @@ public static class Settings
         {
             // The binder names the key only in its message.
             var key = _configuration.AsEnumerable().Select(pair => pair.Key)
-                .FirstOrDefault(candidate => exception.Message.Contains($"'{candidate}'", StringComparison.OrdinalIgnoreCase)) ?? name;
+                .FirstOrDefault(candidate => exception.Message.Contains($"'{candidate}'", AnyCase), name);
             throw Fault(key, $"'{_configuration[key]}' is not a valid value for {key}.");
         }
-    }
-
-    /// <summary>A fault that points at the file and line, or the variable, that gave the key its value.</summary>
-    public static ContentException Fault(string key, string reason)
-    {
-        var file = _files.LastOrDefault(candidate => Read(candidate)[key] == _configuration[key]);
-        if (file is null)
-            return new ContentException(VariablePrefix + key.Replace(":", "__"), 0, reason);
-
-        var quoted = $"\"{key.Split(':')[^1]}\"";
-        var index = Array.FindIndex(File.ReadAllLines(file), line => line.Contains(quoted, StringComparison.OrdinalIgnoreCase));
-        return new ContentException(file, index + 1, reason);
     }
 }

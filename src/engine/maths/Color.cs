@@ -18,7 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>From "#rrggbb".</summary>
     public static Color Parse(string text) =>
-        text is ['#', _, _, _, _, _, _] && uint.TryParse(text.AsSpan(1), NumberStyles.AllowHexSpecifier, null, out var rgb)
+        text is ['#', _, _, _, _, _, _]
+        && uint.TryParse(text.AsSpan(1), NumberStyles.AllowHexSpecifier, null, out var rgb)
             ? Hex(rgb)
             : throw new FormatException($"'{text}' is not a colour like \"#35e6ff\".");
 

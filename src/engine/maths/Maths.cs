@@ -23,7 +23,9 @@ public static class Maths
     public static float MoveTowardsAngle(float from, float to, float maxStep) =>
         from + Math.Clamp(DeltaAngle(from, to), -maxStep, maxStep);
 
-    /// <summary>One step of a critically damped turn. <paramref name="velocity"/> carries over from step to step.</summary>
+    /// <summary>
+    /// One step of a critically damped turn. <paramref name="velocity"/> carries over from step to step.
+    /// </summary>
     public static float SmoothDampAngle(float from, float to, ref float velocity, float smoothTime, float delta)
     {
         var (rate, offset) = (2 / smoothTime, DeltaAngle(to, from));

@@ -27,8 +27,11 @@ public abstract partial class Component
 
     public Routine AfterReal(float seconds, Action action) => StartRoutine(Delayed(Wait.RealSeconds(seconds), action));
 
-    /// <summary>Calls the action after a first delay and then at a fixed period of game time, until it is stopped.</summary>
-    public Routine Repeat(float firstDelay, float period, Action action) => StartRoutine(Repeated(firstDelay, period, action));
+    /// <summary>
+    /// Calls the action after a first delay and then at a fixed period of game time, until it is stopped.
+    /// </summary>
+    public Routine Repeat(float firstDelay, float period, Action action) =>
+        StartRoutine(Repeated(firstDelay, period, action));
 
     public void StopAllRoutines()
     {

@@ -3,7 +3,8 @@ namespace Vorlax.Engine;
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, double until = 0, object? subject = null) => (Kind, Deadline, Subject) = (kind, until, subject);
+    private Wait(WaitKind kind, double until = 0, object? subject = null) =>
+        (Kind, Deadline, Subject) = (kind, until, subject);
 
     public static Wait NextFrame => default;
 
@@ -26,8 +27,6 @@ public readonly struct Wait
 
     /// <summary>Runs the steps as a part of this routine, beginning at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 

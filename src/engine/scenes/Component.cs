@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>Behaviour attached to a <see cref="SceneObject"/>. An exception in any call is logged and play goes on.</summary>
+/// <summary>
+/// Behaviour attached to a <see cref="SceneObject"/>. An exception in any call is logged and play goes on.
+/// </summary>
 public abstract partial class Component : IDestroyable
 {
     private SceneObject? _owner;
@@ -13,7 +15,9 @@ public abstract partial class Component : IDestroyable
 
     public Transform Transform => Owner.Transform;
 
-    /// <summary>The component's own switch. Its routines go on while it is off, as long as its object is active.</summary>
+    /// <summary>
+    /// The component's own switch. Its routines go on while it is off, as long as its object is active.
+    /// </summary>
     public bool Enabled
     {
         get => _enabled;

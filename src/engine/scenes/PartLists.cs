@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vorlax.Engine;
 
-/// <summary>The children or the components of an object: open to initialisers, and enumerated without garbage.</summary>
+/// <summary>
+/// The children or the components of an object: open to initialisers, and enumerated without garbage.
+/// </summary>
 public abstract class PartList<T> : IReadOnlyList<T>
 {
     internal List<T> Items { get; } = [];
@@ -10,8 +12,6 @@ public abstract class PartList<T> : IReadOnlyList<T>
     public int Count => Items.Count;
 
     public T this[int index] => Items[index];
-
-    public int IndexOf(T part) => Items.IndexOf(part);
 
     public List<T>.Enumerator GetEnumerator() => Items.GetEnumerator();
 

@@ -15,13 +15,14 @@ public static class Scenes
         Doomed.Clear();
         RootList.Clear();
         ActiveSceneChanged.RemoveAllListeners();
-        ActiveName = "";
-        _requested = null;
+        (ActiveName, LoadCount, _requested) = ("", 0, null);
     });
 
     public static string ActiveName { get; private set; } = "";
 
-    /// <summary>Raised with the new scene's name when the old one is gone and the new one is about to be built.</summary>
+    /// <summary>
+    /// Raised with the new scene's name when the old one is gone and the new one is about to be built.
+    /// </summary>
     public static GameEvent<string> ActiveSceneChanged { get; } = new();
 
     /// <summary>True while a scene change or the end of the run destroys the objects of the scene.</summary>
@@ -30,6 +31,9 @@ public static class Scenes
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Tells one stay in a scene from the next, also in the same scene.</summary>
+    internal static int LoadCount { get; private set; }
 
     public static void Register(string name, Template scene) => Registered[name] = scene;
 
@@ -52,11 +56,13 @@ public static class Scenes
     public static SceneObject Spawn(Template template, SceneObject? parent = null) => Spawn(template(), parent);
 
     /// <summary>Spawns at a world position and rotation, which are in place before <c>OnCreate</c> runs.</summary>
-    public static SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    public static SceneObject Spawn(
+        Template template, Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
         var built = template();
         built.Transform.LocalPosition = parent?.Transform.InverseTransformPoint(position) ?? position;
-        built.Transform.LocalRotation = parent is null ? rotation : Quaternion.Inverse(parent.Transform.Rotation) * rotation;
+        built.Transform.LocalRotation =
+            parent is null ? rotation : Quaternion.Inverse(parent.Transform.Rotation) * rotation;
         return Spawn(built, parent);
     }
 
@@ -109,7 +115,7 @@ public static class Scenes
     {
         Unload(root => !KeptAlive.Contains(root));
         ActiveName = name;
-        UI.EventSystem.NavigationEnabled = true;
+        LoadCount++;
         Log.Guard(() => ActiveSceneChanged.Invoke(name));
         Log.Guard(() => Spawn(Registered[name]));
         FrameCalls.RunStarts();

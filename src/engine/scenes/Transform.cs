@@ -124,7 +124,8 @@ public sealed class Transform : IDestroyable
             if (_stale)
             {
                 _world = Parent is { } parent
-                    ? (parent.TransformPoint(_localPosition), parent.Rotation * _localRotation, parent.Scale * _localScale)
+                    ? (parent.TransformPoint(_localPosition), parent.Rotation * _localRotation,
+                        parent.Scale * _localScale)
                     : (_localPosition, _localRotation, _localScale);
                 _stale = false;
                 _version++;

@@ -21,7 +21,9 @@ public sealed class Chance(ulong seed)
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public int Range(int min, int max) => max <= min ? min : min + (int)(Next() % (ulong)((long)max - min));
 
-    /// <summary>Like <see cref="Range(int, int)"/>, but never <paramref name="except"/> unless there is nothing else.</summary>
+    /// <summary>
+    /// Like <see cref="Range(int, int)"/>, but never <paramref name="except"/> unless there is nothing else.
+    /// </summary>
     public int RangeExcept(int min, int max, int except)
     {
         if (except < min || except >= max || max - min < 2)

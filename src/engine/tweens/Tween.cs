@@ -33,7 +33,7 @@ public sealed class Tween
     public bool IsRunning => !_ended && !_target.IsDestroyed;
 
     /// <param name="apply">Gets the eased progress, from 0 to 1.</param>
-    /// <param name="begin">Runs once the delay is over: the place to read the starting value.</param>
+    /// <param name="begin">Runs just before the first step: the place to read the starting value.</param>
     public static Tween Run(IDestroyable target, float duration, Action<float> apply, Action? begin = null) =>
         new(target, duration, apply, begin);
 
@@ -73,12 +73,6 @@ public sealed class Tween
     public Tween InRealTime(bool realTime = true)
     {
         _realTime = realTime;
-        return this;
-    }
-
-    public Tween Delayed(float seconds)
-    {
-        _elapsed = -seconds;
         return this;
     }
 

@@ -15,21 +15,14 @@ public static class TweenExtensions
 
     extension(Transform transform)
     {
-        public Tween TweenMove(Vector3 position, float duration) =>
-            Tween.To(transform, () => transform.Position, value => transform.Position = value, position, duration, Vector3.Lerp);
-
-        public Tween TweenLocalMove(Vector3 position, float duration) =>
-            Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, position, duration, Vector3.Lerp);
+        public Tween TweenMove(Vector3 position, float duration) => Tween.To(
+            transform, () => transform.Position, value => transform.Position = value, position, duration, Vector3.Lerp);
 
         public Tween TweenScale(float scale, float duration) => transform.TweenScale(new Vector3(scale), duration);
 
-        public Tween TweenScale(Vector3 scale, float duration) =>
-            Tween.To(transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, duration, Vector3.Lerp);
-
-        /// <summary>Turns the short way to a world yaw.</summary>
-        public Tween TweenRotate(float yaw, float duration) => Tween.To(
-            transform, () => transform.Yaw, value => transform.Yaw = value, yaw, duration,
-            (from, to, progress) => from + Maths.DeltaAngle(from, to) * progress);
+        public Tween TweenScale(Vector3 scale, float duration) => Tween.To(
+            transform, () => transform.LocalScale, value => transform.LocalScale = value, scale, duration,
+            Vector3.Lerp);
 
         /// <summary>Turns by an angle, which may be several full turns.</summary>
         public Tween TweenRotateBy(float degrees, float duration) => Tween.To(
@@ -57,7 +50,9 @@ public static class TweenExtensions
         }
     }
 
-    /// <summary>A fading swing that starts and ends at 0. <paramref name="elasticity"/> scales its negative side.</summary>
+    /// <summary>
+    /// A fading swing that starts and ends at 0. <paramref name="elasticity"/> scales its negative side.
+    /// </summary>
     public static float Punch(float progress, float swings, float elasticity = 1)
     {
         var swing = MathF.Sin(progress * MathF.PI * Math.Max(1, swings - 1)) * (1 - progress);

@@ -37,15 +37,6 @@ public class View : Widget
     /// <summary>The offset from which it slides in.</summary>
     public Vector2 SlideFrom { get; init; }
 
-    public bool StartsVisible
-    {
-        init
-        {
-            if (value)
-                Show(instantly: true);
-        }
-    }
-
     /// <summary>Raised when it has become fully visible.</summary>
     public GameEvent Shown { get; } = new();
 

@@ -21,8 +21,6 @@ public partial class Widget
 
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
-    public float MaxHeight { get; set; } = float.PositiveInfinity;
-
     public Edges Margin { get; set; }
 
     public Edges Padding { get; set; }
@@ -51,9 +49,7 @@ public partial class Widget
         var content = Width is null || Height is null
             ? MeasureContent(Math.Max(0, width - Padding.Size.X)) + Padding.Size
             : default;
-        var size = new Vector2(
-            Width ?? Math.Min(Math.Max(content.X, MinWidth), width),
-            Height ?? Math.Min(content.Y, MaxHeight));
+        var size = new Vector2(Width ?? Math.Min(Math.Max(content.X, MinWidth), width), Height ?? content.Y);
         _measured = (Pass, room, size + Margin.Size);
         return _measured.Size;
     }
@@ -62,7 +58,7 @@ public partial class Widget
     public void Arrange(Rect slot)
     {
         var room = Margin.Inside(slot);
-        var size = Vector2.Min(room.Size, new Vector2(MaxWidth, MaxHeight));
+        var size = room.Size with { X = Math.Min(room.Width, MaxWidth) };
         if (Anchor.X != Fit.Stretch)
             size.X = Measure(slot.Width).X - Margin.Size.X;
         if (Anchor.Y != Fit.Stretch)

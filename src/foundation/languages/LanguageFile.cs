@@ -1,40 +1,35 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace KovraGames.SDK;
 
 /// <summary>The texts of one language, by section and then by key.</summary>
 public sealed class SectionMap : Dictionary<string, Dictionary<string, string>>;
 
-/// <summary>The JSON form of a language. Trailing commas are allowed, so that a new text is one new line.</summary>
-internal static class LanguageFile
-{
-    private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true };
+internal sealed record StringStringDictionaryArrayArray(List<StringStringDictionaryArray> Sections);
 
+internal sealed record StringStringDictionaryArray(string SectionName, List<StringStringDictionary> Items);
+
+internal sealed record StringStringDictionary(string Key, string Value);
+
+/// <summary>The JSON form of a language.</summary>
+[JsonSourceGenerationOptions(
+    AllowTrailingCommas = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(StringStringDictionaryArrayArray))]
+internal sealed partial class LanguageFile : JsonSerializerContext
+{
     /// <exception cref="ContentException">The text is not in this form, or repeats a section or a key.</exception>
     public static SectionMap Parse(string json, string path)
     {
-        try
+        SectionMap sections = [];
+        foreach (var (sectionName, items) in Read(json, path).Sections)
         {
-            using var document = JsonDocument.Parse(json, Options);
-            SectionMap sections = [];
-            foreach (var section in document.RootElement.GetProperty("Sections").EnumerateArray())
-            {
-                Dictionary<string, string> texts = [];
-                Add(sections, Text(section, "SectionName"), texts);
-                foreach (var item in section.GetProperty("Items").EnumerateArray())
-                    Add(texts, Text(item, "Key"), Text(item, "Value"));
-            }
-            return sections;
+            Dictionary<string, string> texts = [];
+            Add(sections, sectionName, texts);
+            foreach (var (key, value) in items)
+                Add(texts, key, value);
         }
-        catch (JsonException exception)
-        {
-            throw ContentException.FromJson($"content/{path}", exception);
-        }
-        catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException)
-        {
-            throw ContentFiles.Fault(
-                path, 0, "Expected Sections with a SectionName and Items, each a Key and a Value.");
-        }
+        return sections;
 
         void Add<T>(Dictionary<string, T> map, string name, T value)
         {
@@ -46,8 +41,20 @@ internal static class LanguageFile
         }
     }
 
-    public static string WriteSection(IReadOnlyDictionary<string, string> texts) =>
-        JsonSerializer.Serialize(new { SectionName = "", Items = texts.ToArray() });
+    public static string WriteSection(IReadOnlyDictionary<string, string> texts) => JsonSerializer.Serialize(
+        new("", [.. texts.Select(text => new StringStringDictionary(text.Key, text.Value))]),
+        Default.StringStringDictionaryArray);
 
-    private static string Text(JsonElement parent, string name) => parent.GetProperty(name).GetString() ?? "";
+    private static StringStringDictionaryArrayArray Read(string json, string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, Default.StringStringDictionaryArrayArray)
+                ?? throw ContentFiles.Fault(path, 1, "The file is empty.");
+        }
+        catch (JsonException exception)
+        {
+            throw ContentException.FromJson($"content/{path}", exception);
+        }
+    }
 }

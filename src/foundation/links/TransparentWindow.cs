@@ -2,13 +2,17 @@ using Vorlax.Engine.UI;
 
 namespace KovraGames.SDK;
 
-/// <summary>Turns the game's window into an overlay on the desktop, as far as the system allows.</summary>
+/// <summary>
+/// Turns the game's window into an overlay on the desktop, as far as the system allows. The host must have asked for
+/// transparency when it opened the window.
+/// </summary>
 public sealed class TransparentWindow : Component
 {
     private Color? _opaqueBackground;
     private bool? _clickThrough;
+    private bool _interactable;
 
-    public bool Interactable { get; set; }
+    public bool Interactable { get => _interactable; init => _interactable = value; }
 
     /// <summary>Lets clicks through to the desktop, except those on the game's controls.</summary>
     public bool NoTransparentInteractable { get; init; }
@@ -17,7 +21,7 @@ public sealed class TransparentWindow : Component
 
     public void SetInteractable(bool interactable)
     {
-        Interactable = interactable;
+        _interactable = interactable;
         SetClickThrough(!interactable);
     }
 

@@ -6,7 +6,14 @@ public static class VorlaxGame
     public const string FirstScene = "Intro";
 
     /// <summary>Starts the game as a player does, with its intro. The engine must be booted.</summary>
-    public static void Start() => StartWith(IntroTemplate.Build);
+    /// <exception cref="ContentException">A setting, or a catalogue that the saves refer to, is faulty.</exception>
+    public static void Start()
+    {
+        // Met later, such a fault would leave the managers half made, and they would save what little they hold.
+        _ = (Settings.Section<DebugValues>("Debug"), Settings.Section<PlayFabSettings>("PlayFab"));
+        _ = (Catalogue.Store, Catalogue.Achievements);
+        StartWith(IntroTemplate.Build);
+    }
 
     /// <summary>Starts the game and goes straight on to one of the <see cref="LevelLauncher.Names"/>.</summary>
     public static void StartOnLevel(string level) =>

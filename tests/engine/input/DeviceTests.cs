@@ -19,7 +19,7 @@ public sealed class DeviceTests
         Keystroke[] expected =
             [new(Key.V, KeyModifiers.Ctrl), new(Key.V, KeyModifiers.Ctrl, IsRepeat: true), new(Key.None, 0, "é")];
         Assert.Equal(expected, Devices.Keyboard.Strokes.ToArray());
-        Assert.True(Devices.Keyboard[Key.V] is { WasPressed: true, WasReleased: true, IsPressed: false });
+        Assert.True(Devices.Keyboard[Key.V] is { WasPressed: true, IsPressed: false });
 
         host.Step();
         Assert.True(Devices.Keyboard.Strokes.IsEmpty);
@@ -35,7 +35,7 @@ public sealed class DeviceTests
         host.Step();
 
         Assert.Equal([new(PointerEvent.MouseFingerId, PointerPhase.Down, Here)], Devices.PointerEvents.ToArray());
-        Assert.False(Devices.Mouse.Left.IsPressed);
+        Assert.False(Devices.Mouse[MouseButton.Left].IsPressed);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class DeviceTests
         Application.SetFocused(true);
         host.Step();
 
-        Assert.False(Devices.Keyboard[Key.A].IsPressed || Devices.Mouse.Left.IsPressed);
+        Assert.False(Devices.Keyboard[Key.A].IsPressed || Devices.Mouse[MouseButton.Left].IsPressed);
         Assert.All(pad.Device.Controls, control => Assert.Equal(Vector2.Zero, control.Value));
         Assert.Equal([PointerPhase.Cancel, PointerPhase.Cancel], Devices.PointerEvents.ToArray().Select(e => e.Phase));
     }

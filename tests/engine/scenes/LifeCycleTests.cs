@@ -110,7 +110,8 @@ public class LifeCycleTests
     public void A_child_keeps_its_place_when_adopted_and_then_turns_with_its_parent()
     {
         using var host = HeadlessHost.Empty();
-        var magnet = Scenes.Spawn(new SceneObject("Magnet") { Transform = { LocalPosition = new(3, 0, 1), LocalYaw = 30 } });
+        var magnet = Scenes.Spawn(
+            new SceneObject("Magnet") { Transform = { LocalPosition = new(3, 0, 1), LocalYaw = 30 } });
         var puck = Scenes.Spawn(new SceneObject("Puck") { Transform = { LocalPosition = new(3, 0, 2) } });
         puck.SetParent(magnet);
         Assert.Equal(0, Vector3.Distance(new(3, 0, 2), puck.Transform.Position), 1e-4f);

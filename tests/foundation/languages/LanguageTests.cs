@@ -35,17 +35,21 @@ public sealed class LanguageTests
         host.ExpectError("Couple section ITEM and key TXT_None does not exist");
     }
 
-    [Fact]
-    public void A_repeated_key_is_a_fault_with_its_line()
+    [Theory]
+    [InlineData("""{ "Key": "K", "Value": "two" }""", "K is there twice.")]
+    [InlineData("""{ "Key": "L" }""", "'Value'")]
+    [InlineData("""{ "Key": "L" "Value": "two" }""", "is invalid after a value")]
+    public void A_faulty_entry_is_reported_with_its_line(string entry, string reason)
     {
-        const string json = """
+        var json = $$"""
             { "Sections": [{ "SectionName": "A", "Items": [
               { "Key": "K", "Value": "one" },
-              { "Key": "K", "Value": "two" },
+              {{entry}}
             ] }] }
             """;
         var fault = Assert.Throws<ContentException>(() => LanguageManager.FromJson(json, "x"));
-        Assert.Equal("content/x:3: K is there twice.", fault.Message);
+        Assert.StartsWith("content/x:3: ", fault.Message);
+        Assert.Contains(reason, fault.Message);
     }
 
     private static HeadlessHost Start(string culture)

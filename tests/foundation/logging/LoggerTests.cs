@@ -30,7 +30,8 @@ public sealed class LoggerTests
         _clock.Now = new DateTime(2024, 1, 17);
         using var host = HeadlessHost.Empty(new HostOptions { Clock = _clock });
         var folder = Directory.CreateDirectory(Path.Combine(host.DataFolder, "KovraLogs"));
-        foreach (var name in new[] { "2024_01_01.log", "2024_01_01.txt", "2024_01_02.log", "2024_1_1.log", "notes.txt" })
+        string[] names = ["2024_01_01.log", "2024_01_01.txt", "2024_01_02.log", "2024_1_1.log", "notes.txt"];
+        foreach (var name in names)
             File.WriteAllText(Path.Combine(folder.FullName, name), "");
 
         KovraLogger.ActivateLogFile();

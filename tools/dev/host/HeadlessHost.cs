@@ -29,6 +29,8 @@ public sealed partial class HeadlessHost : IDisposable
     public IEnumerable<LogLine> UnexpectedErrors =>
         Platform.LogLines.Where(line => line.IsError && !_allowedErrors.Exists(line.Message.Contains));
 
+    private string FirstErrors => string.Join('\n', UnexpectedErrors.Distinct().Take(10));
+
     /// <summary>The engine with no scene.</summary>
     public static HeadlessHost Empty(HostOptions? options = null)
     {
@@ -37,13 +39,19 @@ public sealed partial class HeadlessHost : IDisposable
         var settings = new Dictionary<string, string?>(options.Settings);
         if (options.Phone)
             settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
-        GameLoop.Boot(
-            new BootOptions(host.Platform, host.DataFolder) { Seed = options.Seed, Clock = options.Clock, Settings = settings });
+        GameLoop.Boot(new BootOptions(host.Platform, host.DataFolder)
+        {
+            Seed = options.Seed,
+            Clock = options.Clock,
+            Settings = settings,
+        });
         Display.Resize(options.Size.Width, options.Size.Height);
         return host;
     }
 
-    /// <summary>Drives an engine that a window has booted, through that window's <see cref="HostOptions.Frame"/>.</summary>
+    /// <summary>
+    /// Drives an engine that a window has booted, through that window's <see cref="HostOptions.Frame"/>.
+    /// </summary>
     public static HeadlessHost Attached(HostOptions options)
     {
         var host = new HeadlessHost(options with { Platform = new HeadlessPlatform { KeepsErrorsOnly = true } });
@@ -72,10 +80,11 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Runs that many seconds of the engine's real time.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Options.FrameRate));
 
-    public void RunUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, timeout))
-            throw new TimeoutException($"Not within {timeout} s: {what}\n{string.Join('\n', UnexpectedErrors.Take(5))}");
+            throw new TimeoutException($"Not within {timeout} s: {what}\n{FirstErrors}");
     }
 
     public bool TryRunUntil(Func<bool> condition, float timeout)
@@ -112,7 +121,7 @@ public sealed partial class HeadlessHost : IDisposable
         GameLoop.Shutdown();
         _ownFolder?.Dispose();
         if (UnexpectedErrors.Any())
-            throw new InvalidOperationException($"The log holds errors:\n{string.Join('\n', UnexpectedErrors.Distinct().Take(10))}");
+            throw new InvalidOperationException($"The log holds errors:\n{FirstErrors}");
     }
 
     private static HeadlessHost Started(HostOptions? options, Action start)

@@ -1,6 +1,6 @@
 namespace Vorlax.Engine;
 
-/// <summary>A key, a button or a trigger. A press and a release within one frame both show in that frame.</summary>
+/// <summary>A key, a button or a trigger. A press shows in its frame even when it is released at once.</summary>
 public sealed class ButtonControl(InputDevice device, string name, string displayName)
     : InputControl(device, name, displayName)
 {
@@ -9,20 +9,11 @@ public sealed class ButtonControl(InputDevice device, string name, string displa
     private const float ReleasePoint = 0.3f;
 
     private long _pressedIn = -1;
-    private long _releasedIn = -1;
-    private long _repeatedIn = -1;
     private bool _down;
 
     public bool IsPressed => Value != Vector2.Zero;
 
     public bool WasPressed => _pressedIn == Time.Frame;
-
-    public bool WasReleased => _releasedIn == Time.Frame;
-
-    /// <summary>Pressed in this frame, or repeated by the system because the key is held.</summary>
-    public bool WasPressedOrRepeated => WasPressed || _repeatedIn == Time.Frame;
-
-    internal void Repeat() => _repeatedIn = Time.Frame;
 
     internal override void Write(Vector2 value)
     {
@@ -34,7 +25,7 @@ public sealed class ButtonControl(InputDevice device, string name, string displa
         if (down)
             Press();
         else if (IsPressed)
-            Release();
+            Change(Vector2.Zero);
     }
 
     private void Press()
@@ -45,11 +36,5 @@ public sealed class ButtonControl(InputDevice device, string name, string displa
         _pressedIn = Time.Frame;
         Devices.NotePress();
         Change(Vector2.UnitX);
-    }
-
-    private void Release()
-    {
-        _releasedIn = Time.Frame;
-        Change(Vector2.Zero);
     }
 }

@@ -42,8 +42,6 @@ public static class Devices
     /// <summary>The connected gamepad that was used or plugged in last.</summary>
     public static Gamepad? Gamepad { get; private set; }
 
-    public static IReadOnlyList<Gamepad> Gamepads => Pads;
-
     /// <summary>What the mouse and the fingers did since the last frame, in its order.</summary>
     public static ReadOnlySpan<PointerEvent> PointerEvents => CollectionsMarshal.AsSpan(Pointing);
 

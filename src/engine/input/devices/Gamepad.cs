@@ -38,13 +38,10 @@ public sealed class Gamepad : InputDevice
 
     public Gamepad(GamepadFamily family, string displayName) : base(PathPrefix, NameOf(family), displayName)
     {
-        Family = family;
         _buttons = [.. Enum.GetValues<PadButton>().Select(AddButton)];
         LeftStick = Add(new StickControl(this, "leftStick", "Left Stick"));
         RightStick = Add(new StickControl(this, "rightStick", "Right Stick"));
     }
-
-    public GamepadFamily Family { get; }
 
     public bool IsConnected { get; internal set; }
 

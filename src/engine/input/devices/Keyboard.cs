@@ -32,11 +32,8 @@ public sealed class Keyboard : InputDevice
         var control = this[key];
         var wasHeld = control.IsPressed;
         control.Write(value);
-        if (!control.IsPressed)
-            return;
-        if (wasHeld)
-            control.Repeat();
-        _strokes.Add(new Keystroke(key, Modifiers, IsRepeat: wasHeld));
+        if (control.IsPressed)
+            _strokes.Add(new Keystroke(key, Modifiers, IsRepeat: wasHeld));
     }
 
     internal void Type(string text) => _strokes.Add(new Keystroke(Key.None, Modifiers, text));

@@ -32,20 +32,14 @@ public sealed class Mouse : InputDevice
     /// <summary>In window pixels, from the top left corner.</summary>
     public Vector2 Position => _position.Value;
 
-    public bool Moved { get; private set; }
-
     /// <summary>The notches turned in this frame; y is positive away from the player.</summary>
     public Vector2 Wheel { get; private set; }
 
     public bool CursorVisible { get; set; } = true;
 
-    public ButtonControl Left => this[MouseButton.Left];
-
-    public ButtonControl Right => this[MouseButton.Right];
-
     public ButtonControl this[MouseButton button] => _buttons[(int)button];
 
-    internal void BeginFrame() => (Moved, Wheel) = (false, Vector2.Zero);
+    internal void BeginFrame() => Wheel = Vector2.Zero;
 
     internal void Move(Vector2 position)
     {
@@ -56,7 +50,6 @@ public sealed class Mouse : InputDevice
             _lastUsedAt = position;
             Devices.NoteUse(this);
         }
-        Moved = true;
         _position.Write(position);
         Devices.Report(new PointerEvent(PointerEvent.MouseId, PointerPhase.Move, position));
     }

@@ -9,7 +9,7 @@ public partial class TextInput
     private Vector2 _scroll;
     private float _blinkStart;
 
-    public TextStyle Style { get; set; } = new(Typeface.Sans, 20);
+    public TextStyle Style { get; } = new(Typeface.Sans, 20);
 
     public Color TextColor { get; set; } = Color.White;
 

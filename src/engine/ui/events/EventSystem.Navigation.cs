@@ -10,6 +10,7 @@ public static partial class EventSystem
     private static readonly List<Widget> Found = [];
     private static Direction? _held;
     private static float _repeatAt;
+    private static int? _navigationOffInLoad;
     private static long _keysIgnoredIn = -1;
     private static long _focusMovedIn = -1;
 
@@ -19,14 +20,14 @@ public static partial class EventSystem
     /// </summary>
     public static bool NavigationEnabled
     {
-        get;
+        get => _navigationOffInLoad != Scenes.LoadCount;
         set
         {
-            if (value && !field)
+            if (value && !NavigationEnabled)
                 IgnoreKeysOfThisFrame();
-            field = value;
+            _navigationOffInLoad = value ? null : Scenes.LoadCount;
         }
-    } = true;
+    }
 
     /// <summary>Whether a key or a button that submits is being held down.</summary>
     public static bool IsSubmitHeld => Devices.Keyboard[Key.Enter].IsPressed || Devices.Keyboard[Key.Space].IsPressed
@@ -45,8 +46,7 @@ public static partial class EventSystem
 
     private static void ResetNavigation()
     {
-        NavigationEnabled = true;
-        (_held, _keysIgnoredIn, _focusMovedIn) = (null, -1, -1);
+        (_held, _navigationOffInLoad, _keysIgnoredIn, _focusMovedIn) = (null, null, -1, -1);
         Found.Clear();
     }
 

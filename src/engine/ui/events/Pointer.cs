@@ -20,8 +20,6 @@ public sealed class Pointer
 
     public Vector2 PressPosition { get; private set; }
 
-    public bool IsDown { get; private set; }
-
     /// <summary>The frontmost reachable target under the pointer.</summary>
     public Widget? Hovered { get; private set; }
 
@@ -42,7 +40,7 @@ public sealed class Pointer
     {
         Abort();
         MoveTo(position);
-        (IsDown, PressPosition) = (true, position);
+        PressPosition = position;
         _pressed = Hovered?.ClosestHandling<IPressHandler>();
         _clickable = Hovered?.ClosestHandling<IClickHandler>();
         _draggable = Hovered?.ClosestHandling<IDragHandler>();
@@ -67,7 +65,7 @@ public sealed class Pointer
     {
         LetGo();
         Dragged?.Send<IDragHandler, Pointer>(this, static (handler, pointer) => handler.OnEndDrag(pointer));
-        (IsDown, Dragged, _clickable, _draggable) = (false, null, null, null);
+        (Dragged, _clickable, _draggable) = (null, null, null);
     }
 
     internal void Turn(float notches) =>

@@ -9,11 +9,9 @@ public enum Fit
     End,
 }
 
-/// <summary>Where a widget goes in the room that its parent gives it.</summary>
+/// <summary>Where a widget goes in the room that its parent gives it. By default it fills that room.</summary>
 public readonly record struct Anchor(Fit X, Fit Y)
 {
-    public static Anchor Fill => default;
-
     public static Anchor TopLeft => new(Fit.Start, Fit.Start);
 
     public static Anchor Top => new(Fit.Center, Fit.Start);
@@ -37,8 +35,6 @@ public readonly record struct Anchor(Fit X, Fit Y)
     public static Anchor BottomEdge => new(Fit.Stretch, Fit.End);
 
     public static Anchor LeftEdge => new(Fit.Start, Fit.Stretch);
-
-    public static Anchor RightEdge => new(Fit.End, Fit.Stretch);
 
     /// <summary>How much of the spare room lies before the widget.</summary>
     internal static float Lead(Fit fit) => fit switch

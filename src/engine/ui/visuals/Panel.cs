@@ -13,7 +13,5 @@ public class Panel(string? name = null) : Widget(name)
 
     public float Cut { get => _plate.Cut; set => _plate.Cut = value; }
 
-    public Color Glow { get => _plate.Glow; set => _plate.Glow = value; }
-
     protected override void Draw(Painter painter) => _plate.Draw(painter, LocalRect);
 }
