@@ -18,7 +18,8 @@ public static class AdvancedSave
         }
 
         player.TutorialDone = player.FirstInteractionDone = true;
-        (player.LastWorldSelected, player.LastLevelSelected) = (chance.Range(0, lastWorld + 1), 0);
+        (player.LastWorldSelected, player.LastLevelSelected) =
+            (chance.Happens(0.4f) ? lastWorld : chance.Range(0, lastWorld + 1), 0);
         player.GameNumberForRateRequest = chance.Range(1, PlayerData.GAME_NUMBER_FOR_RATE);
         host.Give(("Credits", chance.Pick([1, 300, 2000, 20_000])), ("Crystals", chance.Pick([1, 25, 150, 2000])));
         var powers = Enum.GetValues<Power>().Where(type => Catalogue.Powers.Any(power => power.PowerType == type))

@@ -6,6 +6,7 @@ namespace Vorlax.Dev;
 public sealed class Browser(HeadlessHost host, Chance chance, Paws paws)
 {
     private static readonly string[] Onwards = ["TXT_Play", "TXT_Adventure", "TXT_Resume", "TXT_Next", "TXT_Continue"];
+    private static readonly string[] AccountTabs = ["TXT_LoginTab", "TXT_RegisterTab"];
 
     private readonly Dictionary<string, int> _presses = [];
 
@@ -65,7 +66,20 @@ public sealed class Browser(HeadlessHost host, Chance chance, Paws paws)
             host.Tap(Key.Enter);
     }
 
-    /// <summary>Takes a step towards a level, of any world and with a liking for bosses.</summary>
+    /// <summary>From the home screen: logs out if it can, then logs in or registers.</summary>
+    public void VisitAccount()
+    {
+        foreach (var name in (string[])["Account", "TXT_Logout", "TXT_Ok", chance.Pick(AccountTabs)])
+        {
+            if (Scenes.ActiveName != nameof(SceneName.HomeUI) || Usable(name) is not { } control)
+                continue;
+            paws.Press(control, Means.Mouse);
+            host.Run(0.25f);
+        }
+        FillForm();
+    }
+
+    /// <summary>Takes a step towards a level, of any world and with a liking for bosses and bonus levels.</summary>
     public void SetOff()
     {
         if (Scenes.Find<WorldsController>() is { } map && EventSystem.Modal is null)
@@ -76,18 +90,20 @@ public sealed class Browser(HeadlessHost host, Chance chance, Paws paws)
 
     private static string KeyOf(Control control) => $"{Scenes.ActiveName} {control.Name}";
 
+    private Control? Usable(string name) => host.UsableControls.Find(control => control.Name == name);
+
     private int PressesOf(Control control) => _presses.GetValueOrDefault(KeyOf(control));
 
     private void PickLevel(WorldsController map)
     {
         var arrow = chance.Pick(["PreviousWorld", "NextWorld"]);
-        while (chance.Happens(0.5f) && host.UsableControls.Find(control => control.Name == arrow) is { } button)
+        while (chance.Happens(0.5f) && Usable(arrow) is { } button)
         {
             paws.Press(button, Means.Mouse);
             host.Run(chance.Range(0f, 1f));
         }
 
-        var index = chance.Happens(0.3f) ? World_SO.BossIndex : chance.Range(0, World_SO.BonusIndex + 1);
+        var index = chance.Pick([World_SO.BossIndex, World_SO.BonusIndex, chance.Range(0, World_SO.BossIndex)]);
         if (!map.IsDestroyed && map.CurrentWorldUIController.GetLevelPoint(index) is { } point)
             paws.Press(map.Camera.WorldToScreen(point.Transform.Position), Means.Mouse);
         host.Run(chance.Range(0f, 1f));

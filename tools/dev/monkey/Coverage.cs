@@ -9,7 +9,7 @@ public sealed class Coverage
     /// <summary>Keyed by a kind and a name, like "scene HomeUI".</summary>
     public Dictionary<string, int> Counts { get; } = [];
 
-    /// <summary>A line for each kind, and one for the scenes, modes and bosses that none met.</summary>
+    /// <summary>A line for each kind, and one for the scenes, modes and special levels that none met.</summary>
     public static IEnumerable<string> Lines(IEnumerable<Dictionary<string, int>> runs)
     {
         var totals = runs.SelectMany(run => run).GroupBy(count => count.Key, count => count.Value)
@@ -19,7 +19,8 @@ public sealed class Coverage
             .. Enum.GetValues<SceneName>().Where(scene => scene != SceneName.Unknown).Select(scene => $"scene {scene}"),
             $"scene {Generic_UI.Scene}",
             .. Enum.GetValues<UIMode>().Select(mode => $"mode {mode}"),
-            .. LevelCatalogue.All.OfType<BossLevel_SO>().Select(boss => $"level {boss.Name}"),
+            .. LevelCatalogue.All.Where(level => level is BossLevel_SO or BonusLevel_SO)
+                .Select(level => $"level {level.Name}"),
         ];
         return
         [

@@ -18,10 +18,11 @@ public sealed class Mishaps
     private readonly Chance _chance;
     private readonly Paws _paws;
     private readonly TestClock _clock;
+    private readonly Coverage _coverage;
 
-    public Mishaps(HeadlessHost host, Chance chance, Paws paws, TestClock clock)
+    public Mishaps(HeadlessHost host, Chance chance, Paws paws, TestClock clock, Coverage coverage)
     {
-        (_host, _chance, _paws, _clock) = (host, chance, paws, clock);
+        (_host, _chance, _paws, _clock, _coverage) = (host, chance, paws, clock, coverage);
         ChangeBackEnd();
     }
 
@@ -67,7 +68,12 @@ public sealed class Mishaps
     {
         // A stream of its own, so that the number of calls does not change what the monkey does.
         var (luck, share) = (new Chance((ulong)_chance.Range(0, int.MaxValue)), _chance.Pick([0, 0, 0.1f, 0.4f, 1]));
-        PlayFabClient.InjectFault = _ => luck.Happens(share) ? new PlayFabError(luck.Pick(Faults), FaultMessage) : null;
+        PlayFabClient.InjectFault = endpoint =>
+        {
+            var fails = luck.Happens(share);
+            _coverage.Count(fails ? "failed-call" : "call", Path.GetFileName(endpoint));
+            return fails ? new PlayFabError(luck.Pick(Faults), FaultMessage) : null;
+        };
         _host.Platform.InternetReachable = _chance.Happens(0.85f);
     }
 

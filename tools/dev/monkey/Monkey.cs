@@ -11,6 +11,7 @@ public sealed class Monkey
     private readonly Coverage _coverage;
     private readonly Paws _paws;
     private readonly Habit[] _inMenus;
+    private readonly Habit[] _resume;
 
     /// <summary>One is drawn for each level: restless, keen to win, or clumsy enough to die.</summary>
     private readonly Habit[][] _moods;
@@ -20,7 +21,8 @@ public sealed class Monkey
     public Monkey(HeadlessHost host, Chance chance, Coverage coverage, TestClock clock)
     {
         (_host, _chance, _coverage, _paws) = (host, chance, coverage, new Paws(host, chance));
-        var (browser, mishaps) = (new Browser(host, chance, _paws), new Mishaps(host, chance, _paws, clock));
+        var browser = new Browser(host, chance, _paws);
+        var mishaps = new Mishaps(host, chance, _paws, clock, coverage);
         Action walkHome = () => new WayHome(host, chance, _paws).Walk();
         Habit[] anywhere =
         [
@@ -40,6 +42,7 @@ public sealed class Monkey
             new(4, "drag", browser.DragControl),
             new(5, "wait", () => host.Run(chance.Range(0f, 1.5f))),
             new(10, "form", browser.FillForm),
+            new(5, "account", browser.VisitAccount),
             new(8, "set-off", browser.SetOff),
         ];
         Habit[] restless =
@@ -51,7 +54,15 @@ public sealed class Monkey
             new(3, "wait", () => host.Run(chance.Range(0f, 3f))),
             new(1, "press", browser.PressControl),
         ];
-        Habit[] keen = [new(60, "play", Play), new(3, "flail", Flail), new(1, "focus", mishaps.LoseFocus)];
+        Habit[] keen =
+        [
+            new(30, "play", Play),
+            new(3, "flail", Flail),
+            new(3, "noise", () => MakeNoise(frames: 60)),
+            new(2, "focus", mishaps.LoseFocus),
+            new(2, "gamepad", mishaps.PlugOrUnplug),
+        ];
+        _resume = [new(1, "set-off", browser.SetOff)];
         Habit[] clumsy =
             [new(10, "dawdle", Dawdle), new(3, "flail", Flail), new(0.2f, "gamepad", mishaps.PlugOrUnplug)];
 
@@ -68,7 +79,10 @@ public sealed class Monkey
         if (sight.Screen != _level.Screen)
             _level = (sight.Screen, _chance.Pick(_moods));
 
-        var acts = sight.IsInArena ? _level.Mood : _inMenus;
+        // Most pauses must end in play again, or no long fight would be seen to its end.
+        var acts = sight.IsInArena ? _level.Mood
+            : sight.Popup is PauseLayout && _chance.Happens(0.7f) ? _resume
+            : _inMenus;
         var drawn = _chance.Range(0, acts.Sum(act => act.Weight));
         var (_, name, run) = acts.FirstOrDefault(act => (drawn -= act.Weight) < 0, acts[^1]);
         announce($"{name} ({sight})");

@@ -9,13 +9,15 @@ public sealed class MonkeyCommand : IDevCommand
     private readonly Option<int> _frames =
         new("--frames") { Description = "For each seed.", DefaultValueFactory = _ => 50_000 };
     private readonly Option<bool> _phone = new("--phone") { Description = "On every seed, not only on each fifth." };
+    private readonly Option<bool> _lateAnswers =
+        new("--late-answers") { Description = "Does not wait for the back end. Such a run cannot be repeated." };
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for a picture of each fault." };
 
     public Command Create()
     {
         var command = new Command("monkey", "Random input from every device through the whole game.")
         {
-            _seeds, _frames, _jobs, _phone, _shots,
+            _seeds, _frames, _jobs, _phone, _lateAnswers, _shots,
         };
         command.SetAction(Run);
         return command;
@@ -25,9 +27,12 @@ public sealed class MonkeyCommand : IDevCommand
     {
         List<MonkeyJob> jobs =
         [
-            .. arguments.GetRequiredValue(_seeds).Select(seed => new MonkeyJob(
-                seed, arguments.GetValue(_frames), arguments.GetValue(_phone) || seed % 5 == 0,
-                arguments.GetValue(_shots))),
+            .. arguments.GetRequiredValue(_seeds).Select(seed => new MonkeyJob(seed, arguments.GetValue(_frames))
+            {
+                Phone = arguments.GetValue(_phone) || seed % 5 == 0,
+                LateAnswers = arguments.GetValue(_lateAnswers),
+                ShotFolder = arguments.GetValue(_shots),
+            }),
         ];
 
         List<MonkeyResult> results = [];

@@ -48,6 +48,7 @@ public sealed class MonkeyRun(MonkeyJob job)
             FrameRate = _chance.Pick([30, 60, 60, 60, 144]),
             Platform = platform,
             Clock = _clock,
+            WaitsForBackgroundWork = !job.LateAnswers,
             Frame = seconds => Frame(seconds, watchdog),
             Settings =
             {

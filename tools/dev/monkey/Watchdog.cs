@@ -15,12 +15,13 @@ public sealed class Watchdog(HeadlessPlatform platform)
     /// <summary>In real seconds. A slow motion or a countdown is well within it.</summary>
     private const float LongestStandstill = 20;
 
-    private readonly Vector2[] _tutorialOutline = TutorialFile.Load().Arena.Outline.Polygon;
+    private readonly LevelFile _tutorial = TutorialFile.Load().Arena;
+    private Game_UI? _finished;
     private (float Real, float Game) _lastProgress;
 
     public void Check(Sight sight)
     {
-        if ((LogFault() ?? PuckFault(sight) ?? TimeFault(sight) ?? BalanceFault()) is { } fault)
+        if ((LogFault() ?? PuckFault(sight) ?? TimeFault(sight) ?? EndingFault(sight) ?? BalanceFault()) is { } fault)
             throw new MonkeyFault($"{fault}\n  in: {sight}");
     }
 
@@ -50,8 +51,21 @@ public sealed class Watchdog(HeadlessPlatform platform)
         var (position, velocity) = (puck.Transform.Position, puck.PlayerRB.Velocity);
         if (!float.IsFinite(position.Length() + velocity.Length()))
             return $"The puck is at {position} with the velocity {velocity}.";
-        var outline = sight.Level?.CurrentLevel?.File.Outline.Polygon ?? _tutorialOutline;
-        return Polygons.Contains(outline, position.XZ) ? null : $"The puck is outside its arena, at {position}.";
+        var arena = sight.Level?.CurrentLevel?.File ?? _tutorial;
+        var isInside = Polygons.Contains(arena.Outline.Polygon, position.XZ)
+            && !arena.BlockPolygons.Any(block => Polygons.Contains(block, position.XZ));
+        return isInside ? null : $"The puck is outside its arena, at {position}.";
+    }
+
+    private string? EndingFault(Sight sight)
+    {
+        if (sight.Mode == UIMode.Result)
+            _finished = sight.Screen;
+        if (sight.Screen is null || sight.Screen != _finished)
+            return null;
+        return sight.Mode != UIMode.Result || sight.Popup is PauseLayout or ContinueLayout
+            ? "The level goes on after its result."
+            : null;
     }
 
     private string? TimeFault(Sight sight)
