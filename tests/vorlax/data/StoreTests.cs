@@ -62,8 +62,8 @@ public sealed class StoreTests
     {
         using var host = HeadlessHost.Game();
         Assert.Equal(
-            ["Champion", "Paladin", "Eclipse", "Phantom", "Nova", "Hive", "Bastion", "Glacier"],
-            SkinManager.Instance.SkinDictionnary.Keys.Take(8));
+            ["Champion", "Paladin", "Eclipse", "Iris", "Phantom", "Nova", "Hive", "Bastion", "Glacier"],
+            SkinManager.Instance.SkinDictionnary.Keys.Take(9));
     }
 
     [Theory]

@@ -6,14 +6,14 @@ public sealed class AutoplayCommand : IDevCommand
 {
     private readonly Argument<string[]> _levels = new("levels")
     {
-        Description = "Such as 1-3, 2-boss, world-2, all, arcade, arenas, tutorial, or the path of a level file.",
+        Description = "Such as 1-3, 2-boss, world-2, all, campaign, arcade, arenas, tutorial, or a level file's path.",
         Arity = ArgumentArity.OneOrMore,
     };
 
     private readonly SeedsOption _seeds = new();
     private readonly JobsOption _jobs = new();
     private readonly Option<PlayerKind> _player =
-        new("--player") { Description = "Idle touches nothing; blind never aims." };
+        new("--player") { Description = "Clumsy is slow and misses; idle touches nothing; blind never aims." };
     private readonly Option<string> _powers = new("--powers") { Description = "Like ShockWave,TimeWarp, or none." };
     private readonly Option<float?> _limit = new("--limit") { Description = "The seconds that an arena may take." };
     private readonly Option<int> _arenas =
@@ -24,12 +24,14 @@ public sealed class AutoplayCommand : IDevCommand
     private readonly Option<float> _every =
         new("--every") { Description = "Seconds between screenshots.", DefaultValueFactory = _ => 5 };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Lists each kill, hit and power." };
+    private readonly Option<bool> _judge =
+        new("--judge") { Description = "Chooses the seeds and the players itself, and fails a level that is unfair." };
 
     public Command Create()
     {
         var command = new Command("autoplay", "The bot plays headless, and prints a line for each game.")
         {
-            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _verbose,
+            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _verbose, _judge,
         };
         command.SetAction(arguments =>
         {
@@ -66,14 +68,50 @@ public sealed class AutoplayCommand : IDevCommand
         _ => throw new FormatException($"Give one or two of these powers: {string.Join(',', Enum.GetNames<Power>())}"),
     };
 
-    /// <summary>Every arcade run ends in a death, and the reference players are meant to lose.</summary>
+    /// <summary>Every arcade run ends in a death, and the other players may well lose.</summary>
     private static bool IsFailure(PlayResult result, PlayerKind player) =>
         result.Verdict == Verdict.Error
         || (player == PlayerKind.Bot && result.Verdict != Verdict.Won
             && result is not { Verdict: Verdict.Lost, StartingLives.Count: > 1 });
 
+    private static int RunCampaigns(IEnumerable<int> seeds, PlayOptions options)
+    {
+        try
+        {
+            foreach (var seed in seeds)
+                Campaign.Run(seed, options, Console.WriteLine);
+            return 0;
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+        {
+            Console.Error.WriteLine($"The campaign failed: {exception}");
+            return 1;
+        }
+    }
+
+    private static int RunJudge(IEnumerable<string> names, int processes)
+    {
+        List<AdventureLevel_SO> levels =
+        [
+            .. names.Select(name => LevelCatalogue.Find(name) as AdventureLevel_SO
+                ?? throw new FormatException($"Only the levels of the adventure are judged, and {name} is none.")),
+        ];
+        List<PlayResult> games = [.. Workers.Run(levels.SelectMany(Judge.Jobs).ToList(), processes)];
+        List<string> faults =
+            [.. levels.SelectMany(level => Judge.Faults(level, games.FindAll(game => game.Level == level.Name)))];
+
+        Console.WriteLine(string.Join('\n', Summary.Lines(games.Where(game => game.Player == PlayerKind.Bot))));
+        Console.WriteLine($"\n{Judge.Totals(levels, games)}");
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count > 0 ? 1 : 0;
+    }
+
     private int Run(ParseResult arguments)
     {
+        var names = arguments.GetRequiredValue(_levels);
+        if (arguments.GetValue(_judge))
+            return RunJudge(names.SelectMany(LevelsNamed), arguments.GetValue(_jobs));
+
         var options = new PlayOptions
         {
             Player = arguments.GetValue(_player),
@@ -85,9 +123,12 @@ public sealed class AutoplayCommand : IDevCommand
             ShotInterval = arguments.GetValue(_every),
             Verbose = arguments.GetValue(_verbose),
         };
+        if (names is [Campaign.Name])
+            return RunCampaigns(arguments.GetRequiredValue(_seeds), options);
+
         List<Job> jobs =
         [
-            .. from level in arguments.GetRequiredValue(_levels).SelectMany(LevelsNamed)
+            .. from level in names.SelectMany(LevelsNamed)
                from seed in arguments.GetRequiredValue(_seeds)
                select new Job(level, seed, options),
         ];

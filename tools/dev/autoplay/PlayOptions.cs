@@ -3,6 +3,7 @@ namespace Vorlax.Dev;
 public enum PlayerKind
 {
     Bot,
+    Clumsy,
     Idle,
     Blind,
 }
@@ -10,6 +11,8 @@ public enum PlayerKind
 public sealed record PlayOptions
 {
     public PlayerKind Player { get; init; }
+
+    public bool IsBot => Player is PlayerKind.Bot or PlayerKind.Clumsy;
 
     /// <summary>
     /// Two at most. Without them the bot brings what its tactic likes, and the other players nothing.

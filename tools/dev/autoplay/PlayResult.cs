@@ -11,6 +11,8 @@ public enum Verdict
 /// <summary>How one game went.</summary>
 public sealed record PlayResult(string Level, int Seed, Verdict Verdict)
 {
+    public PlayerKind Player { get; init; }
+
     public float Time { get; init; }
 
     public int Score { get; init; }

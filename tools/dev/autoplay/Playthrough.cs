@@ -1,10 +1,11 @@
 namespace Vorlax.Dev;
 
 /// <summary>Sits a player in front of a level that is open, until it is won, lost or has taken too long.</summary>
-public sealed class Playthrough(HeadlessHost host, string name, PlayOptions options)
+/// <param name="attempt">A second try does not repeat the slips of the first.</param>
+public sealed class Playthrough(HeadlessHost host, string name, PlayOptions options, int attempt = 1)
 {
     private readonly int _seed = (int)host.Options.Seed;
-    private readonly Chance _chance = new(host.Options.Seed * 7919 + 13);
+    private readonly Chance _chance = new(host.Options.Seed * 7919 + 13 * (ulong)attempt);
     private readonly List<int> _startingLives = [];
     private readonly List<string> _notes = [];
     private int _life;
@@ -47,6 +48,7 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
         var rewards = verdict == Verdict.Won ? adventure?.Level.Rewards ?? [] : [];
         return new PlayResult(name, _seed, verdict)
         {
+            Player = options.Player,
             Time = _time,
             Score = GameResultManager.Instance.CurrentPlayerScore,
             Life = _life,
@@ -64,11 +66,11 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
     private static PlayResult Run(
         string name, int seed, PlayOptions options, Level_SO? level, Action<HeadlessHost> open)
     {
-        var result = new PlayResult(name, seed, Verdict.Error);
+        var result = new PlayResult(name, seed, Verdict.Error) { Player = options.Player };
         try
         {
             using var host = HeadlessHost.Game(new HostOptions { Seed = (ulong)seed });
-            Equip(options.Powers ?? (options.Player == PlayerKind.Bot ? Tactic.For(level).Loadout : []));
+            Equip(options.Powers ?? (options.IsBot ? Tactic.For(level).Loadout : []));
             open(host);
             result = new Playthrough(host, name, options).Play();
             // What goes wrong as a level ends belongs to it too.
@@ -103,7 +105,8 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
         {
             PlayerKind.Idle => new IdlePlayer(),
             PlayerKind.Blind => new BlindPlayer(hands, _chance),
-            _ => new Bot(puck, hands, Tactic.For(level), _chance),
+            PlayerKind.Clumsy => new Bot(puck, hands, Tactic.For(level), _chance, Reflexes.Clumsy),
+            _ => new Bot(puck, hands, Tactic.For(level), _chance, Reflexes.Expert),
         };
         _startingLives.Add(_life = puck.PlayerLife);
         host.RunUntilPlay();

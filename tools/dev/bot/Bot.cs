@@ -4,21 +4,13 @@ namespace Vorlax.Dev;
 /// A good player with a human's limits. It looks, thinks, and only a reaction time later do its hands follow the new
 /// plan, never quite at the angle or the moment that it meant.
 /// </summary>
-public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chance chance) : IPlayer
+public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chance chance, Reflexes reflexes) : IPlayer
 {
-    public const float ReactionTime = 0.22f;
-
-    /// <summary>The standard deviation of an aim, in degrees.</summary>
-    public const float AimError = 2;
-
-    /// <summary>The standard deviation of a timed move, in seconds.</summary>
-    public const float TimingError = 0.025f;
-
     private const float OnAimTolerance = 3;
 
     private readonly Eyes _eyes = new(puck);
     private readonly Planner _planner = new(tactic, chance);
-    private readonly PowerFinger[] _fingers = [new(hands, left: true), new(hands, left: false)];
+    private readonly PowerFinger[] _fingers = [new(hands, reflexes, left: true), new(hands, reflexes, left: false)];
     private Progress _progress = new([Move.Coast(0)]);
     private Decision? _decision;
     private float _nextLook;
@@ -47,10 +39,10 @@ public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chanc
             Slip();
         }
 
-        _nextLook = Time.RealNow + ReactionTime;
+        _nextLook = Time.RealNow + reflexes.ReactionTime;
         var situation = _eyes.Look();
         tactic.Study(situation);
-        _decision = _planner.Decide(situation, _progress, ReactionTime * Time.Scale);
+        _decision = _planner.Decide(situation, _progress, reflexes.ReactionTime * Time.Scale);
         _fingers[0].Consider(puck.LeftPowerEffect, tactic, situation, _decision.Outlook);
         _fingers[1].Consider(puck.RightPowerEffect, tactic, situation, _decision.Outlook);
     }
@@ -61,7 +53,8 @@ public sealed class Bot(PlayerController puck, Hands hands, Tactic tactic, Chanc
         && (_progress.Move.Aim + _aimSlip is not { } aim
             || MathF.Abs(Maths.DeltaAngle(magnet.MagnetToPlayerDirection.Yaw, aim)) < OnAimTolerance);
 
-    private void Slip() => (_aimSlip, _timingSlip) = (chance.Spread(AimError), chance.Spread(TimingError));
+    private void Slip() =>
+        (_aimSlip, _timingSlip) = (chance.Spread(reflexes.AimError), chance.Spread(reflexes.TimingError));
 }
 
 public static class ChanceExtensions

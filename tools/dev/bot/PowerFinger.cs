@@ -1,7 +1,7 @@
 namespace Vorlax.Dev;
 
 /// <summary>Taps one power's key, a reaction time after the tactic has asked for it.</summary>
-public sealed class PowerFinger(Hands hands, bool left)
+public sealed class PowerFinger(Hands hands, Reflexes reflexes, bool left)
 {
     public const float TapTime = 0.1f;
 
@@ -13,7 +13,7 @@ public sealed class PowerFinger(Hands hands, bool left)
         if (_pressAt is null && effect is { InUse: false, RemainingCooldownTime: <= 0 }
             && tactic.WantsPower(effect.Power.PowerType, situation, outlook))
         {
-            _pressAt = Time.RealNow + Bot.ReactionTime;
+            _pressAt = Time.RealNow + reflexes.ReactionTime;
         }
     }
 

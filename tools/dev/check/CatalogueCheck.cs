@@ -6,6 +6,7 @@ public sealed class CatalogueCheck : IContentCheck
     public void Run(ContentFaults faults)
     {
         CheckItems(faults);
+        faults.Try(CheckSkinsCanBeEarned);
         foreach (var power in Catalogue.Powers)
             faults.Try(() => CheckPower(power));
         foreach (var transaction in Catalogue.Store.TransactionAvailable.Concat(Catalogue.Store.Gifts))
@@ -37,6 +38,22 @@ public sealed class CatalogueCheck : IContentCheck
         {
             if (Catalogue.Powers.Count(power => power.PowerType == type) != 1)
                 faults.Add(ContentFiles.Fault("powers.yaml", 0, $"{type} must be there exactly once."));
+        }
+    }
+
+    /// <summary>Credits come with every game, but crystals only with a first win.</summary>
+    private static void CheckSkinsCanBeEarned()
+    {
+        List<TransactionReward> won =
+            [.. LevelCatalogue.Worlds.SelectMany(world => world.AllLevels).SelectMany(level => level.Rewards)];
+        var given = won.Concat(Catalogue.Store.LeaderboardRewards.SelectMany(reward => reward.RewardItemsList));
+        var crystals = won.Where(reward => reward.Item.IsHardcurrency).Sum(reward => reward.Quantity);
+        foreach (var skin in Catalogue.Skins.Where(skin => skin.Key != SkinManager.DEFAULT_SKIN_KEY))
+        {
+            if (skin.Price is null)
+                Require(given.Any(reward => reward.Item.Key == skin.Key), skin, $"Nothing gives {skin.Key}.");
+            else if (skin.Price.Credits == 0)
+                Require((crystals -= skin.Price.Crystals) >= 0, skin, $"The levels' crystals run out at {skin.Key}.");
         }
     }
 

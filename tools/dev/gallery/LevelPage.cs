@@ -55,9 +55,9 @@ public sealed class LevelPage : IGalleryPage
     private static void DrawSheet(Painter painter)
     {
         Level_SO[] levels = [.. LevelCatalogue.All];
-        var columns = (int)MathF.Ceiling(MathF.Sqrt(levels.Length * 1.1f));
+        var columns = (int)MathF.Round(MathF.Sqrt(levels.Length));
         var rows = MathF.Ceiling((float)levels.Length / columns);
-        var cell = new Vector2(1280f / columns, Math.Min(720 / rows, 700f / columns));
+        var cell = new Vector2(1280f / columns, 720 / rows);
         painter.FlipY();
         foreach (var (index, level) in levels.Index())
         {

@@ -25,7 +25,7 @@ public static class ArenaTemplate
         };
 
         foreach (var bumper in level.Bumpers)
-            arena.Children.Add(bumper.Places.Select(place => BumperTemplate.Build(place, bumper.Radius, color)));
+            arena.Children.Add(bumper.Places.Select(place => BumperTemplate.Build(place, bumper.Radius)));
         foreach (var mover in level.Movers)
             arena.Children.Add(mover.Mirror.Flips().Select(flip => MovingPartTemplate.Build(mover, flip, color)));
         arena.Children.Add(level.Portals.Select(PortalTemplate.BuildPair));

@@ -5,7 +5,7 @@ public static class BumperTemplate
     /// <summary>Above 1: the puck leaves faster than it came.</summary>
     private const float Bounciness = 1.3f;
 
-    public static SceneObject Build(Vector2 place, float radius, Color color) => new("Bumper")
+    public static SceneObject Build(Vector2 place, float radius) => new("Bumper")
     {
         Layer = Layers.Wall,
         Transform = { LocalPosition = place.OnPlane() },
@@ -17,7 +17,7 @@ public static class BumperTemplate
                 {
                     new CachedLayer(
                         Rect.Around(Vector2.Zero, new Vector2(2 * radius + 1)),
-                        painter => Draw(painter, Vector2.Zero, radius, color))
+                        painter => Draw(painter, Vector2.Zero, radius))
                     {
                         Order = DrawOrder.Elements,
                     },
@@ -34,22 +34,19 @@ public static class BumperTemplate
     };
 
     /// <summary>
-    /// A bright rubber ring on a coiled spring, so that nobody takes it for a round block or a magnet.
+    /// A hollow steel ring with arrows that point out of it. Every enemy has a colour and a core, so it has neither.
     /// </summary>
-    public static void Draw(Painter painter, Vector2 center, float radius, Color color)
+    public static void Draw(Painter painter, Vector2 center, float radius)
     {
-        const int coils = 10;
-        var light = Color.Lerp(color, Color.White, 0.65f);
-        Vector2[] spring =
-        [
-            .. Enumerable.Range(0, 2 * coils)
-                .Select(index => Vector2.FromYaw(index * 180f / coils) * (index % 2 == 0 ? 0.74f : 0.44f))
-                .Select(corner => center + corner * radius),
-        ];
-        painter.FillCircle(center, radius, ArenaLook.Shade(color, 0.3f));
-        painter.Ring(center, radius - 0.055f, new Pen(color, 0.13f, Glow: 0.3f));
-        painter.Ring(center, radius - 0.055f, new Pen(light, 0.075f));
-        painter.StrokePolygon(spring, new Pen(Color.Lerp(color, Color.White, 0.25f), 0.03f));
-        painter.FillCircle(center, radius * 0.2f, light);
+        painter.FillCircle(center, radius, Palette.Panel);
+        painter.Ring(center, radius - 0.055f, new Pen(Palette.QuietText, 0.13f, Glow: 0.3f));
+        painter.Ring(center, radius - 0.055f, new Pen(Palette.Text, 0.075f));
+        var arrow = new Pen(Palette.Text, 0.1f * radius);
+        for (var angle = 0; angle < 360; angle += 90)
+        {
+            var tip = center + Vector2.FromYaw(angle) * 0.62f * radius;
+            painter.Line(tip, tip + Vector2.FromYaw(angle + 135) * 0.3f * radius, arrow);
+            painter.Line(tip, tip + Vector2.FromYaw(angle - 135) * 0.3f * radius, arrow);
+        }
     }
 }

@@ -30,7 +30,7 @@ public static class LevelPreviews
         foreach (var bumper in file.Bumpers)
         {
             foreach (var place in bumper.Places)
-                BumperTemplate.Draw(painter, place, bumper.Radius, color);
+                BumperTemplate.Draw(painter, place, bumper.Radius);
         }
         foreach (var (index, pair) in file.Portals.Index())
             DrawPortals(painter, pair, PortalTemplate.ColorOf(pair, index));

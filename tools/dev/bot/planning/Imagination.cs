@@ -112,7 +112,7 @@ public sealed partial class Imagination
     private void Step(float slip)
     {
         var move = _state.Progress.Move;
-        var aim = move.Aim + slip * Bot.AimError;
+        var aim = move.Aim + slip * Reflexes.Expert.AimError;
         ChangeGrip(move.Grip);
         var ready = false;
         if (move.Grip == Grip.Both)
@@ -124,7 +124,7 @@ public sealed partial class Imagination
 
         _state.Tick++;
         MeetThings();
-        _state.Progress.Advance(Tick, ready, slip * Bot.TimingError);
+        _state.Progress.Advance(Tick, ready, slip * Reflexes.Expert.TimingError);
     }
 
     private void ChangeGrip(Grip grip)

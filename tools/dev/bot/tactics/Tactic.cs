@@ -68,8 +68,8 @@ public class Tactic
     private static bool IsInLine(Thing thing, Situation situation)
     {
         var closing = thing.Velocity - situation.Puck.PlayerRB.Velocity.XZ;
-        var offset = Vector2.Abs(
-            thing.Position - situation.PuckPosition + closing * (Bot.ReactionTime + PowerFinger.TapTime));
+        var delay = Reflexes.Expert.ReactionTime + PowerFinger.TapTime;
+        var offset = Vector2.Abs(thing.Position - situation.PuckPosition + closing * delay);
         return Math.Min(offset.X, offset.Y) < 0.5f;
     }
 }

@@ -1,0 +1,13 @@
+namespace Vorlax.Dev;
+
+/// <summary>How quick and how exact a pair of hands is.</summary>
+/// <param name="ReactionTime">The seconds from a look to the move that it leads to.</param>
+/// <param name="AimError">The standard deviation of an aim, in degrees.</param>
+/// <param name="TimingError">The standard deviation of a timed move, in seconds.</param>
+public sealed record Reflexes(float ReactionTime, float AimError, float TimingError)
+{
+    public static Reflexes Expert { get; } = new(0.22f, 2, 0.025f);
+
+    /// <summary>It plans as boldly as the expert, and then misses.</summary>
+    public static Reflexes Clumsy { get; } = new(0.45f, 8, 0.1f);
+}
