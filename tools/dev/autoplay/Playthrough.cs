@@ -32,7 +32,7 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
             : new AdventureLevel_SO(1, name, () => file);
     }
 
-    /// <summary>Ends a moment after the last arena does, before the result screen.</summary>
+    /// <summary>Ends with the last arena, or in the adventure as the result opens.</summary>
     public PlayResult Play()
     {
         var levelData = GameManager.Instance.LevelData;
@@ -44,7 +44,11 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
             verdict = PlayArena();
         }
 
+        // The chain that ends a level is only awarded a second later.
         var adventure = levelData as LevelDataAdventure;
+        if (adventure is not null && verdict != Verdict.Timeout && host.GameUI is var screen)
+            host.RunUntil(() => screen.CurrentMode is UIMode.Reward or UIMode.Result);
+
         var rewards = verdict == Verdict.Won ? adventure?.Level.Rewards ?? [] : [];
         return new PlayResult(name, _seed, verdict)
         {

@@ -119,7 +119,7 @@ public sealed class Campaign
         }
 
         _menus.ReadResult();
-        if (Player.CreditsQuantity - before is var paid && paid != game.Credits)
+        if (Player.CreditsQuantity - before is var paid && game.Verdict != Verdict.Timeout && paid != game.Credits)
             throw new InvalidOperationException($"{level.Name} paid {paid} credits instead of {game.Credits}.");
         if (_host.UnexpectedErrors.FirstOrDefault() is { } error)
             throw new InvalidOperationException($"The log holds an error: {error}");
