@@ -33,7 +33,7 @@ public sealed class AccountPopupTests
     [InlineData("TXT_LoginTab", "TXT_Login", "at least 3", "ab", "secret")]
     [InlineData("TXT_LoginTab", "TXT_Login", "at least 6", "abc", "short")]
     [InlineData("TXT_RegisterTab", "TXT_Register", "at least 3", "ab", "short", "other")]
-    [InlineData("TXT_RegisterTab", "TXT_Register", "not the same", "abc", "secret", "Secret")]
+    [InlineData("TXT_RegisterTab", "TXT_Register", "do not match", "abc", "secret", "Secret")]
     [InlineData("TXT_Forgot", "TXT_SendMail", "address first", "a@b")]
     public void A_form_that_cannot_be_right_is_not_sent(string form, string send, string status, params string[] texts)
     {

@@ -69,7 +69,7 @@ public sealed class RatePromptTests
                 "",
                 "Your Tank kills so far: 7!",
                 "Your Triple medals so far: 2!",
-                "Your uses of Time Warp so far: 3!",
+                "Times you have used Time Warp: 3!",
             ],
             teasers);
     }

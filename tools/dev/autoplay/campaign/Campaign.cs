@@ -56,12 +56,8 @@ public sealed class Campaign
             throw new InvalidOperationException($"The next start finds something else: {changed}");
     }
 
-    private static HeadlessHost Start(int seed, TempFolder folder)
-    {
-        var host = HeadlessHost.FromIntro(new HostOptions { Seed = (ulong)seed, DataFolder = folder.Path });
-        host.AllowError(Portal.LingeringMessage);
-        return host;
-    }
+    private static HeadlessHost Start(int seed, TempFolder folder) =>
+        HeadlessHost.FromIntro(new HostOptions { Seed = (ulong)seed, DataFolder = folder.Path });
 
     private static bool HasStarsForBonus(World_SO world) =>
         Player.GetPlayerWorldResult(world).TotalAdventureStarUnlocked(world) >= world.StarNeededForBonusLevel;
