@@ -137,7 +137,8 @@ public sealed class Monkey
         if (_player?.Puck != puck)
         {
             var newHands = new Hands(_host);
-            _player = (puck, newHands, new Bot(puck, newHands, Tactic.For(sight.Level?.CurrentLevel), _chance, Reflexes.Expert));
+            var tactic = Tactic.For(sight.Level?.CurrentLevel);
+            _player = (puck, newHands, new Bot(puck, newHands, tactic, _chance, Reflexes.Expert));
         }
 
         var (_, hands, bot) = _player.Value;

@@ -69,6 +69,9 @@ public sealed class Adventure_UI(AdventureLayout layout, WorldsController worlds
     {
         worldsController.CurrentWorldIndex += step;
 
+        // The map left this world at once if its boss gave the star that was missing.
+        worldsController.UnlockBonusIfNeeded();
+
         // The arrow that had the focus may be gone.
         if (EventSystem.Selected is null)
             EventSystem.SelectFirst();

@@ -54,11 +54,16 @@ public sealed partial class WorldsController
         }
 
         Unlock(PointsToUnlock);
+        UnlockBonusIfNeeded();
+    }
 
+    public void UnlockBonusIfNeeded()
+    {
+        var world = CurrentWorldUIController;
         if (world.ResultAt(BONUS_LEVEL_INDEX) is { LevelUnlocked: false } bonus
             && world.Result.TotalAdventureStarUnlocked(world.World) >= world.World.StarNeededForBonusLevel)
         {
-            KovraLogger.Logger.Log(tag, $"Unlock bonus level of world {world.World.ID}");
+            KovraLogger.Logger.Log(nameof(UnlockLevelsIfNeeded), $"Unlock bonus level of world {world.World.ID}");
             bonus.LevelUnlocked = true;
             StartRoutine(UnlockBonusAnimation(world.BonusLevelPoint));
             world.BackgroundWithBonus.Active = true;

@@ -49,7 +49,7 @@ public sealed class AccountPopupTests
     [InlineData("TXT_LoginTab", "TXT_Login", "Login failed: ", "User not found", "ada|", "ada", "secret")]
     [InlineData(
         "TXT_LoginTab", "TXT_Google", "Login failed: ", "Google sign-in is not set up", "ada|", "ada", "secret")]
-    [InlineData("TXT_Forgot", "TXT_SendMail", "No link was sent: ", "Recovery mail is not available", "", "a@bc")]
+    [InlineData("TXT_Forgot", "TXT_SendMail", "The link could not be sent: ", "Recovery mail is not available", "", "a@bc")]
     [InlineData(
         "TXT_RegisterTab", "TXT_Register", "Registration failed: ", "Invalid email", "ada|||x",
         "ada", "secret", "secret", "x")]
@@ -126,7 +126,7 @@ public sealed class AccountPopupTests
             Assert.True(user.Host.ShowsText("Logged in as Countess"));
         }
         user.Host.ExpectError("update displayname");
-        Assert.StartsWith("The name was not changed: ", Status(user));
+        Assert.StartsWith("Name change failed: ", Status(user));
     }
 
     [Fact]

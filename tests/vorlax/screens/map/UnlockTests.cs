@@ -53,6 +53,17 @@ public sealed class UnlockTests : MapTest
     }
 
     [Fact]
+    public void A_bonus_that_the_boss_has_earned_opens_when_the_arrow_leads_back()
+    {
+        SampleAdventure.Win(0, 10, _ => 3);
+        Open(0, 9);
+        Host.Run(2);
+        Host.Click("PreviousWorld");
+        Host.Run(2);
+        Assert.Contains(10, ShownPoints());
+    }
+
+    [Fact]
     public void Levels_won_in_a_row_all_appear_before_their_world_is_left()
     {
         SampleAdventure.Win(0, 10);
