@@ -1,5 +1,3 @@
-using StarType = Vorlax.Data.WorldLevelResult.AdventureStarType;
-
 namespace Vorlax.Dev;
 
 /// <summary>What a level must be to ship: fair to a good player, and no gift to one who does not try.</summary>
