@@ -8,6 +8,4 @@ public static class QualitySettings
     public static IReadOnlyList<string> Names { get; } = ["Minimum", "Low", "Normal"];
 
     public static int Level { get; set => field = Math.Clamp(value, 0, Names.Count - 1); } = Names.Count - 1;
-
-    public static string Name => Names[Level];
 }

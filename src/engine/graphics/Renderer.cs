@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vorlax.Engine;
 
-/// <summary>An object or component that draws over the world and its bloom, in window pixels with y downwards.</summary>
+/// <summary>
+/// An object or component that draws over the world and its bloom, in window pixels with y downwards.
+/// </summary>
 public interface IOverlay
 {
     /// <summary>Higher is drawn later.</summary>
@@ -11,7 +13,9 @@ public interface IOverlay
     void Draw(Painter painter);
 }
 
-/// <summary>Draws the active <see cref="Drawable"/>s through the main camera, then the bloom, then the overlays.</summary>
+/// <summary>
+/// Draws the active <see cref="Drawable"/>s through the main camera, then the bloom, then the overlays.
+/// </summary>
 public static class Renderer
 {
     private static readonly List<(int Order, float Height, int Index, Drawable Item)> Drawables = [];

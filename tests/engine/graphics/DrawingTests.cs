@@ -5,7 +5,8 @@ namespace Vorlax.Engine.Tests;
 public class DrawingTests
 {
     private static readonly Sprite TopHalf = Sprite.Drawn(
-        "test/top-half", new Rect(-50, -50, 100, 100), painter => painter.FillRect(new Rect(-50, -50, 100, 50), Color.White));
+        "test/top-half", new Rect(-50, -50, 100, 100),
+        painter => painter.FillRect(new Rect(-50, -50, 100, 50), Color.White));
 
     [Theory]
     [InlineData(0, 1280, 720)]
@@ -56,7 +57,32 @@ public class DrawingTests
         });
         using var target = new RasterTarget(160, 90);
         target.DrawFrame();
-        Assert.All(Enumerable.Range(0, 90), y => Assert.True(target.PixelAt(49, y).R < 0.1f && target.PixelAt(51, y).R > 0.9f));
+        Assert.All(
+            Enumerable.Range(0, 90), y => Assert.True(target.PixelAt(49, y).R < 0.1f && target.PixelAt(51, y).R > 0.9f));
+    }
+
+    [Fact]
+    public void A_resized_picture_comes_to_rest_as_sharp_as_one_that_began_at_that_size()
+    {
+        Assert.Equal(PictureAfter(400), PictureAfter(320, 400));
+        Assert.Equal(PictureAfter(400), PictureAfter(640, 400));
+
+        static byte[] PictureAfter(params int[] widths)
+        {
+            using var host = HeadlessHost.Empty();
+            var ring = new CachedLayer(
+                new Rect(-6, -6, 12, 12), painter => painter.Ring(default, 5, new Pen(Color.White, 0.1f)));
+            Scenes.Spawn(new SceneObject("Floor") { Components = { ring, new SpriteRenderer(TopHalf) } });
+            Scenes.Spawn(new Canvas { Children = { new Label("Sharp") { FontSize = 80 } } });
+            foreach (var width in widths)
+            {
+                Display.Resize(width, width * 9 / 16);
+                using var target = new RasterTarget(Display.Width, Display.Height);
+                for (var frame = 0; frame < 6; frame++)
+                    target.DrawFrame();
+            }
+            return Renderer.CapturePng();
+        }
     }
 
     [Fact]

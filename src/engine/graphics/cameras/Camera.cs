@@ -40,12 +40,14 @@ public sealed class Camera : Component
         * Matrix3x2.CreateTranslation(Display.Size / 2);
 
     /// <summary>Screen points are window pixels from the top left.</summary>
-    public Vector2 WorldToScreen(Vector3 world) => Display.Size / 2 + (world.XZ - Center) * new Vector2(1, -1) * PixelsPerUnit;
+    public Vector2 WorldToScreen(Vector3 world) =>
+        Display.Size / 2 + (world.XZ - Center) * new Vector2(1, -1) * PixelsPerUnit;
 
     public Vector3 ScreenToWorld(Vector2 screen) =>
         (Center + (screen - Display.Size / 2) * new Vector2(1, -1) / PixelsPerUnit).OnPlane();
 
     protected override void OnEnable() => _main = this;
 
-    private static float PixelsPerUnitAt(float size) => Math.Min(Display.Height, Display.Width / FrameAspect) / (2 * size);
+    private static float PixelsPerUnitAt(float size) =>
+        Math.Min(Display.Height, Display.Width / FrameAspect) / (2 * size);
 }

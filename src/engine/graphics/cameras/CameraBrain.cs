@@ -34,7 +34,9 @@ public sealed class CameraBrain(Camera camera, params VirtualCamera[] views) : C
         camera.Shake = best.Noise.Offset * blend;
     }
 
-    /// <summary>A slight zoom on something near an edge leans towards it, instead of swinging the arena out of sight.</summary>
+    /// <summary>
+    /// A slight zoom on something near an edge leans towards it, instead of swinging the arena out of sight.
+    /// </summary>
     private Vector2 ConfinedCenter(VirtualCamera view)
     {
         var usual = views[0];

@@ -34,12 +34,14 @@ internal static class GpuBloom
 
         var gain = profile.BloomIntensity / (1 - profile.BloomThreshold);
         var cut = -profile.BloomThreshold * gain;
-        Extract.ColorFilter = SKColorFilter.CreateColorMatrix([gain, 0, 0, 0, cut, 0, gain, 0, 0, cut, 0, 0, gain, 0, cut, 0, 0, 0, 1, 0]);
+        Extract.ColorFilter = SKColorFilter.CreateColorMatrix(
+            [gain, 0, 0, 0, cut, 0, gain, 0, 0, cut, 0, 0, gain, 0, cut, 0, 0, 0, 1, 0]);
         var sigma = Display.Height / 240f;
         Soften.ImageFilter = SKImageFilter.CreateBlur(sigma, sigma);
 
         var info = new SKImageInfo(Display.Width / Reduction + 1, Display.Height / Reduction + 1);
-        SKSurface Make() => frame.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        SKSurface Make() =>
+            frame.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
         var bright = Make();
         bright.Canvas.Scale(1f / Reduction);
         return (bright, Make());

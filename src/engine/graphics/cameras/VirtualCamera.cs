@@ -35,7 +35,8 @@ public sealed class CameraNoise
         get
         {
             var t = Time.RealNow * Frequency;
-            return new Vector2(Noise.Perlin(t, 0.5f) - 0.5f, Noise.Perlin(7.5f, t) - 0.5f) * 2 * AmplitudeGain * UnitsPerGain;
+            var swing = new Vector2(Noise.Perlin(t, 0.5f) - 0.5f, Noise.Perlin(7.5f, t) - 0.5f);
+            return swing * 2 * AmplitudeGain * UnitsPerGain;
         }
     }
 }

@@ -6,8 +6,6 @@ public sealed class CachedLayer(Rect bounds, Action<Painter> draw) : Drawable
 {
     private readonly BakedImage _image = new(draw) { Bounds = bounds };
 
-    public void Invalidate() => _image.Invalidate();
-
     protected override void OnDestroy() => _image.Invalidate();
 
     protected override void Draw(Painter painter)

@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>Something seen in the world. Higher <see cref="Order"/> is drawn later, then higher y, then tree order.</summary>
+/// <summary>
+/// Something seen in the world. Higher <see cref="Order"/> is drawn later, then higher y, then tree order.
+/// </summary>
 public abstract class Drawable : Component, IFadeable
 {
     public int Order { get; set; }

@@ -66,7 +66,7 @@ public sealed class BakedImage(Action<Painter> draw)
         _lastShown = _frame;
 
         var atRest = _frame - _wantedSince >= FramesToRest;
-        if (_bake is { } old && (scale > old.PixelsPerUnit * LargestStretch || (atRest && !Near(scale, old.PixelsPerUnit))))
+        if (_bake?.PixelsPerUnit is { } baked && (scale > baked * LargestStretch || (atRest && !Near(scale, baked))))
             Invalidate();
         return _bake ??= Make(scale, yUp);
     }

@@ -48,7 +48,8 @@ public sealed partial class Painter
         const int rows = 8;
         const float margin = 0.55f / (rows - 1.1f);
         var middle = Rect.Around(light.Area.Center, new Vector2(light.Area.Width, rows));
-        Image(light, Frame is null ? new Rect(-0.5f, 0, 1, 1) : new Rect(-0.5f, -margin, 1, 1 + 2 * margin), color, middle);
+        var band = Frame is null ? new Rect(-0.5f, 0, 1, 1) : new Rect(-0.5f, -margin, 1, 1 + 2 * margin);
+        Image(light, band, color, middle);
     }
 
     /// <summary>Draws the text with its top left corner at a point.</summary>

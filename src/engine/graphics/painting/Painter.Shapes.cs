@@ -14,7 +14,8 @@ public sealed partial class Painter
     public void FillCircle(Vector2 center, float radius, Color color) =>
         Canvas.DrawCircle(center.X, center.Y, radius, FillPaint(color));
 
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Fill(Shape.Remembered(points, closed: true), color);
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) =>
+        Fill(Shape.Remembered(points, closed: true), color);
 
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, FillPaint(color));
 
@@ -77,7 +78,8 @@ public sealed partial class Painter
         var info = new SKImageInfo((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1);
         using var surface = SKSurface.Create(info);
         var small = new Painter();
-        small.Begin(surface.Canvas, Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(scale), YUp, baking: true);
+        var matrix = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(scale);
+        small.Begin(surface.Canvas, matrix, YUp, baking: true);
         for (var pass = 0; pass < HaloPasses && small.StrokePaint(pen, pass) is { } paint; pass++)
             small.Canvas.DrawPath(shape.Path, paint);
 

@@ -49,7 +49,8 @@ public sealed class Ribbon
             // The arrays are drawn whole, so the unused slots fold onto the last point.
             var i = Math.Min(slot, _count - 1);
             var (position, width, color) = _points[i];
-            var along = (_points[Math.Min(i + 1, _count - 1)].Position - _points[Math.Max(i - 1, 0)].Position).Normalized;
+            var (before, after) = (_points[Math.Max(i - 1, 0)], _points[Math.Min(i + 1, _count - 1)]);
+            var along = (after.Position - before.Position).Normalized;
             var solid = (color * tint).ToSkia();
             for (var lane = 0; lane < Lanes; lane++)
             {

@@ -61,7 +61,8 @@ internal static class ParticleAtlas
             for (var row = 0; row < Sizes; row++)
             {
                 var radius = (Largest >> row) / 2f;
-                surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(radius, radius, ((int)shape + 0.5f) * Pitch, (row + 0.5f) * Pitch));
+                surface.Canvas.SetMatrix(
+                    SKMatrix.CreateScaleTranslation(radius, radius, ((int)shape + 0.5f) * Pitch, (row + 0.5f) * Pitch));
                 DrawShape(surface.Canvas, shape);
             }
         }

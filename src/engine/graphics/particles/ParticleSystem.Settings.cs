@@ -25,7 +25,9 @@ public sealed partial class ParticleSystem
 
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <summary>Deactivates the object once this system and those below it are spent, which frees a pooled effect.</summary>
+    /// <summary>
+    /// Deactivates the object once this system and those below it are spent, which frees a pooled effect.
+    /// </summary>
     public bool DeactivateWhenDone { get; init; }
 
     public bool RealTime { get; set; }

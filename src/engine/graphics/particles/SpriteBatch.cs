@@ -39,7 +39,8 @@ public sealed class SpriteBatch
                 run.Places[i] = new SKRotationScaleMatrix(place.M11, place.M12, place.M31, place.M32);
             }
             canvas.DrawAtlas(
-                ParticleAtlas.Texture.Image, run.Cells, run.Places, run.Colors, SKBlendMode.Modulate, Painter.Smooth, paint);
+                ParticleAtlas.Texture.Image, run.Cells, run.Places, run.Colors, SKBlendMode.Modulate,
+                Painter.Smooth, paint);
         }
     }
 

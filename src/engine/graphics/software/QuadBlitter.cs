@@ -13,7 +13,8 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
     /// <param name="toTarget">Maps a point of the source to the target.</param>
     public void Draw(PixelBuffer source, Rect cell, Matrix3x2 toTarget, Color tint)
     {
-        if (toTarget is { M11: 1, M12: 0, M21: 0, M22: 1 } && float.IsInteger(toTarget.M31) && float.IsInteger(toTarget.M32))
+        if (toTarget is { M11: 1, M12: 0, M21: 0, M22: 1 }
+            && float.IsInteger(toTarget.M31) && float.IsInteger(toTarget.M32))
             Copy(source, cell, (int)toTarget.M31, (int)toTarget.M32, new RowBlender(tint, additive));
         else
             Resample(source, cell, toTarget, tint);
@@ -54,7 +55,8 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
                 continue;
 
             var skipped = (int)MathF.Ceiling(first);
-            blender.Resample(source, start + step * skipped, step, target.Row(y) + left + skipped, (int)last - skipped + 1);
+            blender.Resample(
+                source, start + step * skipped, step, target.Row(y) + left + skipped, (int)last - skipped + 1);
         }
     }
 

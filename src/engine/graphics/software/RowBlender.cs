@@ -21,7 +21,8 @@ internal readonly unsafe struct RowBlender
 
     public RowBlender(Color tint, bool additive)
     {
-        var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
+        var (first, third) =
+            SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
         var alpha = Maths.Clamp01(tint.A) * 256;
         uint Scaled(float channel) => (uint)(Maths.Clamp01(channel) * alpha);
         _evenTint = Vector.Create(Scaled(first) | Scaled(third) << 16).As<uint, ushort>();
@@ -65,8 +66,10 @@ internal readonly unsafe struct RowBlender
                 continue;
 
             var (across, down) = (Weights(x), Weights(y));
-            var even = Mix(Mix(Even(topLeft), Even(topRight), across), Mix(Even(bottomLeft), Even(bottomRight), across), down);
-            var odd = Mix(Mix(Odd(topLeft), Odd(topRight), across), Mix(Odd(bottomLeft), Odd(bottomRight), across), down);
+            var even = Mix(
+                Mix(Even(topLeft), Even(topRight), across), Mix(Even(bottomLeft), Even(bottomRight), across), down);
+            var odd = Mix(
+                Mix(Odd(topLeft), Odd(topRight), across), Mix(Odd(bottomLeft), Odd(bottomRight), across), down);
             if (count >= Lanes)
                 Blend(even, odd, Vector.Load(pixel)).Store(pixel);
             else
@@ -88,7 +91,8 @@ internal readonly unsafe struct RowBlender
         var two = Vector128.Create(*(ulong*)(row + offsets[0]), *(ulong*)(row + offsets[1]));
         return Lanes == 4
             ? two.AsVector()
-            : Vector256.Create(two, Vector128.Create(*(ulong*)(row + offsets[2]), *(ulong*)(row + offsets[3]))).AsVector();
+            : Vector256.Create(two, Vector128.Create(*(ulong*)(row + offsets[2]), *(ulong*)(row + offsets[3])))
+                .AsVector();
     }
 
     /// <summary>Fewer pixels than fill a vector.</summary>
@@ -96,7 +100,8 @@ internal readonly unsafe struct RowBlender
     private static Vector<uint> First(uint* pixels, int count)
     {
         if (Lanes == 8 && Avx2.IsSupported)
-            return Avx2.MaskLoad(pixels, Vector.LessThan(Vector<uint>.Indices, Vector.Create((uint)count)).AsVector256()).AsVector();
+            return Avx2.MaskLoad(pixels, Vector.LessThan(Vector<uint>.Indices, Vector.Create((uint)count)).AsVector256())
+                .AsVector();
         var some = Vector<uint>.Zero;
         for (var i = 0; i < count; i++)
             ((uint*)&some)[i] = pixels[i];

@@ -3,7 +3,9 @@ using System.Runtime.Intrinsics;
 
 namespace Vorlax.Engine;
 
-/// <summary>The bloom of a frame in memory. A cell stands for four by four pixels, and dark cells cost nothing.</summary>
+/// <summary>
+/// The bloom of a frame in memory. A cell stands for four by four pixels, and dark cells cost nothing.
+/// </summary>
 internal static unsafe class SoftwareBloom
 {
     /// <summary>Dark cells round the picture, as far as the blur reads.</summary>

@@ -53,7 +53,9 @@ public sealed class Sprite
             _ = Named(name).ViewBox;
     });
 
-    /// <summary>The picture without its glow, as a square of RGBA bytes with straight alpha. Any thread may call it.</summary>
+    /// <summary>
+    /// The picture without its glow, as a square of RGBA bytes with straight alpha. Any thread may call it.
+    /// </summary>
     public byte[] ToPixels(int side) => _art.Value.ToPixels(side);
 
     public override string ToString() => Name;

@@ -24,19 +24,22 @@ internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
         {
             var root = XElement.Parse(ContentFiles.ReadText(path));
             var box = root.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-            if (box?.Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray() is not [var x, var y, var width, var height])
-                throw ContentFiles.Fault(path, 1, "The svg element needs a viewBox of four numbers.");
+            var numbers = box?.Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+            if (numbers is not [var x, var y, > 0 and var width, > 0 and var height])
+                throw ContentFiles.Fault(path, 1, "The svg element needs a viewBox of x, y, a width and a height.");
+            var glow = (float?)root.Attribute("data-glow") ?? 0;
 
             root.SetAttributeValue("width", width);
             root.SetAttributeValue("height", height);
             lock (Parser)
             {
                 using var svg = new SKSvg();
-                var parsed = svg.FromSvg(root.ToString()) ?? throw ContentFiles.Fault(path, 1, "This is not an SVG picture.");
+                var parsed = svg.FromSvg(root.ToString())
+                    ?? throw ContentFiles.Fault(path, 1, "This is not an SVG picture.");
 
                 // A copy of the bare drawing lets the parser's far larger document go.
                 using var bytes = parsed.Serialize();
-                return new SvgArt(SKPicture.Deserialize(bytes), new Rect(x, y, width, height), (float?)root.Attribute("data-glow") ?? 0);
+                return new SvgArt(SKPicture.Deserialize(bytes), new Rect(x, y, width, height), glow);
             }
         }
         catch (Exception exception) when (exception is XmlException or FormatException)
@@ -79,7 +82,9 @@ internal sealed class SvgArt(SKPicture picture, Rect viewBox, float glow)
         return (new Texture(surface.Snapshot()), area);
     }
 
-    /// <summary>Blurring costs by the pixel, so the halo is made at a small scale of its own and then enlarged.</summary>
+    /// <summary>
+    /// Blurring costs by the pixel, so the halo is made at a small scale of its own and then enlarged.
+    /// </summary>
     private void DrawHalo(SKCanvas canvas, Rect area, float scale)
     {
         var info = new SKImageInfo((int)(area.Width * scale) + 1, (int)(area.Height * scale) + 1);

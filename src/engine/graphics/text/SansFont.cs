@@ -33,7 +33,8 @@ internal sealed class SansFont : IFont
     public bool IsOneGlyph(string text) =>
         Runs(text) is [var (face, _)] && face.Shaper.Shape(text, face.Font).Codepoints is [not 0];
 
-    public float Measure(string line) => Runs(line).Sum(run => run.Face.Shaper.Shape(run.Text, run.Face.Font).Width) / ShapingSize;
+    public float Measure(string line) =>
+        Runs(line).Sum(run => run.Face.Shaper.Shape(run.Text, run.Face.Font).Width) / ShapingSize;
 
     public void Draw(Painter painter, string line, Vector2 topLeft, TextStyle style, bool halo)
     {
@@ -41,7 +42,8 @@ internal sealed class SansFont : IFont
         painter.Translate(topLeft + new Vector2(0, Baseline * style.Size));
         painter.Scale(style.Size / ShapingSize);
 
-        using var blur = halo ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.Glow / style.Size * ShapingSize / 2.5f) : null;
+        var sigma = style.Glow / style.Size * ShapingSize / 2.5f;
+        using var blur = halo ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma) : null;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
         var x = 0f;
         foreach (var (face, text) in Runs(line))
@@ -87,7 +89,8 @@ internal sealed class SansFont : IFont
             return _main;
         if (!_standIns.TryGetValue(codePoint, out var face))
         {
-            if (SKFontManager.Default.MatchCharacter(codePoint) is { } found && !_faces.TryGetValue(found.FamilyName, out face))
+            if (SKFontManager.Default.MatchCharacter(codePoint) is { } found
+                && !_faces.TryGetValue(found.FamilyName, out face))
                 face = _faces[found.FamilyName] = new Face(found);
             _standIns[codePoint] = face;
         }
@@ -98,6 +101,7 @@ internal sealed class SansFont : IFont
     {
         public SKShaper Shaper { get; } = new(typeface);
 
-        public SKFont Font { get; } = new(typeface, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        public SKFont Font { get; } =
+            new(typeface, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 }

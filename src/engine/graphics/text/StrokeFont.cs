@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Vorlax.Engine;
 
-/// <summary>The alphabet of <c>content/lettering.json</c>. An accent is a glyph that is centred on its letter.</summary>
+/// <summary>
+/// The alphabet of <c>content/lettering.json</c>. An accent is a glyph that is centred on its letter.
+/// </summary>
 internal sealed partial class StrokeFont : IFont
 {
     private const string Path = "lettering.json";
@@ -34,6 +36,11 @@ internal sealed partial class StrokeFont : IFont
         {
             throw ContentException.FromJson($"content/{Path}", exception);
         }
+        catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException)
+        {
+            throw ContentFiles.Fault(
+                Path, 0, "Expected a capHeight, a gap, a strokeWidth and glyphs, each with a width and a path.");
+        }
     }
 
     public static StrokeFont Instance => Loaded.Value;
@@ -42,7 +49,9 @@ internal sealed partial class StrokeFont : IFont
 
     public float LineGap => 0.65f;
 
-    /// <summary>The text in capitals with its accents apart, or null when the alphabet lacks one of its signs.</summary>
+    /// <summary>
+    /// The text in capitals with its accents apart, or null when the alphabet lacks one of its signs.
+    /// </summary>
     public string? Spell(string text)
     {
         if (text.AsSpan().ContainsAnyInRange('\uD800', '\uFFFF'))

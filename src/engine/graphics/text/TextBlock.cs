@@ -30,9 +30,6 @@ public sealed class TextBlock
 
     public Vector2 Size => Layout.Size;
 
-    /// <summary>The share of its style's size that the text kept in order to fit.</summary>
-    public float Shrink => Layout.Shrink;
-
     /// <summary>True when it did not fit even at its smallest, and ends in an ellipsis.</summary>
     public bool IsCut => Layout.IsCut;
 
@@ -55,7 +52,9 @@ public sealed class TextBlock
     public static float Measure(string line, TextStyle style) =>
         new TextLayout(line, style, new Vector2(float.PositiveInfinity), wrap: false).Size.X;
 
-    /// <summary>Whether the system's fonts draw the sequence as a single picture, as they do a flag that they know.</summary>
+    /// <summary>
+    /// Whether the system's fonts draw the sequence as a single picture, as they do a flag that they know.
+    /// </summary>
     public static bool IsOneGlyph(string sequence) => SansFont.Instance?.IsOneGlyph(sequence) == true;
 
     internal void Draw(Painter painter, Color color, Color glowColor)

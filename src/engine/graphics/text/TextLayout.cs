@@ -1,6 +1,8 @@
 namespace Vorlax.Engine;
 
-/// <summary>A text broken into lines that fit a box: wrapped if allowed, then shrunk, and as a last resort cut.</summary>
+/// <summary>
+/// A text broken into lines that fit a box: wrapped if allowed, then shrunk, and as a last resort cut.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float SmallestShrink = 0.5f;
@@ -27,15 +29,15 @@ internal sealed class TextLayout
         };
 
         var paragraphs = (spelled ?? text).Split('\n');
-        for (Shrink = 1; ; Shrink = Math.Max(SmallestShrink, Shrink * 0.95f))
+        for (var shrink = 1f; ; shrink = Math.Max(SmallestShrink, shrink * 0.95f))
         {
-            FontSize = fullSize * Shrink;
+            FontSize = fullSize * shrink;
             Lines.Clear();
             foreach (var paragraph in paragraphs)
                 AddParagraph(paragraph, wrap ? box.X * Slack / FontSize : float.PositiveInfinity);
             if (Size.X <= box.X * Slack && Size.Y <= box.Y * Slack)
                 return;
-            if (Shrink == SmallestShrink)
+            if (shrink == SmallestShrink)
                 break;
         }
         Cut(box * Slack / FontSize);
@@ -44,8 +46,6 @@ internal sealed class TextLayout
     public IFont Font { get; }
 
     public float FontSize { get; }
-
-    public float Shrink { get; }
 
     public bool IsCut { get; private set; }
 
