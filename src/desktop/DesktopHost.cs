@@ -35,7 +35,6 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         Sprite.PreloadAll();
-        Task.Run(NavMeshSurface.WarmUp);
         AudioOutput.Open();
     }
 
@@ -90,9 +89,13 @@ public sealed class DesktopHost : IDisposable
 
         Log.Info(FirstFrameMessage);
 
-        // Looking for hardware takes a while, so the player gets a picture first.
+        // Looking for hardware and getting ready take a while, so the player gets a picture first.
         _events.Gamepads.Open();
         _sound = new SoundDevice();
+        if (AudioOutput.IsOpen)
+            Task.Run(SoundBank.Preload);
+        Task.Run(NavMeshSurface.WarmUp);
+        Task.Run(CodeWarmUp.Run);
     }
 
     public void Dispose()

@@ -27,13 +27,10 @@ public static class AudioOutput
     public static bool IsOpen => _mix is not null;
 
     /// <summary>For the host, after the engine's boot and before the first frame.</summary>
-    /// <param name="preload">Makes every effect in the background now, rather than each at its first play.</param>
-    public static void Open(bool preload = true)
+    public static void Open()
     {
         lock (Mixing)
             _mix = new VoiceMix();
-        if (preload)
-            Task.Run(SoundBank.Preload);
     }
 
     public static void Close()

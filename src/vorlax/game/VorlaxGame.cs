@@ -12,7 +12,11 @@ public static class VorlaxGame
         // Met later, such a fault would leave the managers half made, and they would save what little they hold.
         _ = (Settings.Section<DebugValues>("Debug"), Settings.Section<PlayFabSettings>("PlayFab"));
         _ = (Catalogue.Store, Catalogue.Achievements);
-        StartWith(IntroTemplate.Build);
+        StartWith(() => new SceneObject("Opening")
+        {
+            Children = { IntroTemplate.Build() },
+            Components = { new ContentPreloader() },
+        });
     }
 
     /// <summary>Starts the game and goes straight on to one of the <see cref="LevelLauncher.Names"/>.</summary>

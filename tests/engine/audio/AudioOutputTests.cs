@@ -44,7 +44,7 @@ public sealed class AudioOutputTests : IDisposable
     [Fact]
     public void A_delayed_loop_follows_its_intro_to_the_sample_even_when_the_intro_is_late()
     {
-        AudioOutput.Open(preload: false);
+        AudioOutput.Open();
         var intro = new Steady(0.25f, 3001);
         intro.MayFinish.Reset();
         var song = NewSource();
@@ -132,10 +132,10 @@ public sealed class AudioOutputTests : IDisposable
     private AudioClip Ready(Steady recipe)
     {
         var clip = new AudioClip("steady", recipe);
-        AudioOutput.Open(preload: false);
+        AudioOutput.Open();
         NewSource().PlayOneShot(clip);
         AwaitSound();
-        AudioOutput.Open(preload: false);
+        AudioOutput.Open();
         return clip;
     }
 

@@ -23,7 +23,7 @@ public abstract class Level_SO(int id, string name, Func<LevelFile> read) : ICom
 
     public abstract LevelType Type { get; }
 
-    public LevelFile File => field ??= read();
+    public LevelFile File => LazyInitializer.EnsureInitialized(ref field, read);
 
     public IReadOnlyList<Vector2> MagnetLocations => File.Magnets;
 
