@@ -4,5 +4,6 @@ public sealed record Job(string Level, int Seed, PlayOptions Options) : IJob<Pla
 {
     public PlayResult Run() => Playthrough.Run(Level, Seed, Options);
 
-    public PlayResult Crashed() => new(Level, Seed, Verdict.Error) { Player = Options.Player, Notes = ["The game crashed."] };
+    public PlayResult Crashed() =>
+        new(Level, Seed, Verdict.Error) { Player = Options.Player, Notes = ["The game crashed."] };
 }

@@ -15,7 +15,9 @@ public static class Judge
         // Once the time star is gone, so is the third.
         if (MustBeAimed(level))
             players.Add(new PlayOptions { Player = PlayerKind.Blind, TimeLimit = level.TimeForStar + 1 });
-        return players.SelectMany(options => Enumerable.Range(1, Seeds).Select(seed => new Job(level.Name, seed, options)));
+        return from options in players
+               from seed in Enumerable.Range(1, Seeds)
+               select new Job(level.Name, seed, options);
     }
 
     public static IEnumerable<string> Faults(AdventureLevel_SO level, IReadOnlyList<PlayResult> games)
@@ -40,9 +42,11 @@ public static class Judge
         var stars = by[PlayerKind.Bot].SelectMany(game => game.Stars.Select(star => (game.Level, star))).Distinct();
         return $"The bot won {Share(PlayerKind.Bot, IsWon)} games "
             + $"and {stars.Count()}/{levels.Sum(level => StarsOf(level).Count())} stars. "
-            + $"Idle won {Share(PlayerKind.Idle, IsWon)}. Blind had three stars in {Share(PlayerKind.Blind, HasThreeStars)}.";
+            + $"Idle won {Share(PlayerKind.Idle, IsWon)}. "
+            + $"Blind had three stars in {Share(PlayerKind.Blind, HasThreeStars)}.";
 
-        string Share(PlayerKind player, Func<PlayResult, bool> counts) => $"{by[player].Count(counts)}/{by[player].Count()}";
+        string Share(PlayerKind player, Func<PlayResult, bool> counts) =>
+            $"{by[player].Count(counts)}/{by[player].Count()}";
     }
 
     private static bool MustBeAimed(AdventureLevel_SO level) =>

@@ -1,6 +1,6 @@
 namespace Vorlax.Dev;
 
-/// <summary>The ways through the menus, taken with the mouse. Each begins and ends on the map unless it says otherwise.</summary>
+/// <summary>The ways through the menus, by mouse. Each begins and ends on the map unless it says otherwise.</summary>
 public sealed class Menus(HeadlessHost host)
 {
     /// <summary>The map shows off what a win has unlocked, and may travel to the next world.</summary>
