@@ -10,6 +10,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Without frames to run, the host still looks this often for a signal to quit.</summary>
     private const int IdleMilliseconds = 100;
 
+    private static readonly TimeSpan SignalEcho = TimeSpan.FromSeconds(1);
+
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private SoundDevice? _sound;
@@ -45,6 +47,7 @@ public sealed class DesktopHost : IDisposable
     /// <returns>The process's exit code.</returns>
     public static int Play(DesktopOptions options, Action start)
     {
+        long? firstSignal = null;
         using var signalled = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
@@ -63,8 +66,9 @@ public sealed class DesktopHost : IDisposable
 
         void Quit(PosixSignalContext signal)
         {
-            // A second signal is left to end a game that hangs.
-            signal.Cancel = !signalled.IsCancellationRequested;
+            // One request may arrive twice, sent to the process and to its group. A later one ends a game that hangs.
+            firstSignal ??= TimeProvider.System.GetTimestamp();
+            signal.Cancel = TimeProvider.System.GetElapsedTime(firstSignal.Value) < SignalEcho;
             signalled.Cancel();
         }
     }

@@ -5,15 +5,7 @@ public sealed class BoxCollider(Vector2 size) : Collider
     public BoxCollider(float width, float depth) : this(new Vector2(width, depth)) { }
 
     /// <summary>The full lengths along the object's own x and z.</summary>
-    public Vector2 Size
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = size;
+    public Vector2 Size => size;
 
     private protected override void Place(Footprint shape)
     {

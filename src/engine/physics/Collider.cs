@@ -16,17 +16,6 @@ public abstract class Collider : Component
     /// </summary>
     public float Bounciness { get; set; }
 
-    /// <summary>The shape's centre in the object's own (x, z).</summary>
-    public Vector2 Center
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
-
     /// <summary>The body that this collider found when it was switched on.</summary>
     public Rigidbody? Body { get; private set; }
 
@@ -78,7 +67,7 @@ public abstract class Collider : Component
 
     private protected abstract void Place(Footprint shape);
 
-    private protected Vector2 ToWorld(Vector2 point) => Transform.TransformPoint((Center + point).OnPlane()).XZ;
+    private protected Vector2 ToWorld(Vector2 point) => Transform.TransformPoint(point.OnPlane()).XZ;
 
     private protected void Reshape()
     {

@@ -58,7 +58,8 @@ public class DrawingTests
         using var target = new RasterTarget(160, 90);
         target.DrawFrame();
         Assert.All(
-            Enumerable.Range(0, 90), y => Assert.True(target.PixelAt(49, y).R < 0.1f && target.PixelAt(51, y).R > 0.9f));
+            Enumerable.Range(0, 90),
+            y => Assert.True(target.PixelAt(49, y).R < 0.1f && target.PixelAt(51, y).R > 0.9f));
     }
 
     [Fact]

@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Vorlax.Engine;
 
 /// <summary>
-/// Tints a row of pixels and lays it over another, a vector at a time. The channels are worked on in two halves, the even
-/// and the odd bytes, so that each has sixteen bits for its products.
+/// Tints a row of pixels and lays it over another, a vector at a time. The channels are worked on in two halves, the
+/// even and the odd bytes, so that each has sixteen bits for its products.
 /// </summary>
 internal readonly unsafe struct RowBlender
 {
@@ -100,8 +100,10 @@ internal readonly unsafe struct RowBlender
     private static Vector<uint> First(uint* pixels, int count)
     {
         if (Lanes == 8 && Avx2.IsSupported)
-            return Avx2.MaskLoad(pixels, Vector.LessThan(Vector<uint>.Indices, Vector.Create((uint)count)).AsVector256())
-                .AsVector();
+        {
+            var wanted = Vector.LessThan(Vector<uint>.Indices, Vector.Create((uint)count));
+            return Avx2.MaskLoad(pixels, wanted.AsVector256()).AsVector();
+        }
         var some = Vector<uint>.Zero;
         for (var i = 0; i < count; i++)
             ((uint*)&some)[i] = pixels[i];

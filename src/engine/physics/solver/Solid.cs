@@ -74,7 +74,7 @@ internal sealed class Solid(Collider collider, World world)
         }
 
         // A circle that only turns, like a magnet, stays scenery.
-        if (collider is CircleCollider && collider.Center == Vector2.Zero)
+        if (collider is CircleCollider)
             spin = 0;
         if (IsScenery && velocity == Vector2.Zero && spin == 0)
             return;

@@ -49,7 +49,7 @@ public sealed class Eyes(PlayerController puck)
             Source = collider,
             Enemy = enemy,
             Exit = exit,
-            Position = collider.Transform.TransformPoint(collider.Center.OnPlane()).XZ,
+            Position = collider.Transform.Position.XZ,
             Corners = [.. CornersOf(collider).Select(corner => Offset(collider, corner))],
             Radius = (collider as CircleCollider)?.WorldRadius ?? 0,
             Bounciness = collider.IsTrigger ? null : collider.Bounciness,
