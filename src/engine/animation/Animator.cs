@@ -21,6 +21,9 @@ public sealed class Animator : Component
 
     public bool RealTime { get; set; }
 
+    /// <summary>The length of this frame on the clock that it runs on.</summary>
+    public float Delta => RealTime ? Time.RealDelta : Time.Delta;
+
     /// <summary>How far the current pass is, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
@@ -64,7 +67,7 @@ public sealed class Animator : Component
     {
         TakeTransition();
         if (_state is { } state && !_finished)
-            Advance(state, (RealTime ? Time.RealDelta : Time.Delta) * Speed / state.Duration);
+            Advance(state, Delta * Speed / state.Duration);
     }
 
     private void TakeTransition()

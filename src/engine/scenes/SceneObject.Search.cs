@@ -19,6 +19,9 @@ public partial class SceneObject
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
+    public T RequireInParents<T>() where T : class =>
+        GetInParents<T>() ?? throw new InvalidOperationException($"{Name} is not part of a {typeof(T).Name}.");
+
     /// <summary>The first such component of this object or its descendants, depth first, active or not.</summary>
     public T? GetInTree<T>() where T : class
     {

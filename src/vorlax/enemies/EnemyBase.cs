@@ -42,20 +42,9 @@ public abstract class EnemyBase(EnemyType type) : Component, ICanDealDamage
     /// <summary>Applies a spawn's keys in order, then the arcade difficulty, then the random spread.</summary>
     public void SetEnemyParameters(IReadOnlyList<EnemyParameter> parameters)
     {
-        var randomPart = RandomPart;
-        foreach (var parameter in parameters.Where(Takes))
-        {
-            if (parameter.Key == EnemyParameterKeys.Random)
-                randomPart = parameter.Value_F;
-            else
-                SetEnemyParameter(parameter);
-        }
-
-        if (GameManager.Instance.LevelData?.Mode == GameMode.Arcade)
-        {
-            var results = GameResultManager.Instance;
-            ApplyArcadeDifficulty(results.CurrentDifficultyMultiplier, results.CurrentDifficultyDivider);
-        }
+        List<EnemyParameter> taken = [.. parameters.Where(Takes)];
+        SetEnemyParametersInternal(taken.Where(parameter => !IsSpread(parameter)));
+        var randomPart = taken.FindLast(IsSpread)?.Value_F ?? RandomPart;
         if (randomPart != 0)
             ApplyRandom(randomPart);
     }
@@ -110,6 +99,18 @@ public abstract class EnemyBase(EnemyType type) : Component, ICanDealDamage
 
     protected static float Redraw(float value, float randomPart) =>
         Chance.Play.Range(value - value * randomPart, value + value * randomPart);
+
+    private static bool IsSpread(EnemyParameter parameter) => parameter.Key == EnemyParameterKeys.PARAM_KEY_RANDOM;
+
+    private void SetEnemyParametersInternal(IEnumerable<EnemyParameter> parameters)
+    {
+        foreach (var parameter in parameters)
+            SetEnemyParameter(parameter);
+        if (GameManager.Instance.LevelData?.Mode != GameMode.Arcade)
+            return;
+        var results = GameResultManager.Instance;
+        ApplyArcadeDifficulty(results.CurrentDifficultyMultiplier, results.CurrentDifficultyDivider);
+    }
 
     private bool Takes(EnemyParameter parameter)
     {

@@ -1,3 +1,5 @@
+using static Vorlax.Enemies.EnemyParameterKeys;
+
 namespace Vorlax.Enemies;
 
 /// <summary>An enemy that stands still and fires from its muzzles at a steady pace.</summary>
@@ -21,9 +23,9 @@ public abstract class Gunner(EnemyType type, IReadOnlyList<Muzzle> muzzles) : En
 
     public override void ForceEnemyParameter(string? key, float value)
     {
-        if (key == EnemyParameterKeys.ShootSpeed)
+        if (key == PARAM_KEY_SHOOT_SPEED)
             ShootSpeed = value;
-        else if (key == EnemyParameterKeys.ShootForce)
+        else if (key == PARAM_KEY_SHOOT_FORCE)
             ShootForce = value;
     }
 
@@ -54,7 +56,7 @@ public abstract class Gunner(EnemyType type, IReadOnlyList<Muzzle> muzzles) : En
 
     protected override void SetEnemyParameter(EnemyParameter parameter)
     {
-        if (parameter.Key == EnemyParameterKeys.StartDelay)
+        if (parameter.Key == PARAM_KEY_START_DELAY)
             StartDelay = parameter.Value_F;
         else
             ForceEnemyParameter(parameter.Key, parameter.Value_F);

@@ -1,3 +1,5 @@
+using static Vorlax.Enemies.EnemyParameterKeys;
+
 namespace Vorlax.Enemies;
 
 /// <summary>An enemy that follows the puck across the floor.</summary>
@@ -18,9 +20,9 @@ public abstract class Pursuer(EnemyType type, NavMeshAgent agent) : EnemyBase(ty
     {
         switch (key)
         {
-            case EnemyParameterKeys.Acceleration: agent.Acceleration = value; break;
-            case EnemyParameterKeys.Speed: agent.Speed = value; break;
-            case EnemyParameterKeys.AngularSpeed: agent.AngularSpeed = value; break;
+            case PARAM_KEY_ACCELERATION: agent.Acceleration = value; break;
+            case PARAM_KEY_SPEED: agent.Speed = value; break;
+            case PARAM_KEY_ANGULAR_SPEED: agent.AngularSpeed = value; break;
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class BossFrameworkTests : IDisposable
     public void A_teleport_reaches_every_point_but_never_the_one_it_is_on()
     {
         List<Transform> points = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Point").Transform)];
-        var teleporter = new BossTeleporter(_boss, _boss.Transform, points);
+        var teleporter = new BossTeleporter(_boss, points, Pools.KnightTeleport);
 
         List<int> drawn = [0, .. Enumerable.Range(0, 40).Select(_ => points.IndexOf(teleporter.DrawPoint()))];
 

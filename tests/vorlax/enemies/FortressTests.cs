@@ -140,7 +140,7 @@ public sealed class FortressTests : IDisposable
         {
             _puck.Transform.Position = mark;
             _host.Run(1.9f);
-            Assert.Equal((true, false), (_boss.RushLine.Enabled, _boss.RushStaticField.IsLive));
+            Assert.Equal((true, false), (_boss.RushLane.Enabled, _boss.RushStaticField.IsLive));
             _host.RunUntil(() => _boss.RushStaticField.IsLive, 0.2f);
             _puck.Transform.Position = -mark;
             _host.RunUntil(() => !_boss.RushStaticField.IsLive, 0.9f);

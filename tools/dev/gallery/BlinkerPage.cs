@@ -9,7 +9,7 @@ public sealed class BlinkerPage : IGalleryPage
     {
         using var host = HeadlessHost.Level("3-boss", gallery.Options);
         var boss = host.Enemies.OfType<Blinker>().Single();
-        host.RunUntil(() => boss.Animator.IsPlaying("Entrance"));
+        host.RunUntil(() => boss.IsEntering);
         After(0.9f, "entrance-1");
         After(1.3f, "entrance-2");
         host.RunUntilPlay();

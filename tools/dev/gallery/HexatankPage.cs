@@ -9,7 +9,7 @@ public sealed class HexatankPage : IGalleryPage
     {
         using var host = HeadlessHost.Level("2-boss", gallery.Options);
         var boss = host.Enemies.OfType<Hexatank>().Single();
-        host.RunUntil(() => boss.Animator.IsPlaying("Entrance"));
+        host.RunUntil(() => boss.IsEntering);
         After(1, "entrance-1");
         After(0.9f, "entrance-2");
         After(2.1f, "entrance-3");

@@ -9,7 +9,7 @@ public sealed class KnightPage : IGalleryPage
     {
         using var host = HeadlessHost.Level("4-boss", gallery.Options);
         var knight = host.Enemies.OfType<Knight>().Single();
-        host.RunUntil(() => knight.Animator.IsPlaying("Entrance"));
+        host.RunUntil(() => knight.IsEntering);
         Film(("entrance-swords", 1.4f), ("entrance-salute", 2));
         host.RunUntilPlay();
         host.Press(MouseButton.Right);

@@ -36,6 +36,8 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
 
     public override Transform RootSkin => Core.Transform;
 
+    public override Transform Body => SkinRoot.Transform;
+
     public override int MaxLife => Core.MaxHealth + PHASE_1_HEALTH;
 
     public override int CurrentLife => Core.Health + (CurrentPhase == BossPhase.P1 ? PHASE_1_HEALTH : 0);
@@ -52,10 +54,8 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
         }
     }
 
-    private Transform Body => SkinRoot.Transform;
-
-    private BossTeleporter Teleporter =>
-        field ??= new BossTeleporter(this, Body, [.. CoreTeleportContainer.Children.Select(point => point.Transform)]);
+    private BossTeleporter Teleporter => field ??= new BossTeleporter(
+        this, [.. CoreTeleportContainer.Children.Select(point => point.Transform)], Pools.BlinkerTeleport);
 
     public void TeleportTo(Vector3 worldPosition)
     {
@@ -74,8 +74,6 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
     }
 
     public void PlayBlinkerSound() => AudioManager.Instance.PlayOneShotIfPossible(_spawnBlinkerAnimSound);
-
-    public void OnSpawnAnimationComplete() => CurrentPhase = BossPhase.P1;
 
     protected override void Start()
     {
@@ -99,7 +97,6 @@ public sealed partial class Blinker() : EnemyBaseBoss(EnemyType.Blinker)
                 break;
             case BossPhase.Destroyed:
                 _laserWalls.ForEach(wall => wall.LaserWallActive = false);
-                BossWreck.Scatter(SkinRoot.Owner, Body.Position, Type.Color);
                 break;
         }
     }

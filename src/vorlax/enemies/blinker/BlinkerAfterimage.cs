@@ -13,7 +13,7 @@ public sealed class BlinkerAfterimage(Blinker boss) : Drawable
     protected override bool DrawsInWorldSpace => true;
 
     protected override void Start() => boss.Teleported.AddListener(
-        from => (_jump, _jumpedAt) = ((from.XZ, boss.SkinRoot.Transform.Position.XZ), Time.Now));
+        from => (_jump, _jumpedAt) = ((from.XZ, boss.Body.Position.XZ), Time.Now));
 
     protected override void Draw(Painter painter)
     {

@@ -12,11 +12,5 @@ public sealed class BlinkerCore() : BossCore(EnemyType.BlinkerCore, hitMaxNumber
     public override bool IsProtected => true;
 
     /// <summary>True for the hit that destroys the core.</summary>
-    public bool HitFromLaser()
-    {
-        if (!TakeHit(GetWorldLocation()))
-            return false;
-        Kill();
-        return true;
-    }
+    public bool HitFromLaser() => HitFromWeapon(GetWorldLocation());
 }

@@ -9,18 +9,8 @@ public static class BlinkerEntrance
 
     public static void Define(Blinker boss, BlinkerLook look)
     {
-        boss.Animator.States.Add(new AnimatorState("Absent"));
-        boss.Animator.States.Add(new AnimatorState("Entrance", Duration)
-        {
-            Pose = Pose,
-            Events =
-            {
-                (0, boss.PlayBlinkerSound),
-                (Awake - 1 / Duration, boss.LaunchShockwaveUnscale),
-                (1, boss.OnSpawnAnimationComplete),
-            },
-        });
-        boss.Animator.Transitions.Add(AnimatorTransition.OnTrigger(EnemyBaseBoss.SpawnTrigger, "Entrance"));
+        boss.DefineEntrance(
+            Duration, Pose, (0, boss.PlayBlinkerSound), (Awake - 1 / Duration, boss.LaunchShockwaveUnscale));
 
         void Pose(float progress)
         {

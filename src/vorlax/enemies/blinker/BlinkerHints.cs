@@ -2,13 +2,12 @@ namespace Vorlax.Enemies;
 
 /// <summary>
 /// The marks on the floor that explain the fight: the ring that the puck cannot enter, with a segment for each
-/// switch, and later the line of a rush and the ways from the released body to the laser walls.
+/// switch, and later the ways from the released body to the laser walls.
 /// </summary>
 public sealed class BlinkerHints(Blinker boss) : Drawable
 {
     private const float ChevronSpacing = 0.7f;
     private const float ChevronStart = BlinkerTemplate.Radius + 0.2f;
-    private const float RushLineLength = 6;
     private const float SegmentGap = 14;
 
     private readonly Sprite _chevron = Sprite.Named("blinker/chevron");
@@ -17,18 +16,12 @@ public sealed class BlinkerHints(Blinker boss) : Drawable
 
     protected override void Draw(Painter painter)
     {
-        var body = boss.SkinRoot.Transform.DrawPosition.XZ;
+        var body = boss.Body.DrawPosition.XZ;
         painter.Translate(body);
         if (boss.CurrentPhase == BossPhase.P1)
             DrawLock(painter, body);
         else if (boss.SkinRoot.TargetCenterMap && !boss.Invulnerable)
             DrawWays(painter, body);
-
-        if (boss.IsAimingRush)
-        {
-            var heading = boss.SkinRoot.Transform.Forward.XZ;
-            DrawChevrons(painter, heading.Yaw, RushLineLength, scale: 2.4f, boss.Type.Color);
-        }
     }
 
     private void DrawLock(Painter painter, Vector2 body)
@@ -57,19 +50,19 @@ public sealed class BlinkerHints(Blinker boss) : Drawable
         for (var i = 0; i < boss.LaserWalls.Count; i++)
         {
             var way = boss.LaserWalls[i].Transform.Position.XZ - body;
-            DrawChevrons(painter, way.Yaw, Math.Min(way.Length(), 5.5f), scale: 1, Palette.Cyan);
+            DrawChevrons(painter, way.Yaw, Math.Min(way.Length(), 5.5f));
         }
     }
 
     /// <summary>Chevrons that drift along a line, from the hull out to a distance.</summary>
-    private void DrawChevrons(Painter painter, float yaw, float to, float scale, Color color)
+    private void DrawChevrons(Painter painter, float yaw, float to)
     {
         using var saved = painter.Save();
         painter.Rotate(yaw);
         for (var at = ChevronStart + Maths.Repeat(Time.Now * 2, 1) * ChevronSpacing; at < to; at += ChevronSpacing)
         {
             var fade = Maths.Clamp01(Math.Min(at - ChevronStart, to - at) / ChevronSpacing);
-            painter.Sprite(_chevron, new Vector2(0, at), Sprite.WorldScale * scale, color.Faded(fade));
+            painter.Sprite(_chevron, new Vector2(0, at), tint: Palette.Cyan.Faded(fade));
         }
     }
 }

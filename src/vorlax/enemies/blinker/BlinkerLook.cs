@@ -24,8 +24,7 @@ public sealed class BlinkerLook(Transform wheel, Transform eye, Transform pupil)
     /// <summary>From 0, shut, to 1.</summary>
     public float Opening { get; set; }
 
-    private Blinker Boss => field ??= Owner.GetInParents<Blinker>()
-        ?? throw new InvalidOperationException($"{Owner.Name} is not part of a Blinker.");
+    private Blinker Boss => field ??= Owner.RequireInParents<Blinker>();
 
     /// <summary>In degrees a second: lazy at rest, backwards while it shoots, a blur when it lashes out.</summary>
     private float WheelPace => Boss.CurrentAtk switch
@@ -44,7 +43,7 @@ public sealed class BlinkerLook(Transform wheel, Transform eye, Transform pupil)
 
     protected override void LateUpdate()
     {
-        var delta = Boss.Animator.RealTime ? Time.RealDelta : Time.Delta;
+        var delta = Boss.Animator.Delta;
         _blink = Maths.MoveTowards(_blink, 0, delta / BlinkTime);
         TurnWheel(delta);
         MoveEye();

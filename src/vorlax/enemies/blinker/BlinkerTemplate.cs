@@ -18,19 +18,19 @@ public static class BlinkerTemplate
         var body = Body(core);
         var boss = new Blinker
         {
-            Animator = new Animator(),
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             ZoomInPercent = 0.5f,
             Core = core,
             SkinRoot = body.Require<BlinkerSkinRoot>(),
             CoreTeleport = new BlinkerTeleportDetector(),
-            CoreTeleportContainer = new SceneObject("TeleportPoints") { Children = { TeleportPoints.Select(Point) } },
+            CoreTeleportContainer = new("Points") { Children = { TeleportPoints.Select(EnemyParts.Point) } },
             AnchorMark = AnchorMark(),
             CardinalLaser = [.. CardinalYaws.Select(yaw => Mount(body, yaw))],
             BurstLaser = [.. BurstYaws.Select(yaw => Mount(body, yaw))],
             ChaserPrefab = ChaserTemplate.Build,
             SquadronSparks = HatchSparks(),
             StaticField = new BlinkerStaticField(),
+            RushLane = new RushLane(BlinkerStaticField.Radius, Light),
             BlinkerShockwave = new BlinkerShockwave(),
             Wave = new ShockwaveLook(Intake().As(out var intake)) { Order = DrawOrder.FloorMarks, Additive = true },
         };
@@ -43,6 +43,7 @@ public static class BlinkerTemplate
             new("Core") { Components = { core } },
             new("TeleportZone") { Components = { Trigger(BlinkerTeleportDetector.Radius), boss.CoreTeleport } },
             new("Hatch") { Transform = { LocalPosition = Vector3.UnitZ }, Components = { boss.SquadronSparks } },
+            new("Lane") { Components = { boss.RushLane } },
             new("Intake") { Components = { intake } },
             new("Shockwave") { Children = { ShockwaveTrigger(boss.BlinkerShockwave) }, Components = { boss.Wave } },
             boss.AnchorMark,
@@ -77,8 +78,6 @@ public static class BlinkerTemplate
             new BlinkerSkinRoot(rb, agent, core),
         },
     };
-
-    private static SceneObject Point(Vector2 place) => new("Point") { Transform = { LocalPosition = place.OnPlane() } };
 
     private static LaserBeam Mount(SceneObject body, float yaw)
     {

@@ -6,8 +6,7 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
     /// <summary>The share of the life bar that goes with the last hit, on top of that hit's own.</summary>
     public const int CORE_DEFAULT_HEALTH = 10;
 
-    public EnemyBaseBoss Boss => field ??= Owner.GetInParents<EnemyBaseBoss>()
-        ?? throw new InvalidOperationException($"{Owner.Name} is not part of a boss.");
+    public EnemyBaseBoss Boss => field ??= Owner.RequireInParents<EnemyBaseBoss>();
 
     public int HitMaxNumber => hitMaxNumber;
 
@@ -20,26 +19,22 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
     /// <summary>Whether the puck cannot hurt it now.</summary>
     public override bool IsProtected => Boss.Invulnerable;
 
-    public override bool HitFromPlayer(Vector3 hitPosition) => !IsProtected && TakeHit(hitPosition);
-
-    /// <summary>
-    /// Counts a hit from anything. True for the one that breaks the core, which the caller then kills.
-    /// </summary>
-    protected bool TakeHit(Vector3 hitPosition)
+    public override bool HitFromPlayer(Vector3 hitPosition)
     {
-        if (Boss.Invulnerable || Health == 0)
-            return false;
-        if (++HitNumber == hitMaxNumber)
-            return true;
-
-        AudioManager.Instance.PlayOneShotIfPossible(Boss.DamagedSound);
-        ShowHit(hitPosition);
-        Boss.CoreDamaged();
+        if (!IsProtected)
+            return TakeHit(hitPosition);
+        Parry.Sound();
         return false;
     }
 
-    protected virtual void ShowHit(Vector3 hitPosition) =>
-        BossEffects.Show(BossEffects.CoreHit(Type.Color), hitPosition);
+    /// <summary>A hit from something that the player has turned against the boss. True when it is fatal.</summary>
+    protected bool HitFromWeapon(Vector3 hitPosition)
+    {
+        if (!TakeHit(hitPosition))
+            return false;
+        Kill();
+        return true;
+    }
 
     protected override void OnDestroy()
     {
@@ -47,5 +42,22 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
         if (IsLevelRunning)
             Boss.CoreDestroy();
         base.OnDestroy();
+    }
+
+    private bool TakeHit(Vector3 hitPosition)
+    {
+        if (Boss.Invulnerable || Health == 0)
+            return false;
+        if (++HitNumber == hitMaxNumber)
+        {
+            // The boss only hears of it at the end of the frame, and until then its other cores would lie open.
+            Boss.InvulnerableTemp = true;
+            return true;
+        }
+
+        AudioManager.Instance.PlayOneShotIfPossible(Boss.DamagedSound);
+        BossEffects.ShowDamage(Type.Color, hitPosition);
+        Boss.CoreDamaged();
+        return false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorlax.Enemies;
 
-/// <summary>The big moments of a boss fight. They are rare, so each is built when it is needed.</summary>
+/// <summary>The big moments of a boss fight. Most are rare, and built when they are needed.</summary>
 public static class BossEffects
 {
     private const float LongestEffect = 3;
@@ -11,9 +11,19 @@ public static class BossEffects
         Scenes.Spawn(effect).Components[0].After(LongestEffect, effect.Destroy);
     }
 
-    public static SceneObject CoreHit(Color color) => new("BossDamaged")
+    /// <summary>A hit on a core, or the end of a part. This one comes often, and so from a pool.</summary>
+    public static void ShowDamage(Color color, Vector3 position) =>
+        PoolManager.Instance.DisplayPooledObject(Pools.BossDamaged, position)?.TintParticles(color);
+
+    public static SceneObject Damage() => new(Pools.BossDamaged)
     {
-        Components = { Flash(color, 2.5f), Rings(color, 1, 3, 0.4f), Debris(ParticleShape.Shard, color, 18, 8, 0.6f) },
+        Components =
+        {
+            Flash(Palette.White, 2.5f),
+            Rings(Palette.White, 1, 3, 0.4f),
+            Debris(ParticleShape.Shard, Palette.White, 18, 8, 0.6f),
+            new ParticleSystem { PlayOnEnable = false, DeactivateWhenDone = true },
+        },
     };
 
     public static SceneObject PhaseChange(Color color) => new("BossPhase")

@@ -11,18 +11,20 @@ public static class BossWreck
     public static void Scatter(SceneObject broken, Vector3 center, Color blast)
     {
         foreach (var sprite in broken.GetAllInTree<SpriteRenderer>().Where(sprite => sprite.IsRunning))
-            Throw(sprite, center, blast);
+        {
+            var (copy, at) = (new SpriteRenderer(sprite.Sprite), sprite.Transform);
+            (copy.Scale, copy.Order) = (sprite.Scale, sprite.Order);
+            Throw(copy, at.Position, at.Yaw, center, blast).LocalScale = at.Scale;
+        }
     }
 
-    /// <summary>Throws off a copy of one picture, from where its object is.</summary>
-    public static void Throw(SpriteRenderer original, Vector3 center, Color blast)
+    /// <summary>Sends a new picture flying from that pose.</summary>
+    public static Transform Throw(SpriteRenderer picture, Vector3 start, float yaw, Vector3 center, Color blast)
     {
-        var (start, yaw) = (original.Transform.Position, original.Transform.Yaw);
-        var copy = new SpriteRenderer(original.Sprite) { Scale = original.Scale, Order = original.Order };
         var piece = Scenes.Spawn(new SceneObject("Wreck")
         {
-            Transform = { LocalPosition = start, LocalYaw = yaw, LocalScale = original.Transform.Scale },
-            Components = { copy },
+            Transform = { LocalPosition = start, LocalYaw = yaw },
+            Components = { picture },
         });
 
         var chance = Chance.Cosmetic;
@@ -34,11 +36,12 @@ public static class BossWreck
         {
             var flown = Ease.OutQuad.At(progress);
             (piece.Transform.Position, piece.Transform.Yaw) = (start + flight * flown, yaw + spin * flown);
-            copy.Alpha = Maths.InverseLerp(1, 1 - FadeShare, progress);
+            picture.Alpha = Maths.InverseLerp(1, 1 - FadeShare, progress);
         }).WithEase(Ease.Linear).InRealTime().OnComplete(() =>
         {
-            BossEffects.Show(BossEffects.CoreHit(blast), piece.Transform.Position);
+            BossEffects.ShowDamage(blast, piece.Transform.Position);
             piece.Destroy();
         });
+        return piece.Transform;
     }
 }

@@ -1,3 +1,5 @@
+using static Vorlax.Enemies.EnemyParameterKeys;
+
 namespace Vorlax.Enemies;
 
 // What the attacks of several bosses are made of.
@@ -31,8 +33,31 @@ public abstract partial class EnemyBaseBoss
     /// <summary>Stops the attack in progress where it is, and nothing follows it.</summary>
     public void CancelAttack() => _attack?.Stop();
 
+    /// <summary>Lets loose a chaser or a tank.</summary>
+    public EnemyBase ReleasePursuer(
+        Template enemy, Vector3 position, float speed, float acceleration, float angularSpeed) =>
+        Release(
+            enemy, position,
+            (PARAM_KEY_SPEED, speed), (PARAM_KEY_ACCELERATION, acceleration), (PARAM_KEY_ANGULAR_SPEED, angularSpeed));
+
+    /// <summary>Plays the clip on <see cref="Voice"/>, over what is playing there.</summary>
+    public void Say(AudioClip clip) => AudioManager.Instance.PlayOneShotIfPossible(Voice, clip);
+
+    /// <summary>Any attack from the first to the last, except the previous one.</summary>
+    protected static T DrawAttack<T>(T first, T last, T previous) where T : struct, Enum => (T)Enum.ToObject(
+        typeof(T),
+        Chance.Play.RangeExcept(Convert.ToInt32(first), Convert.ToInt32(last) + 1, Convert.ToInt32(previous)));
+
+    /// <summary>Cuts what is playing on <see cref="Voice"/> and plays the clip.</summary>
+    protected void SayInstead(AudioClip clip, bool loop = false)
+    {
+        Voice.Stop();
+        (Voice.Clip, Voice.Loop) = (clip, loop);
+        Voice.Play();
+    }
+
     /// <summary>Runs one step of an attack. A failure is logged and the attack goes on.</summary>
-    public bool Guard(string attack, Action step)
+    protected bool Guard(string attack, Action step)
     {
         try
         {
@@ -46,46 +71,39 @@ public abstract partial class EnemyBaseBoss
         }
     }
 
-    /// <summary>Closes in on the puck's direction over that time, and then holds the heading.</summary>
-    public IEnumerable<Wait> AimAtPuck(Transform body, float duration)
+    /// <summary>Repeats a guarded step for that long, or until the attack is cut short.</summary>
+    protected IEnumerable<Wait> EachFrame(string attack, float duration, Action step, Func<bool>? isCut = null)
     {
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
+        for (var left = duration; left > 0 && isCut?.Invoke() != true; left -= Time.Delta)
         {
-            if (Time.Delta > 0)
-                body.Rotate(body.Forward.SignedAngleTo(PuckPosition - body.Position) * elapsed / duration);
+            Guard(attack, step);
             yield return Wait.NextFrame;
         }
     }
 
-    /// <summary>Lets loose a common enemy. It belongs to no wave.</summary>
-    public EnemyBase Release(
-        Template enemy, Vector3 position, Quaternion rotation, params (string Key, float Value)[] forced)
+    /// <summary>Beside the attack, turns the body on the puck over that time. It then holds its heading.</summary>
+    protected Routine StartAiming(string name, float duration)
     {
-        var released = Scenes.Spawn(enemy, position.Flat, rotation).Require<EnemyBase>();
+        var start = Time.Now;
+        return StartRoutine(EachFrame(name, duration, () =>
+        {
+            if (Time.Delta > 0)
+                Body.Rotate(Body.Forward.SignedAngleTo(PuckPosition - Body.Position) * (Time.Now - start) / duration);
+        }));
+    }
+
+    /// <summary>Where the puck is, or as near to it as a body of that radius gets.</summary>
+    protected Vector3 RushTarget(float radius) =>
+        NavMeshSurface.Current?.SamplePosition(PuckPosition.Flat, radius) ?? PuckPosition.Flat;
+
+    /// <summary>Lets loose a common enemy. It belongs to no wave.</summary>
+    protected EnemyBase Release(Template enemy, Vector3 position, params (string Key, float Value)[] forced)
+    {
+        var released = Scenes.Spawn(enemy, position.Flat, Quaternion.Identity).Require<EnemyBase>();
         released.Init(PlayerController, LevelManager, CameraManager);
         foreach (var (key, value) in forced)
             released.ForceEnemyParameter(key, value);
         return released;
-    }
-
-    /// <summary>Lets loose a chaser or a tank.</summary>
-    public EnemyBase ReleasePursuer(
-        Template enemy, Vector3 position, float speed, float acceleration, float angularSpeed) =>
-        Release(
-            enemy, position, Quaternion.Identity,
-            (EnemyParameterKeys.Speed, speed),
-            (EnemyParameterKeys.Acceleration, acceleration),
-            (EnemyParameterKeys.AngularSpeed, angularSpeed));
-
-    /// <summary>Plays the clip on <see cref="Voice"/>, over what is playing there.</summary>
-    public void Say(AudioClip clip) => AudioManager.Instance.PlayOneShotIfPossible(Voice, clip);
-
-    /// <summary>Cuts what is playing on <see cref="Voice"/> and plays the clip.</summary>
-    public void SayInstead(AudioClip clip, bool loop = false)
-    {
-        Voice.Stop();
-        (Voice.Clip, Voice.Loop) = (clip, loop);
-        Voice.Play();
     }
 
     protected virtual void ReportFailure(string attack, Exception failure) =>

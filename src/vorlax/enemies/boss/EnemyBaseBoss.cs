@@ -2,25 +2,15 @@ namespace Vorlax.Enemies;
 
 public sealed class EventBossLifeChanged : GameEvent;
 
-/// <summary>The root of a boss: its entrance, its phases, and the moments in which it cannot be hurt.</summary>
+/// <summary>The root of a boss: its phases, and the moments in which it cannot be hurt.</summary>
 public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
 {
-    public const string SpawnTrigger = "Spawn";
-    public const string BlinkFlag = "Blink";
+    private const string BlinkFlag = "Blink";
 
     private readonly float _invulnerableDuration = 3;
     private readonly float _newPhaseInvulnerableDuration = 1;
-    private readonly float _spawnAnimDelay = 3;
-    private readonly float _zoomInDuration = 1;
-    private readonly float _zoomOutDuration = 1;
     private readonly AudioClip _changePhaseSound = AudioClip.Named("boss/phase");
-    private ZoomParameters _zoomParameters;
     private bool _invulnerablePhase;
-
-    /// <summary>Its <see cref="SpawnTrigger"/> plays the entrance, whose end must set the phase to P1.</summary>
-    public required Animator Animator { get; init; }
-
-    public float ZoomInPercent { get; init; } = 0.6f;
 
     public AudioClip DamagedSound { get; } = AudioClip.Named("boss/damaged");
 
@@ -36,6 +26,9 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
 
     /// <summary>The visible body, which the camera zooms in on.</summary>
     public abstract Transform RootSkin { get; }
+
+    /// <summary>What moves about the arena. The root stays at the spawn, and with it the places to go to.</summary>
+    public virtual Transform Body => RootSkin;
 
     public abstract int MaxLife { get; }
 
@@ -55,6 +48,8 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
             Enter(value);
         }
     }
+
+    public override Vector3 GetWorldLocation() => Body.Position;
 
     /// <summary>The blink that follows a hit on a core.</summary>
     public IEnumerable<Wait> InvulnerableState()
@@ -90,21 +85,12 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
 
     protected virtual void QuitPhase(BossPhase previousPhase) { }
 
-    protected virtual void SpawnAnimation() => Animator.SetTrigger(SpawnTrigger);
-
     private void Leave(BossPhase phase)
     {
         if (phase == BossPhase.Spawn)
-        {
-            CameraManager?.ZoomOutTransform(
-                _zoomParameters.InitialZoomTarget, _zoomParameters.InitialZoomValue, _zoomOutDuration);
-            Animator.RealTime = false;
-            PlayerController?.OnBossSpawnAnimDone();
-        }
+            EndEntrance();
         else if (phase != BossPhase.Init)
-        {
             QuitPhase(phase);
-        }
     }
 
     private void Enter(BossPhase phase)
@@ -125,18 +111,12 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
                 break;
             case BossPhase.Destroyed:
                 CancelAttack();
-                BossEffects.Show(BossEffects.Death(Type.Color), RootSkin.Position);
+                BossEffects.Show(BossEffects.Death(Type.Color), Body.Position);
+                BossWreck.Scatter(Body.Owner, Body.Position, Type.Color);
                 EnterPhase(phase);
                 Kill(playParticle: false);
                 break;
         }
-    }
-
-    private void BeginEntrance()
-    {
-        _zoomParameters = CameraManager?.ZoomInTransform(RootSkin, ZoomInPercent, _zoomInDuration) ?? default;
-        Animator.RealTime = true;
-        SpawnAnimation();
     }
 
     private IEnumerable<Wait> PhaseInvulnerability()

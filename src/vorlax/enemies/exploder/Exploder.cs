@@ -19,7 +19,7 @@ public sealed class Exploder(HazardZone blast, Animator animator, AudioSource au
 
     protected override void SetEnemyParameter(EnemyParameter parameter)
     {
-        if (parameter.Key == EnemyParameterKeys.ExplosionSize)
+        if (parameter.Key == EnemyParameterKeys.PARAM_KEY_EXPLOSION_SIZE)
             blast.Transform.LocalScale = parameter.Value_V;
         else
             IdleDuration = parameter.Value_F;

@@ -23,10 +23,8 @@ public static class FortressParts
     private const int WallOrder = DrawOrder.Enemies - 2;
     private const int TowerOrder = DrawOrder.Enemies - 1;
 
-    public static SceneObject Turret() => new("Turret")
+    public static SceneObject Turret() => new SceneObject("Turret")
     {
-        Tag = nameof(EnemyType.TheFortressTurret),
-        Layer = Layers.Enemy,
         Children =
         {
             new SceneObject("Look")
@@ -36,15 +34,13 @@ public static class FortressParts
         },
         Components =
         {
-            new Rigidbody { IsKinematic = true },
-            new CircleCollider(TurretRadius) { IsTrigger = true },
             new TheFortressTurret(gun.Require<Shooter>())
             {
                 Damage = TouchDamage,
                 EnemyDestroySound = AudioClip.Named("boss/part-destroy"),
             },
         },
-    };
+    }.AsHitbox(EnemyType.TheFortressTurret, TurretRadius);
 
     public static SceneObject Core()
     {
@@ -64,8 +60,6 @@ public static class FortressParts
         beam.Components.Add(new SweepArrows(core) { Additive = true, Order = DrawOrder.FloorMarks });
         return new SceneObject("Core")
         {
-            Tag = nameof(EnemyType.TheFortressCore),
-            Layer = Layers.Enemy,
             Children =
             {
                 new SceneObject("Look")
@@ -76,13 +70,8 @@ public static class FortressParts
                 beam,
                 flare,
             },
-            Components =
-            {
-                new Rigidbody { IsKinematic = true },
-                new CircleCollider(CoreRadius) { Bounciness = 0.95f },
-                core,
-            },
-        };
+            Components = { core },
+        }.AsSolid(EnemyType.TheFortressCore, CoreRadius, bounciness: 0.95f);
     }
 
     public static SceneObject Cog() => Picture("cog", GearOrder);

@@ -6,7 +6,7 @@ public sealed class SweepArrows(TheFortressCore core) : Drawable
     private const float Spacing = 1.6f;
     private const float Size = 0.5f;
 
-    private readonly Sprite _arrow = Sprite.Named("fortress/arrow");
+    private readonly Sprite _arrow = Sprite.Named("boss/arrow");
 
     protected override void Draw(Painter painter)
     {

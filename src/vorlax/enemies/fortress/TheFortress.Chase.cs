@@ -38,8 +38,8 @@ public sealed partial class TheFortress
     }
 
     /// <summary>Any attack but the last one.</summary>
-    public void PickNextAttaque() => CurrentAtk = _previousAtck = (FortressPhase2Atk)Chance.Play.RangeExcept(
-        (int)FortressPhase2Atk.Rush, (int)FortressPhase2Atk.DirectBeam + 1, (int)_previousAtck);
+    public void PickNextAttaque() =>
+        CurrentAtk = _previousAtck = DrawAttack(FortressPhase2Atk.Rush, FortressPhase2Atk.DirectBeam, _previousAtck);
 
     /// <summary>Goes back to the chase.</summary>
     public void CancelAtkP2() => CurrentAtk = FortressPhase2Atk.Chasing;
@@ -64,22 +64,12 @@ public sealed partial class TheFortress
         });
     }
 
-    /// <summary>Repeats a step for that long. One that fails is tried again in the next frame.</summary>
-    private IEnumerable<Wait> EachFrame(string attack, float duration, Action step)
-    {
-        for (var left = duration; left > 0; left -= Time.Delta)
-        {
-            Guard(attack, step);
-            yield return Wait.NextFrame;
-        }
-    }
-
     /// <summary>An attack that was cut short, or that failed, leaves nothing running.</summary>
     private void PutWeaponsAway()
     {
         _rushTween?.Kill();
         _walkToSpin?.Stop();
-        RushLine.Enabled = false;
+        RushLane.Enabled = false;
         ChargeUp(false);
         foreach (var core in Cores.Where(Stands))
             core.StopBeam();

@@ -10,33 +10,32 @@ public sealed partial class TheFortress
     private readonly AudioClip _rushSound = AudioClip.Named("boss/rush");
     private Tween? _rushTween;
 
-    public required RushLine RushLine { get; init; }
+    public required RushLane RushLane { get; init; }
 
     public required HazardZone RushStaticField { get; init; }
 
     public required SceneObject CoresShield { get; init; }
-
-    /// <summary>Where the puck is, or as near to it as the body fits between the walls and the magnets.</summary>
-    private Vector3 RushTarget => NavMeshSurface.Current?.SamplePosition(PuckPosition, Agent.Radius) ?? PuckPosition;
 
     private IEnumerable<Wait> AttackRushToPlayer()
     {
         Agent.Halt();
         for (var rush = 0; rush < _rushNumber; rush++)
         {
-            RushLine.Charge(_rushPreparationTime);
+            RushLane.Charge(_rushPreparationTime);
             RushStaticField.Warn(_rushPreparationTime);
             SayInstead(_rushWarningSound);
-            yield return Wait.For(
-                EachFrame(nameof(AttackRushToPlayer), _rushPreparationTime, () => RushLine.Target = RushTarget));
+            yield return Wait.For(EachFrame(nameof(AttackRushToPlayer), _rushPreparationTime, AimRush));
 
-            (RushLine.Target, RushLine.Enabled) = (RushTarget, false);
+            AimRush();
+            RushLane.Enabled = false;
             ChargeUp(true);
             SayInstead(_rushSound);
-            yield return Wait.For(_rushTween = RootSkin.TweenMove(RushLine.Target, _rushDuration));
+            yield return Wait.For(_rushTween = RootSkin.TweenMove(RushLane.Target, _rushDuration));
             OnRushComplete();
         }
     }
+
+    private void AimRush() => RushLane.Target = RushTarget(Agent.Radius);
 
     private void OnRushComplete()
     {

@@ -13,7 +13,6 @@ public sealed partial class TheFortress() : EnemyBaseBoss(EnemyType.TheFortress)
 
     private readonly AudioClip _wallFallSound = AudioClip.Named("boss/part-destroy");
 
-    /// <summary>On the body. The root stays at the spawn, and with it the places that the body goes to.</summary>
     public required NavMeshAgent Agent { get; init; }
 
     public required SceneObject FortressWall { get; init; }
@@ -38,8 +37,6 @@ public sealed partial class TheFortress() : EnemyBaseBoss(EnemyType.TheFortress)
         + (FortressWall.IsDestroying ? 0 : WALL_HEALTH)
         + Cores.Where(Stands).Sum(core => core.Health);
 
-    public override Vector3 GetWorldLocation() => RootSkin.Position;
-
     /// <summary>The fortress does not shove a puck that rests against it.</summary>
     public void PlayerEnterCollisionCore() => HoldStill(true);
 
@@ -59,7 +56,6 @@ public sealed partial class TheFortress() : EnemyBaseBoss(EnemyType.TheFortress)
                 break;
             case BossPhase.Destroyed:
                 PutWeaponsAway();
-                BossWreck.Scatter(RootSkin.Owner, RootSkin.Position, Type.Color);
                 break;
         }
     }

@@ -5,8 +5,6 @@ namespace Vorlax.Enemies;
 public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
     : BossCore(EnemyType.TheFortressCore, TheFortress.CoresHitMaxNumber, TheFortress.CORE_SUPP_HEALTH)
 {
-    private readonly AudioClip _blockedSound = AudioClip.Named("enemy/blocked");
-
     public LaserBeam Laser => laser;
 
     /// <summary>Its beam is out, or about to be, and will turn clockwise.</summary>
@@ -31,8 +29,6 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
 
     public override bool HitFromPlayer(Vector3 hitPosition)
     {
-        if (IsProtected)
-            AudioManager.Instance.PlayOneShotIfPossible(_blockedSound);
         if (!base.HitFromPlayer(hitPosition))
             return false;
 

@@ -12,6 +12,7 @@ public sealed class TheFortressSkin(TheFortress fortress) : Component
     private const float CoresAt = 0.2f;
     private const float WallAt = 0.42f;
     private const float TurretsAt = 0.62f;
+    private const float RoarAt = 0.9f;
     private const float PartTime = 0.09f;
     private const float PartDelay = 0.04f;
 
@@ -39,43 +40,29 @@ public sealed class TheFortressSkin(TheFortress fortress) : Component
 
     public required IReadOnlyList<Transform> Turrets { get; init; }
 
-    public void PlayCoreSound() => Play(_coreSound);
+    public void PlayCoreSound() => AudioManager.Instance.PlayOneShotIfPossible(_coreSound);
 
-    public void PlayWallSound() => Play(_wallSound);
+    public void PlayWallSound() => AudioManager.Instance.PlayOneShotIfPossible(_wallSound);
 
-    public void PlayTurretSound() => Play(_turretSound);
+    public void PlayTurretSound() => AudioManager.Instance.PlayOneShotIfPossible(_turretSound);
 
-    public void OnSpawnAnimationComplete() => fortress.CurrentPhase = BossPhase.P1;
-
-    public void DefineAnimations(Animator animator)
-    {
-        animator.States.Add(new AnimatorState("Waiting") { Enter = () => Assemble(0) });
-        animator.States.Add(new AnimatorState("Entrance", EntranceTime)
-        {
-            Pose = Assemble,
-            Events =
-            {
-                (CoresAt, PlayCoreSound),
-                (WallAt, PlayWallSound),
-                (WallAt + PartTime, () => BossEffects.Show(BossEffects.Appear(Palette.Text), Transform.Position)),
-                (TurretsAt, PlayTurretSound),
-                (TurretsAt + 2 * PartDelay, PlayTurretSound),
-                (TurretsAt + 4 * PartDelay, PlayTurretSound),
-                (0.9f, () => Play(_roarSound)),
-                (1, OnSpawnAnimationComplete),
-            },
-        });
-        animator.Transitions.Add(AnimatorTransition.OnTrigger(EnemyBaseBoss.SpawnTrigger, "Entrance"));
-    }
+    public void DefineEntrance() => fortress.DefineEntrance(
+        EntranceTime,
+        Assemble,
+        (CoresAt, PlayCoreSound),
+        (WallAt, PlayWallSound),
+        (WallAt + PartTime, () => BossEffects.Show(BossEffects.Appear(Palette.Text), Transform.Position)),
+        (TurretsAt, PlayTurretSound),
+        (TurretsAt + 2 * PartDelay, PlayTurretSound),
+        (TurretsAt + 4 * PartDelay, PlayTurretSound),
+        (RoarAt, () => fortress.Say(_roarSound)));
 
     protected override void Update()
     {
-        var racing = fortress.RushLine.Enabled || fortress.CoresShield.Active;
+        var racing = fortress.RushLane.Enabled || fortress.CoresShield.Active;
         var speed = racing ? RushGearSpeed : GearSpeed * (1 + fortress.Agent.Velocity.Length());
-        Gear.Rotate(-speed * (fortress.Animator.RealTime ? Time.RealDelta : Time.Delta));
+        Gear.Rotate(-speed * fortress.Animator.Delta);
     }
-
-    private static void Play(AudioClip clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
 
     private void Assemble(float progress)
     {

@@ -52,12 +52,7 @@ public static class TheFortressTemplate
                 new Rigidbody { IsKinematic = true },
                 new CircleCollider(GearRadius) { Bounciness = 0.95f },
                 new NavMeshAgent { Radius = BodyRadius, AngularSpeed = PatrolTurnSpeed }.As(out var agent),
-                new RushLine(FieldRadius)
-                {
-                    Enabled = false,
-                    Additive = true,
-                    Order = DrawOrder.FloorMarks,
-                }.As(out var rushLine),
+                new RushLane(FieldRadius, EnemyType.TheFortress.Color).As(out var rushLane),
             },
         };
 
@@ -66,13 +61,12 @@ public static class TheFortressTemplate
             Children =
             {
                 FortressParts.Picture("plan", DrawOrder.FloorMarks).As(out var floorPlan),
-                new SceneObject("Path") { Children = { PatrolPoints.Select(PatrolPoint) } }.As(out var path),
+                new SceneObject("Path") { Children = { PatrolPoints.Select(EnemyParts.Point) } }.As(out var path),
                 body,
             },
         };
         var fortress = new TheFortress
         {
-            Animator = new Animator(),
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             ZoomInPercent = 0.52f,
             Agent = agent,
@@ -82,7 +76,7 @@ public static class TheFortressTemplate
             CoresContainer = coresContainer.Transform,
             PathPointContainer = path,
             ChaserPrefab = Hatchling.BuildChaser,
-            RushLine = rushLine,
+            RushLane = rushLane,
             RushStaticField = staticField,
             CoresShield = shield,
             BeamSpinLocation = root.Transform,
@@ -97,7 +91,7 @@ public static class TheFortressTemplate
             Slabs = [.. slabs.Select(slab => slab.Require<SpriteRenderer>())],
             Turrets = [.. turrets.Select(turret => turret.Children[0].Transform)],
         };
-        skin.DefineAnimations(fortress.Animator);
+        skin.DefineEntrance();
         body.Components.Add(skin);
         root.Components.Add(fortress.Animator);
         root.Components.Add(fortress);
@@ -105,21 +99,13 @@ public static class TheFortressTemplate
     }
 
     /// <summary>It carries no tag: the puck rebounds from it as from any wall.</summary>
-    private static SceneObject Wall(
-        SceneObject[] slabs, out SpriteRenderer court, out SpriteRenderer roof) => new("Wall")
-        {
-            Layer = Layers.Enemy,
-            Children = { slabs },
-            Components =
-        {
-            new PolygonCollider(Shape.RegularCorners(6, WallRadius, yaw: 30)) { Bounciness = 0.95f },
-            new SpriteRenderer("fortress/court") { Order = FortressParts.CourtOrder }.As(out court),
-            new SpriteRenderer("fortress/roof") { Order = FortressParts.RoofOrder }.As(out roof),
-        },
-        };
-
-    private static SceneObject PatrolPoint(Vector2 at) =>
-        new("PatrolPoint") { Transform = { LocalPosition = at.OnPlane() } };
+    private static SceneObject Wall(SceneObject[] slabs, out SpriteRenderer court, out SpriteRenderer roof)
+    {
+        court = new SpriteRenderer("fortress/court") { Order = FortressParts.CourtOrder };
+        roof = new SpriteRenderer("fortress/roof") { Order = FortressParts.RoofOrder };
+        var solid = new PolygonCollider(Shape.RegularCorners(6, WallRadius, yaw: 30)) { Bounciness = 0.95f };
+        return new("Wall") { Layer = Layers.Enemy, Children = { slabs }, Components = { solid, court, roof } };
+    }
 
     /// <summary>Parts at even angles round the hub, each facing outwards.</summary>
     private static SceneObject[] InRing(int count, float distance, float firstYaw, Template template) =>

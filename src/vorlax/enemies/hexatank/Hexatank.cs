@@ -9,6 +9,8 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
     public const int GENERATOR_HEALTH = 10;
     public const int TANK_HEALTH = 10;
 
+    private const float ShakeOffSpeed = 60;
+
     private readonly float _p1AgentSpeed = 2.5f;
     private readonly float _p1AgentAcceleration = 4;
     private readonly float _p1AgentAngularSpeed = 120;
@@ -20,7 +22,6 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
     private readonly float _p3AgentAngularSpeed = 140;
     private readonly AudioClip _generatorDropSound = AudioClip.Named("hexatank/generator-drop");
 
-    /// <summary>Moves the body. The boss's own object stays where it is, with the generators.</summary>
     public required NavMeshAgent Agent { get; init; }
 
     public required Shield Shield { get; init; }
@@ -43,11 +44,11 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
 
     public override Transform RootSkin => Core.Transform;
 
+    public override Transform Body => Agent.Transform;
+
     public override int MaxLife => Core.MaxHealth + Generators.Count * GENERATOR_HEALTH + Tanks.Count * TANK_HEALTH;
 
     public override int CurrentLife => Core.Health + GeneratorAlive * GENERATOR_HEALTH + TankAlive * TANK_HEALTH;
-
-    public override Vector3 GetWorldLocation() => Agent.Transform.Position;
 
     public void OnGeneratorDestroy()
     {
@@ -72,7 +73,7 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
         if (CurrentPhase == BossPhase.P2 && CurrentP2Atk != HexatankPhase2Atk.Shoot)
             Agent.Halt();
         else
-            (Agent.IsStopped, Agent.Destination) = (false, PuckPosition);
+            Chase();
     }
 
     protected override void EnterPhase(BossPhase newPhase)
@@ -93,7 +94,6 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
                 OpenFireP3();
                 break;
             case BossPhase.Destroyed:
-                BossWreck.Scatter(Agent.Owner, GetWorldLocation(), Type.Color);
                 foreach (var tank in Tanks.Where(tank => tank.IsAlive))
                     tank.ForceDestroy();
                 return;
@@ -101,5 +101,14 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
 
         // A magnet may be held since before this phase began.
         OnMagnetsChanged(PlayerController?.MagnetActifList.Count ?? 0);
+    }
+
+    private void Chase()
+    {
+        (Agent.IsStopped, Agent.Destination) = (false, PuckPosition);
+
+        // It turns on the spot over a puck in one of its bays, which may open towards neither magnet.
+        if (CurrentPhase == BossPhase.P2 && Vector3.Distance(Body.Position, PuckPosition) < Agent.StoppingDistance)
+            Body.Rotate(ShakeOffSpeed * Time.Delta);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HexatankEngine(Hexatank boss, Transform gear) : Drawable
             _ => 0,
         };
         _heat = Maths.MoveTowards(_heat, wanted, 2 * Time.Delta);
-        gear.Rotate((50 + 400 * _heat) * (boss.Animator.RealTime ? Time.RealDelta : Time.Delta));
+        gear.Rotate((50 + 400 * _heat) * boss.Animator.Delta);
     }
 
     protected override void Draw(Painter painter)

@@ -20,24 +20,14 @@ public sealed class HexatankSkinRoot(Hexatank boss, IReadOnlyList<SceneObject> p
     private readonly AudioClip _shieldSound = AudioClip.Named("hexatank/shield");
     private readonly Vector3[] _bays = [.. boss.Tanks.Select(tank => tank.Transform.LocalPosition)];
 
-    public void DefineEntrance()
-    {
-        boss.Animator.States.Add(new AnimatorState("Absent") { Enter = () => Pose(0) });
-        boss.Animator.States.Add(new AnimatorState("Entrance", Duration)
-        {
-            Pose = Pose,
-            Events =
-            {
-                (0, PlayCoreSound),
-                (PlatesAt, PlayTanksSound),
-                (TanksAt, PlayTanksRushSound),
-                (GeneratorsAt, SwitchOnGenerators),
-                (ShieldAt, PlayShieldSound),
-                (1, OnSpawnAnimationComplete),
-            },
-        });
-        boss.Animator.Transitions.Add(AnimatorTransition.OnTrigger(EnemyBaseBoss.SpawnTrigger, "Entrance"));
-    }
+    public void DefineEntrance() => boss.DefineEntrance(
+        Duration,
+        Pose,
+        (0, PlayCoreSound),
+        (PlatesAt, PlayTanksSound),
+        (TanksAt, PlayTanksRushSound),
+        (GeneratorsAt, SwitchOnGenerators),
+        (ShieldAt, PlayShieldSound));
 
     public void SwitchOnGenerators()
     {
@@ -46,24 +36,20 @@ public sealed class HexatankSkinRoot(Hexatank boss, IReadOnlyList<SceneObject> p
             generator.Owner.Active = true;
             BossEffects.Show(BossEffects.Appear(boss.Type.Color), generator.Transform.Position);
         }
-        Play(_generatorSound);
+        AudioManager.Instance.PlayOneShotIfPossible(_generatorSound);
     }
 
     public void PlayCoreSound()
     {
         BossEffects.Show(BossEffects.Appear(boss.Type.Color), Transform.Position);
-        Play(_coreSound);
+        AudioManager.Instance.PlayOneShotIfPossible(_coreSound);
     }
 
-    public void PlayTanksSound() => Play(_tanksSound);
+    public void PlayTanksSound() => AudioManager.Instance.PlayOneShotIfPossible(_tanksSound);
 
-    public void PlayTanksRushSound() => Play(_tanksRushSound);
+    public void PlayTanksRushSound() => AudioManager.Instance.PlayOneShotIfPossible(_tanksRushSound);
 
-    public void PlayShieldSound() => Play(_shieldSound);
-
-    public void OnSpawnAnimationComplete() => boss.CurrentPhase = BossPhase.P1;
-
-    private static void Play(AudioClip clip) => AudioManager.Instance.PlayOneShotIfPossible(clip);
+    public void PlayShieldSound() => AudioManager.Instance.PlayOneShotIfPossible(_shieldSound);
 
     private static void Fade(SceneObject part, float alpha) =>
         part.GetAllInTree<Drawable>().ForEach(picture => picture.Alpha = alpha);
@@ -77,7 +63,7 @@ public sealed class HexatankSkinRoot(Hexatank boss, IReadOnlyList<SceneObject> p
         for (var i = 0; i < plates.Count; i++)
         {
             var (plate, closed) = (plates[i].Transform, Share(PlatesAt + i * 0.035f, 0.08f));
-            plate.LocalPosition = Vector2.FromYaw(plate.LocalYaw).OnPlane() * 2.5f * (1 - Ease.InQuad.At(closed));
+            plate.LocalPosition = Vector3.FromYaw(plate.LocalYaw) * 2.5f * (1 - Ease.InQuad.At(closed));
             Fade(plates[i], closed);
         }
         for (var i = 0; i < _bays.Length; i++)

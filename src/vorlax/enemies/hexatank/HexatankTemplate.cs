@@ -13,6 +13,8 @@ public static class HexatankTemplate
     /// <summary>The colour of its attacks, which must stand out from its armour and from a violet floor.</summary>
     public static readonly Color Fire = Palette.Orange;
 
+    private const float WallGap = 2.2f * PuckTemplate.Radius;
+
     private static readonly float[] BayYaws = [0, 120, 240];
 
     /// <summary>From its place in the level to the arena's two alcoves.</summary>
@@ -35,17 +37,16 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // Near enough to touch the puck, without grinding it against a wall.
-                new NavMeshAgent { Radius = Radius, StoppingDistance = 1.5f }.As(out var agent),
+                // It comes near enough to touch the puck, and always leaves it a way out along the wall.
+                new NavMeshAgent { Radius = Radius + WallGap, StoppingDistance = 1.5f }.As(out var agent),
             },
         };
         SceneObject[] generators = [.. GeneratorPlaces.Select(place => Generator(place, shield))];
         var boss = new Hexatank
         {
-            Animator = new Animator(),
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             ZoomInPercent = 0.3f,
-            P2TankRushSpeed = 3,
+            P2TankRushSpeed = 2.5f,
             Agent = agent,
             Shield = shield,
             Generators = [.. generators.Select(generator => generator.Require<HexatankGenerator>())],
@@ -73,7 +74,7 @@ public static class HexatankTemplate
             {
                 Picture("deck", 0),
                 plates,
-                tanks.SelectMany(tank => (SceneObject[])[tank.Owner, Lane(tank), Gun(tank.Transform.LocalYaw, tank)]),
+                tanks.SelectMany(tank => (SceneObject[])[tank.Owner, Bay(tank), Gun(tank.Transform.LocalYaw, tank)]),
             },
             Components = { new HexatankCoreTanks(tanks).As(out coreTanks) },
         };

@@ -30,14 +30,12 @@ public sealed partial class Knight
     public void PickNextAtk() => CurrentAtk = _previousAtck = CurrentPhase switch
     {
         BossPhase.P1 or BossPhase.P2 when _previousAtck != KnightAtk.HomingMissile => KnightAtk.HomingMissile,
-        BossPhase.P1 => Draw(KnightAtk.SpawnEnemy, KnightAtk.BurstFire),
-        BossPhase.P2 => Draw(KnightAtk.SpawnEnemy, MayRebuild ? KnightAtk.RebuildRay : KnightAtk.BeamSweep),
-        BossPhase.P3 => Draw(KnightAtk.HomingStaticBursts, KnightAtk.LightningTether),
+        BossPhase.P1 => DrawAttack(KnightAtk.SpawnEnemy, KnightAtk.BurstFire, _previousAtck),
+        BossPhase.P2 =>
+            DrawAttack(KnightAtk.SpawnEnemy, MayRebuild ? KnightAtk.RebuildRay : KnightAtk.BeamSweep, _previousAtck),
+        BossPhase.P3 => DrawAttack(KnightAtk.HomingStaticBursts, KnightAtk.LightningTether, _previousAtck),
         _ => KnightAtk.P1Teleport,
     };
-
-    private KnightAtk Draw(KnightAtk first, KnightAtk last) =>
-        (KnightAtk)Chance.Play.RangeExcept((int)first, (int)last + 1, (int)_previousAtck);
 
     private void Launch(KnightAtk attack)
     {

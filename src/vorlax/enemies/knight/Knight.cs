@@ -40,8 +40,6 @@ public sealed partial class Knight() : EnemyBaseBoss(EnemyType.Knight)
     /// <summary>What the puck meets on this object is the shield.</summary>
     public override bool IsProtected => true;
 
-    public void OnSpawnAnimComplete() => CurrentPhase = BossPhase.P1;
-
     public void PlayCoreSpawnSound() => AudioManager.Instance.PlayOneShotIfPossible(_coreSpawnSound);
 
     public void OnPortalActivated()

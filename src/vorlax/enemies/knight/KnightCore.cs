@@ -14,13 +14,7 @@ public sealed class KnightCore(CircleCollider collider)
     public override bool IsProtected => Boss.CurrentPhase != BossPhase.P3 || base.IsProtected;
 
     /// <summary>True for the hit that destroys the core.</summary>
-    public bool HitFromHomingMissile(Vector3 hitPosition)
-    {
-        if (!TakeHit(hitPosition))
-            return false;
-        Kill();
-        return true;
-    }
+    public bool HitFromHomingMissile(Vector3 hitPosition) => HitFromWeapon(hitPosition);
 
     public void DropWard() => collider.Radius = BareRadius;
 

@@ -94,12 +94,8 @@ public sealed class KnightLook(Knight knight) : Drawable
 
     private void Shed(Sprite part, float yaw, float seat)
     {
-        var heading = Transform.Yaw + yaw;
-        _ = new SceneObject("Piece")
-        {
-            Transform = { LocalPosition = Transform.Position + Vector3.FromYaw(heading) * seat, LocalYaw = heading },
-            Components = { new SpriteRenderer(part).As(out var picture) },
-        };
-        BossWreck.Throw(picture, Transform.Position, knight.Type.Color);
+        var (center, heading) = (Transform.Position, Transform.Yaw + yaw);
+        var start = center + Vector3.FromYaw(heading) * seat;
+        BossWreck.Throw(new SpriteRenderer(part), start, heading, center, knight.Type.Color);
     }
 }

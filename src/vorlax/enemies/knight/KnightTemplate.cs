@@ -47,7 +47,6 @@ public static class KnightTemplate
         };
         var knight = new Knight
         {
-            Animator = new Animator(),
             Core = core,
             Agent = new NavMeshAgent { Radius = ShieldRadius, Enabled = false },
 
@@ -55,7 +54,7 @@ public static class KnightTemplate
             // which would cost a bake at each teleport.
             NavMeshObstacle = new NavMeshObstacle(0.75f) { Carves = false },
             SpawnLocation = spawn.Transform,
-            TeleportPoints = [.. TeleportPlaces.Select(BuildPoint)],
+            TeleportPoints = [.. TeleportPlaces.Select(FacingTheMiddle)],
             Laser = laser,
             LaserBeams = body.GetAllInTree<LaserBeam>().FindAll(beam => beam != laser),
             StaticBurst = staticBurst,
@@ -102,29 +101,24 @@ public static class KnightTemplate
     ])
     { Bounciness = WallTemplate.Bounciness };
 
-    /// <summary>A pose that faces the middle of the arena.</summary>
-    private static Transform BuildPoint(Vector2 place) =>
-        new SceneObject("TeleportPoint") { Transform = { LocalPosition = place.OnPlane(), LocalYaw = (-place).Yaw } }
-            .Transform;
+    private static Transform FacingTheMiddle(Vector2 place)
+    {
+        var point = EnemyParts.Point(place).Transform;
+        point.LocalYaw = (-place).Yaw;
+        return point;
+    }
 
     private static void DefineEntrance(Knight knight, KnightLook look, CoreLook core)
     {
         var clang = AudioClip.Named("boss/part-appear");
-        knight.Animator.States.Add(new AnimatorState("Waiting"));
-        knight.Animator.States.Add(new AnimatorState("Entrance", EntranceDuration)
-        {
-            Pose = progress => (look.Assembly, core.Alpha) = (progress, Maths.InverseLerp(0.6f, 0.66f, progress)),
-            Events =
-            {
-                (0, () => BossEffects.Show(BossEffects.Appear(Color), knight.Transform.Position)),
-                (0.22f, () => knight.Say(clang)),
-                (0.37f, () => knight.Say(clang)),
-                (0.52f, () => knight.Say(clang)),
-                (0.6f, knight.PlayCoreSpawnSound),
-                (0.7f, knight.OnSpawnAnimBeams),
-                (1, knight.OnSpawnAnimComplete),
-            },
-        });
-        knight.Animator.Transitions.Add(AnimatorTransition.OnTrigger(EnemyBaseBoss.SpawnTrigger, "Entrance"));
+        knight.DefineEntrance(
+            EntranceDuration,
+            progress => (look.Assembly, core.Alpha) = (progress, Maths.InverseLerp(0.6f, 0.66f, progress)),
+            (0, () => BossEffects.Show(BossEffects.Appear(Color), knight.Transform.Position)),
+            (0.22f, () => knight.Say(clang)),
+            (0.37f, () => knight.Say(clang)),
+            (0.52f, () => knight.Say(clang)),
+            (0.6f, knight.PlayCoreSpawnSound),
+            (0.7f, knight.OnSpawnAnimBeams));
     }
 }

@@ -1,3 +1,5 @@
+using static Vorlax.Enemies.EnemyParameterKeys;
+
 namespace Vorlax.Enemies;
 
 /// <summary>Spins along a path of points, back and forth or in a loop, and takes no notice of the puck.</summary>
@@ -20,9 +22,9 @@ public sealed class Patroller(NavMeshAgent agent, Transform patrollerMesh) : Ene
     {
         switch (parameter.Key)
         {
-            case EnemyParameterKeys.PatrolPoint: _patrollPoints.Add(parameter.Value_V.Flat); break;
-            case EnemyParameterKeys.PatrolLoop: _patrolLoop = parameter.Value_B; break;
-            case EnemyParameterKeys.MoveSpeed: agent.Speed = parameter.Value_F; break;
+            case PARAM_KEY_PATROL_POINT: _patrollPoints.Add(parameter.Value_V.Flat); break;
+            case PARAM_KEY_PATROL_LOOP: _patrolLoop = parameter.Value_B; break;
+            case PARAM_KEY_MOVE_SPEED: agent.Speed = parameter.Value_F; break;
         }
     }
 

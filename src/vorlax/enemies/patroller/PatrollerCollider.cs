@@ -3,6 +3,5 @@ namespace Vorlax.Enemies;
 /// <summary>Leads from a patroller's moving body, which is what the puck touches, to the patroller.</summary>
 public sealed class PatrollerCollider : Component
 {
-    public Patroller Patroller => field ??= Owner.GetInParents<Patroller>()
-        ?? throw new InvalidOperationException($"{Owner.Name} is not part of a patroller.");
+    public Patroller Patroller => field ??= Owner.RequireInParents<Patroller>();
 }

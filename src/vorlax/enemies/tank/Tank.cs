@@ -4,9 +4,9 @@ namespace Vorlax.Enemies;
 public sealed class Tank(NavMeshAgent agent, SceneObject shield, Collider shieldCollider)
     : Pursuer(EnemyType.Tank, agent)
 {
-    private readonly AudioClip _blockedSound = AudioClip.Named("enemy/blocked");
-
     public override bool IsProtected => shield.Active;
+
+    public bool TankColliderOn { get => shieldCollider.Enabled; set => shieldCollider.Enabled = value; }
 
     protected override void Start()
     {
@@ -22,12 +22,9 @@ public sealed class Tank(NavMeshAgent agent, SceneObject shield, Collider shield
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Collider.Tag != Tags.Player)
-            return;
-        AudioManager.Instance.PlayOneShotIfPossible(_blockedSound);
-        shield.Transform.KillTweens(complete: true);
-        shield.Transform.PunchScale(new Vector3(0.25f), 0.3f);
+        if (collision.Collider.Tag == Tags.Player)
+            Parry.Show(shield.Transform, swell: 0.25f);
     }
 
-    private void SetProtected(bool value) => shield.Active = shieldCollider.Enabled = value;
+    private void SetProtected(bool value) => shield.Active = TankColliderOn = value;
 }

@@ -5,6 +5,7 @@ public static class Pools
 {
     public const string CollisionParticle = nameof(CollisionParticle);
     public const string ProjectileDestructionParticle = nameof(ProjectileDestructionParticle);
+    public const string BossDamaged = nameof(BossDamaged);
     public const string BlinkerTeleport = nameof(BlinkerTeleport);
     public const string KnightTeleport = nameof(KnightTeleport);
     public const string DeathParticle = nameof(DeathParticle);
@@ -22,6 +23,7 @@ public static class Pools
                 [
                     new(CollisionParticle, 6, EffectTemplates.Collision),
                     new(ProjectileDestructionParticle, 6, EffectTemplates.ProjectileDestruction),
+                    new(BossDamaged, 8, BossEffects.Damage),
                     new(BlinkerTeleport, 4, () => EffectTemplates.BossTeleport(EnemyType.Blinker)),
                     new(KnightTeleport, 4, () => EffectTemplates.BossTeleport(EnemyType.Knight)),
                     new(DeathParticle, 8, EffectTemplates.Death),

@@ -1,20 +1,11 @@
 namespace Vorlax.Dev;
 
-/// <summary>
-/// Hunts two squadrons, runs the switches against their dial, then shoves the resting body at the laser walls.
-/// </summary>
+/// <summary>Runs the switches against their dial, then shoves the resting body at the laser walls.</summary>
 public sealed class BlinkerTactic : Tactic
 {
     private const float ShoveWorth = 4;
-    private const int RowToCarry = 4;
-    private const float LongestHunt = 75;
 
     public override IReadOnlyList<Power> Loadout => [Power.Invulnerability, Power.ShockWave];
-
-    /// <summary>A row of kills that lasts until the end doubles what the boss is worth.</summary>
-    private static bool IsDoneHunting =>
-        GameResultManager.Instance.CurrentGameData.EnemyCombo >= RowToCarry
-        || Time.Now - GameManager.Instance.LevelData?.StartLevelTime > LongestHunt;
 
     public override bool Suits(Level_SO? level) => level?.Name == "3-boss";
 
@@ -26,13 +17,13 @@ public sealed class BlinkerTactic : Tactic
             return;
         }
 
-        if (boss.CurrentPhase == BossPhase.P1 && IsDoneHunting)
+        if (boss.CurrentPhase == BossPhase.P1)
             StudySwitches(situation, boss);
         else if (boss.SkinRoot.TargetCenterMap && !boss.Invulnerable)
             (body.Worth, body.NeedsSpeed, body.Shove) = (ShoveWorth, true, WayToWall(situation, boss, body.Position));
 
-        if (boss.IsAimingRush)
-            situation.Things.Add(Thing.Danger(body.Position, situation.PuckPosition, BlinkerStaticField.Radius, 1));
+        if (boss.RushLane is { Enabled: true } lane)
+            situation.Things.Add(Thing.Danger(body.Position, lane.Target.XZ, lane.HalfWidth, from: 1));
         if (boss.Wave is { IsCharging: true } or { IsSpreading: true })
         {
             var blast = Thing.Danger(body.Position, boss.Wave.Reach, from: boss.Wave.IsCharging ? 1.2f : 0.3f);

@@ -25,12 +25,12 @@ public sealed class FortressTactic : Tactic
 
         if (Scenes.Find<TheFortress>() is not { } boss)
             return;
-        if (boss.RushLine.Enabled || boss.RushStaticField.IsLive)
+        if (boss.RushLane.Enabled || boss.RushStaticField.IsLive)
         {
-            var start = Math.Max(0, boss.RushLine.TimeLeft);
+            var start = Math.Max(0, boss.RushLane.TimeLeft);
             var lane = Thing.Danger(
-                boss.RootSkin.Position.XZ, boss.RushLine.Target.XZ, boss.RushStaticField.Radius, start);
-            lane.Until = boss.RushLine.TimeLeft + RushTime;
+                boss.RootSkin.Position.XZ, boss.RushLane.Target.XZ, boss.RushStaticField.Radius, start);
+            lane.Until = boss.RushLane.TimeLeft + RushTime;
             situation.Things.Add(lane);
         }
         foreach (var beam in situation.Things.Where(thing => thing.Source is LaserBeam))

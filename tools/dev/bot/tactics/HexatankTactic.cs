@@ -22,10 +22,9 @@ public sealed class HexatankTactic : Tactic
         else if (boss.CurrentP2Atk != HexatankPhase2Atk.TankRush)
             AimAt<HexatankTank>(situation);
 
-        foreach (var lane in Scenes.FindAll<RushLane>().Where(lane => lane.IsShown))
+        foreach (var lane in Scenes.FindAll<RushLane>().Where(lane => lane.Enabled))
         {
-            var (bay, way) = (lane.Transform.Position.XZ, lane.Transform.Forward.XZ * lane.Length);
-            var danger = Thing.Danger(bay, bay + way, HexatankStaticField.Radius, from: 0.8f);
+            var danger = Thing.Danger(lane.Transform.Position.XZ, lane.Target.XZ, lane.HalfWidth, from: 0.8f);
             danger.HarmsFastPuck = false;
             situation.Things.Add(danger);
         }

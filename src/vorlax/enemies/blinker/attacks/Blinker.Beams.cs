@@ -30,13 +30,13 @@ public sealed partial class Blinker
         Guard(nameof(BurstBeam), () =>
         {
             BurstLaser.PrepareLaser(_burstBeamPreparationTime);
-            _aiming = StartRoutine(BurstBeamAiming(), failure => ReportFailure(nameof(BurstBeamAiming), failure));
+            _aiming = BurstBeamAiming();
         });
         yield return Wait.For(SoundWarning(_burstBeamPrepSound, _burstBeamPreparationTime));
         yield return Wait.For(Fire(nameof(BurstBeam), BurstLaser, _burstBeamShotTime));
     }
 
-    private IEnumerable<Wait> BurstBeamAiming() => AimAtPuck(Body, _burstBeamAimingTime);
+    private Routine BurstBeamAiming() => StartAiming(nameof(BurstBeamAiming), _burstBeamAimingTime);
 
     private void OnBurstBeamComplete() =>
         CurrentAtk = CurrentPhase == BossPhase.P1 ? BlinkerCoreAtk.Teleport : BlinkerCoreAtk.P2Delay;

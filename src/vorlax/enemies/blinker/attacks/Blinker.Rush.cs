@@ -11,7 +11,7 @@ public sealed partial class Blinker
 
     public required BlinkerStaticField StaticField { get; init; }
 
-    public bool IsAimingRush { get; private set; }
+    public required RushLane RushLane { get; init; }
 
     /// <summary>The body is on its way, as opposed to aiming or letting off the shock wave.</summary>
     public bool InRush => _rushMove is { IsRunning: true };
@@ -19,21 +19,21 @@ public sealed partial class Blinker
     private IEnumerable<Wait> Rush()
     {
         StaticField.PlayerHitDuringRush = false;
-        StaticField.Owner.Active = IsAimingRush = true;
-        for (var elapsed = 0f; elapsed < _rushPrepTime; elapsed += Time.Delta)
-        {
-            Body.LookAt(PuckPosition.Flat);
-            yield return Wait.NextFrame;
-        }
+        StaticField.Owner.Active = true;
+        RushLane.Charge(_rushPrepTime);
+        yield return Wait.For(EachFrame(nameof(Rush), _rushPrepTime, AimRush));
 
-        IsAimingRush = false;
+        AimRush();
+        RushLane.Enabled = false;
         Say(_rushSound);
-
-        // The puck fits into corners that the body does not.
-        var target = PuckPosition.Flat;
-        var stop = NavMeshSurface.Current?.SamplePosition(target, BlinkerTemplate.Radius) ?? target;
-        _rushMove = Body.TweenMove(stop, Vector3.Distance(Body.Position, target) / _rushSpeed);
+        _rushMove = Body.TweenMove(RushLane.Target, Vector3.Distance(Body.Position, PuckPosition.Flat) / _rushSpeed);
         yield return Wait.For(_rushMove);
+    }
+
+    private void AimRush()
+    {
+        Body.LookAt(PuckPosition.Flat);
+        RushLane.Target = RushTarget(BlinkerTemplate.Radius);
     }
 
     private void OnRushComplete()
@@ -47,7 +47,7 @@ public sealed partial class Blinker
     private void EndRush()
     {
         _rushMove?.Kill();
-        StaticField.Owner.Active = IsAimingRush = false;
+        StaticField.Owner.Active = RushLane.Enabled = false;
         EndShockwave();
     }
 }

@@ -38,8 +38,8 @@ public sealed partial class Blinker
     /// <summary>Any attack of the phase but the last one drawn.</summary>
     public void PickNextAtk() => CurrentAtk = _previousAtck = CurrentPhase switch
     {
-        BossPhase.P1 => Draw(BlinkerCoreAtk.CardinalBeam, BlinkerCoreAtk.TargetBeam),
-        BossPhase.P2 => Draw(BlinkerCoreAtk.TargetBeam, BlinkerCoreAtk.Shockwave),
+        BossPhase.P1 => DrawAttack(BlinkerCoreAtk.CardinalBeam, BlinkerCoreAtk.TargetBeam, _previousAtck),
+        BossPhase.P2 => DrawAttack(BlinkerCoreAtk.TargetBeam, BlinkerCoreAtk.Shockwave, _previousAtck),
         _ => BlinkerCoreAtk.Teleport,
     };
 
@@ -48,9 +48,6 @@ public sealed partial class Blinker
         CancelAttack();
         Voice.Stop();
     }
-
-    private BlinkerCoreAtk Draw(BlinkerCoreAtk first, BlinkerCoreAtk last) =>
-        (BlinkerCoreAtk)Chance.Play.RangeExcept((int)first, (int)last + 1, (int)_previousAtck);
 
     private void Launch(BlinkerCoreAtk attack)
     {

@@ -9,8 +9,7 @@ public abstract class HexatankPart(EnemyType type, Shield shield) : EnemyBase(ty
 
     public override bool IsProtected => shield.Deploy;
 
-    protected Hexatank Boss => field ??= Owner.GetInParents<Hexatank>()
-        ?? throw new InvalidOperationException($"{Owner.Name} is not part of a Hexatank.");
+    protected Hexatank Boss => field ??= Owner.RequireInParents<Hexatank>();
 
     protected abstract void ReportLoss();
 
@@ -19,7 +18,7 @@ public abstract class HexatankPart(EnemyType type, Shield shield) : EnemyBase(ty
         base.OnDestroy();
         if (!IsLevelRunning || Boss.CurrentPhase == BossPhase.Destroyed)
             return;
-        BossEffects.Show(BossEffects.CoreHit(Type.Color), Transform.Position);
+        BossEffects.ShowDamage(Type.Color, Transform.Position);
         ReportLoss();
     }
 }

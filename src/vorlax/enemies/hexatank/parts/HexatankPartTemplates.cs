@@ -7,6 +7,7 @@ public static class HexatankPartTemplates
 {
     private const float BayDistance = 1.22f;
     private const float CoreRadius = 0.5f;
+    private const float Bounciness = 0.9f;
 
     private static readonly AudioClip DestroySound = AudioClip.Named("boss/part-destroy");
 
@@ -17,7 +18,7 @@ public static class HexatankPartTemplates
             new HexatankCore { Damage = EnemyParts.TouchDamage, EnemyDestroySound = DestroySound }.As(out core),
             new CoreLook(core, CoreRadius * 1.06f) { Order = Order + 3 },
         },
-    }.AsTarget(EnemyType.HexatankCore, CoreRadius);
+    }.AsSolid(EnemyType.HexatankCore, CoreRadius, Bounciness);
 
     /// <summary>One side of the hexagon. The gaps between the plates funnel the puck to the core.</summary>
     public static SceneObject Plate(float yaw) => new("Plate")
@@ -29,7 +30,7 @@ public static class HexatankPartTemplates
         {
             new PolygonCollider([new(-0.24f, 0.42f), new(-0.7f, 1.21f), new(0.7f, 1.21f), new(0.24f, 0.42f)])
             {
-                Bounciness = 0.9f,
+                Bounciness = Bounciness,
             },
         },
     };
@@ -63,19 +64,19 @@ public static class HexatankPartTemplates
         },
         Components =
         {
-            new HexatankTank(shield, field, exhaust)
+            new HexatankTank(shield, field, exhaust, Lane())
             {
                 Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = DestroySound,
             },
         },
-    }.AsTarget(EnemyType.HexatankTank, 0.45f);
+    }.AsSolid(EnemyType.HexatankTank, 0.45f, Bounciness);
 
-    /// <summary>It stays in the bay when the tank leaves.</summary>
-    public static SceneObject Lane(HexatankTank tank) => new("Lane")
+    /// <summary>It holds the lane, which stays behind when the tank leaves.</summary>
+    public static SceneObject Bay(HexatankTank tank) => new("Bay")
     {
         Transform = { LocalYaw = tank.Transform.LocalYaw, LocalPosition = tank.Transform.LocalPosition },
-        Components = { new RushLane(tank) { Order = DrawOrder.FloorMarks, Additive = true } },
+        Components = { tank.Lane },
     };
 
     public static SceneObject Generator(Vector2 place, Shield fed) => new SceneObject("Generator")
@@ -98,7 +99,7 @@ public static class HexatankPartTemplates
             new GeneratorRay(fed) { Order = DrawOrder.FloorMarks, Additive = true },
             new NavMeshObstacle(shield.Radius),
         },
-    }.AsTarget(EnemyType.HexatankShieldGenerator, 0.55f);
+    }.AsSolid(EnemyType.HexatankShieldGenerator, 0.55f, Bounciness);
 
     public static SceneObject Picture(string name, int level, float at = 0) => new(name)
     {
@@ -106,16 +107,9 @@ public static class HexatankPartTemplates
         Components = { new SpriteRenderer($"hexatank/{name}") { Order = Order + level } },
     };
 
-    private static Vector3 Along(float yaw, float distance) => Vector2.FromYaw(yaw).OnPlane() * distance;
+    private static Vector3 Along(float yaw, float distance) => Vector3.FromYaw(yaw) * distance;
 
-    // Solid, so that one throw cannot go through a tank and on into the core.
-    private static SceneObject AsTarget(this SceneObject part, EnemyType type, float radius)
-    {
-        (part.Tag, part.Layer) = (type.ToString(), Layers.Enemy);
-        part.Components.Add(new Rigidbody { IsKinematic = true });
-        part.Components.Add(new CircleCollider(radius) { Bounciness = 0.9f });
-        return part;
-    }
+    private static RushLane Lane() => new(HexatankStaticField.Radius, Fire) { ShowsEnd = false };
 
     private static ParticleSystem Exhaust() => new()
     {

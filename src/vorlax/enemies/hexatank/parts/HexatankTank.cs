@@ -1,19 +1,19 @@
 namespace Vorlax.Enemies;
 
 /// <summary>Plugs one of the bays that lead to the core, and leaves it to rush at the wall ahead.</summary>
-public sealed class HexatankTank(Shield shield, HazardZone staticField, ParticleSystem exhaust)
+public sealed class HexatankTank(Shield shield, HazardZone staticField, ParticleSystem exhaust, RushLane lane)
     : HexatankPart(EnemyType.HexatankTank, shield)
 {
     private const float SightRange = 100;
     private const float ShortestRun = 0.5f;
 
-    public HazardZone StaticField => staticField;
+    public RushLane Lane => lane;
 
     public bool IsRushing => staticField.IsLive;
 
     public override bool IsProtected => Boss.CurrentPhase != BossPhase.P2 || base.IsProtected;
 
-    public float? DistanceToWall =>
+    private float? DistanceToWall =>
         Physics.Raycast(Transform.Position, Transform.Forward, out var wall, SightRange, Layers.WallMask)
             ? wall.Distance
             : null;
@@ -21,6 +21,7 @@ public sealed class HexatankTank(Shield shield, HazardZone staticField, Particle
     public void WarnOfRush(float seconds)
     {
         staticField.Warn(seconds);
+        lane.Charge(seconds);
         exhaust.Play();
     }
 
@@ -43,7 +44,7 @@ public sealed class HexatankTank(Shield shield, HazardZone staticField, Particle
             return;
         }
 
-        var (bay, run) = (Transform.LocalPosition, Vector2.FromYaw(Transform.LocalYaw).OnPlane() * freeRun);
+        var (bay, run) = (Transform.LocalPosition, Vector3.FromYaw(Transform.LocalYaw) * freeRun);
         Tween.Run(Transform, freeRun / speed / 2, progress => Transform.LocalPosition = bay + run * progress)
             .WithEase(Ease.InOutSine).Looped(2, backAndForth: true).OnComplete(Finish);
 
@@ -51,6 +52,7 @@ public sealed class HexatankTank(Shield shield, HazardZone staticField, Particle
         {
             staticField.Extinguish();
             exhaust.Stop();
+            lane.Enabled = false;
             onComplete();
         }
     }
@@ -58,5 +60,16 @@ public sealed class HexatankTank(Shield shield, HazardZone staticField, Particle
     /// <summary>It goes down with its boss.</summary>
     public void ForceDestroy() => Kill();
 
-    protected override void ReportLoss() => Boss.OnTankDestroy();
+    // The ring may still be turning while the rush is announced.
+    protected override void LateUpdate()
+    {
+        if (lane.Enabled && !IsRushing)
+            lane.Target = Transform.Position + Transform.Forward * (DistanceToWall ?? 0);
+    }
+
+    protected override void ReportLoss()
+    {
+        lane.Enabled = false;
+        Boss.OnTankDestroy();
+    }
 }

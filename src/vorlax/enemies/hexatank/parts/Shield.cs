@@ -9,7 +9,6 @@ public sealed class Shield(CircleCollider collider, SpriteRenderer dome, bool de
     private const float TurnRate = 25;
 
     private readonly float _deployDuration = 0.5f;
-    private readonly AudioClip _blockedSound = AudioClip.Named("enemy/blocked");
 
     public float Radius => collider.Radius;
 
@@ -47,10 +46,7 @@ public sealed class Shield(CircleCollider collider, SpriteRenderer dome, bool de
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Collider.Tag != Tags.Player)
-            return;
-        AudioManager.Instance.PlayOneShotIfPossible(_blockedSound);
-        dome.Transform.KillTweens(complete: true);
-        dome.Transform.PunchScale(new Vector3(0.14f / Radius), 0.3f);
+        if (collision.Collider.Tag == Tags.Player)
+            Parry.Show(dome.Transform, swell: 0.14f / Radius);
     }
 }

@@ -2,8 +2,6 @@ namespace Vorlax.Enemies;
 
 public sealed partial class Knight
 {
-    private const string BurstFireAiming = nameof(BurstFireAiming);
-
     private readonly int _burstBeamSuccessiveShot = 5;
     private readonly float _burstBeamPreparationTime = 1.5f;
     private readonly float _burstBeamAimingTime = 0.75f;
@@ -33,8 +31,10 @@ public sealed partial class Knight
 
         // On foot, the walk turns the body.
         if (CurrentPhase != BossPhase.P3)
-            StartRoutine(AimAtPuck(RootSkin, _burstBeamAimingTime), failure => ReportFailure(BurstFireAiming, failure));
+            BurstFireAiming();
     }
+
+    private void BurstFireAiming() => StartAiming(nameof(BurstFireAiming), _burstBeamAimingTime);
 
     private void FireShot()
     {

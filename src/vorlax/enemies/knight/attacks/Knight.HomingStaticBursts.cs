@@ -27,9 +27,9 @@ public sealed partial class Knight
         for (var burst = 0; burst <= _homingStaticBurstSuccessive && !AtkCanceled; burst++)
         {
             Guard(nameof(HomingStaticBurstsAtk), MarkPuck);
-            yield return Wait.For(UnlessCanceled(_homingStaticBurstPrepDuration));
+            yield return UnlessCanceled(_homingStaticBurstPrepDuration);
             Guard(nameof(HomingStaticBurstsAtk), StrikeMark);
-            yield return Wait.For(UnlessCanceled(_homingStaticBurstDuration));
+            yield return UnlessCanceled(_homingStaticBurstDuration);
         }
     }
 
@@ -46,12 +46,9 @@ public sealed partial class Knight
         SayInstead(_laserShortShootSound);
     }
 
-    private IEnumerable<Wait> UnlessCanceled(float seconds, Action? eachFrame = null)
+    private Wait UnlessCanceled(float seconds)
     {
-        for (var elapsed = 0f; elapsed < seconds && !AtkCanceled; elapsed += Time.Delta)
-        {
-            eachFrame?.Invoke();
-            yield return Wait.NextFrame;
-        }
+        var end = Time.Now + seconds;
+        return Wait.Until(() => AtkCanceled || Time.Now >= end);
     }
 }

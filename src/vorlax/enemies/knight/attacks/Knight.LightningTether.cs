@@ -27,8 +27,8 @@ public sealed partial class Knight
             SayInstead(_lightingTetherLoopSound, loop: true);
             LightningTether.Ignite();
         });
-        var shock = ShockAlongTether;
-        yield return Wait.For(UnlessCanceled(_lightingTetherDuration, () => Guard(nameof(LightningTetherAtk), shock)));
+        yield return Wait.For(
+            EachFrame(nameof(LightningTetherAtk), _lightingTetherDuration, ShockAlongTether, () => AtkCanceled));
         SayInstead(_lightingTetherStopSound);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Knight
 
     public required KnightOmens Omens { get; init; }
 
-    private BossTeleporter Teleporter => field ??= new BossTeleporter(this, RootSkin, TeleportPoints);
+    private BossTeleporter Teleporter => field ??= new BossTeleporter(this, TeleportPoints, Pools.KnightTeleport);
 
     public void TeleportToPoint()
     {

@@ -39,7 +39,7 @@ public sealed partial class KnightHomingMissile
     private void Arm(float speed, float acceleration, float angularSpeed)
     {
         Agent.SetPace(speed, acceleration, angularSpeed);
-        Play(_createSound);
+        AudioManager.Instance.PlayOneShotIfPossible(_createSound);
         Armed = Agent.Enabled = true;
     }
 
@@ -56,7 +56,7 @@ public sealed partial class KnightHomingMissile
         yield return Wait.Seconds(freezeDuration);
 
         Animator.SetTrigger(DashTrigger);
-        Play(_dashSound);
+        AudioManager.Instance.PlayOneShotIfPossible(_dashSound);
         Body.AddImpulse(Transform.Forward * force);
         yield return Wait.Seconds(DashGrace);
 

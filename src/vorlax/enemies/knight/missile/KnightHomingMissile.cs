@@ -55,16 +55,14 @@ public sealed partial class KnightHomingMissile : EnemyElementBase
     {
         if (Scenes.IsUnloading)
             return;
-        Play(_explosionSound);
+        AudioManager.Instance.PlayOneShotIfPossible(_explosionSound);
         PoolManager.Instance.DisplayPooledObject(Pools.HomingMissileExplosion, Transform.Position);
     }
-
-    private static void Play(AudioClip sound) => AudioManager.Instance.PlayOneShotIfPossible(sound);
 
     private void Deactivate()
     {
         Animator.SetTrigger(DeactivateTrigger);
-        Play(_deactivateSound);
+        AudioManager.Instance.PlayOneShotIfPossible(_deactivateSound);
         (Armed, _deactiveStartTime) = (false, Time.Now);
 
         (DeactiveLight.Transform.LocalScale, DeactiveLight.Alpha, DeactiveLight.Enabled) = (Vector3.Zero, 0, true);

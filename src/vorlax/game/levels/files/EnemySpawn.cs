@@ -65,7 +65,7 @@ public sealed class EnemySpawn : ArcadeEnemySpawn
                 yield return EnemyParameter.Of(key, number);
         }
         foreach (var point in Patrol)
-            yield return EnemyParameter.Of(EnemyParameterKeys.PatrolPoint, point.OnPlane());
+            yield return EnemyParameter.Of(EnemyParameterKeys.PARAM_KEY_PATROL_POINT, point.OnPlane());
         if (PatrolLoop is { } loop)
             yield return EnemyParameter.Of(nameof(PatrolLoop), loop);
         if (ExplosionSize is { } size)

@@ -1,4 +1,4 @@
-namespace Vorlax.Dev;
+namespace Vorlax.Game.Tests;
 
 /// <summary>The least that a boss can be: an entrance of one second, and cores.</summary>
 public sealed class PracticeBoss(IReadOnlyList<BossCore> cores) : EnemyBaseBoss(EnemyType.Knight)
@@ -18,21 +18,11 @@ public sealed class PracticeBoss(IReadOnlyList<BossCore> cores) : EnemyBaseBoss(
     public static SceneObject Build(int coreCount)
     {
         Core[] cores = [.. Enumerable.Range(0, coreCount).Select(_ => new Core())];
-        var boss = new PracticeBoss(cores) { Animator = new Animator() };
-        boss.Animator.States.Add(new AnimatorState("Waiting"));
-        boss.Animator.States.Add(
-            new AnimatorState("Entrance") { Events = { (1, () => boss.CurrentPhase = BossPhase.P1) } });
-        boss.Animator.Transitions.Add(AnimatorTransition.OnTrigger(SpawnTrigger, "Entrance"));
+        var boss = new PracticeBoss(cores);
+        boss.DefineEntrance(1, _ => { });
         return new SceneObject("Boss")
         {
-            Children =
-            {
-                cores.Select((core, i) => new SceneObject("Core")
-                {
-                    Transform = { LocalPosition = new Vector3(2 * i - coreCount + 1, 0, 0) },
-                    Components = { core, new CoreLook(core, 0.55f) },
-                }),
-            },
+            Children = { cores.Select(core => new SceneObject("Core") { Components = { core } }) },
             Components = { boss.Animator, boss },
         };
     }
