@@ -1,15 +1,10 @@
 namespace Vorlax.Dev;
 
 /// <summary>The Blinker's entrance, its switches, each attack, a shove and its end.</summary>
-public sealed class BlinkerPage : IGalleryPage
+public sealed class BlinkerPage() : BossPage<Blinker>("blinker", "3-boss")
 {
-    public string Name => "blinker";
-
-    public void Shoot(Gallery gallery)
+    protected override void Stage(HeadlessHost host, Blinker boss)
     {
-        using var host = HeadlessHost.Level("3-boss", gallery.Options);
-        var boss = host.Enemies.OfType<Blinker>().Single();
-        host.RunUntil(() => boss.IsEntering);
         After(0.9f, "entrance-1");
         After(1.3f, "entrance-2");
         host.RunUntilPlay();
@@ -38,7 +33,7 @@ public sealed class BlinkerPage : IGalleryPage
         Launch(BlinkerCoreAtk.P2Delay);
         After(1, "rest");
         host.Puck.Transform.Position = new Vector3(-4.8f, 0, -2.1f);
-        host.Puck.PlayerRB.Velocity = -host.Puck.Transform.Position.Normalized * 16;
+        host.Puck.PlayerRB.Velocity = -host.Puck.Transform.Position.Normalized * 16.7f;
         host.RunUntil(() => boss.Core.HitNumber == 1);
         After(0.12f, "hit");
 
@@ -58,11 +53,5 @@ public sealed class BlinkerPage : IGalleryPage
         After(0.7f, "wreck");
 
         void Launch(BlinkerCoreAtk attack) => boss.CurrentAtk = attack;
-
-        void After(float seconds, string picture)
-        {
-            host.Run(seconds);
-            gallery.Take(host, picture);
-        }
     }
 }

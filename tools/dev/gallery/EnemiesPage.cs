@@ -13,7 +13,8 @@ public sealed class EnemiesPage : IGalleryPage
     {
         using var host = EnemyRange.Host(gallery.Options);
         var range = new EnemyRange(RangeSize, new Vector2(0, -0.4f));
-        EnemyParameter crawls = EnemyParameter.Of(PARAM_KEY_SPEED, 0.2f), firesLate = EnemyParameter.Of(PARAM_KEY_START_DELAY, 4.2f);
+        var crawls = EnemyParameter.Of(PARAM_KEY_SPEED, 0.2f);
+        var firesLate = EnemyParameter.Of(PARAM_KEY_START_DELAY, 4.2f);
         range.Add<Chaser>(ChaserTemplate.Build, -2.6f, -2.6f, 0, crawls);
         range.Add<Tank>(TankTemplate.Build, 1.6f, -2.8f, 0, crawls);
         range.Add<Shooter>(ShooterTemplate.Build, -5.6f, -2.4f, 0, firesLate);

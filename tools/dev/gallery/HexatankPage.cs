@@ -1,15 +1,10 @@
 namespace Vorlax.Dev;
 
 /// <summary>The Hexatank's entrance, its shields, each attack and its end.</summary>
-public sealed class HexatankPage : IGalleryPage
+public sealed class HexatankPage() : BossPage<Hexatank>("hexatank", "2-boss")
 {
-    public string Name => "hexatank";
-
-    public void Shoot(Gallery gallery)
+    protected override void Stage(HeadlessHost host, Hexatank boss)
     {
-        using var host = HeadlessHost.Level("2-boss", gallery.Options);
-        var boss = host.Enemies.OfType<Hexatank>().Single();
-        host.RunUntil(() => boss.IsEntering);
         After(1, "entrance-1");
         After(0.9f, "entrance-2");
         After(2.1f, "entrance-3");
@@ -46,11 +41,5 @@ public sealed class HexatankPage : IGalleryPage
         host.Puck.DealDamageToEnemy(boss.Core, boss.RootSkin.Position);
         After(0.3f, "death-1");
         After(0.7f, "death-2");
-
-        void After(float seconds, string picture)
-        {
-            host.Run(seconds);
-            gallery.Take(host, picture);
-        }
     }
 }

@@ -1,73 +1,70 @@
 namespace Vorlax.Dev;
 
 /// <summary>The Knight's entrance, each phase and each attack, in its own level.</summary>
-public sealed class KnightPage : IGalleryPage
+public sealed class KnightPage() : BossPage<Knight>("knight", "4-boss")
 {
-    public string Name => "knight";
-
-    public void Shoot(Gallery gallery)
+    protected override void Stage(HeadlessHost host, Knight boss)
     {
-        using var host = HeadlessHost.Level("4-boss", gallery.Options);
-        var knight = host.Enemies.OfType<Knight>().Single();
-        host.RunUntil(() => knight.IsEntering);
-        Film(("entrance-swords", 1.4f), ("entrance-salute", 2));
+        After(1.4f, "entrance-swords");
+        After(2, "entrance-salute");
         host.RunUntilPlay();
         host.Press(MouseButton.Right);
 
-        Film(("1-missile", 2.5f), ("1-missile-aims", 2.1f));
+        After(2.5f, "1-missile");
+        After(2.1f, "1-missile-aims");
         host.Press(MouseButton.Left);
         host.Release(MouseButton.Right);
         host.RunUntil(() => Scenes.Find<KnightHomingMissile>() is null or { Fuse: not null });
-        Film(("1-missile-strikes", 0.1f));
-        Attack(KnightAtk.HomingMissile);
+        After(0.1f, "1-missile-strikes");
+        boss.CurrentAtk = KnightAtk.HomingMissile;
         host.RunUntil(() => Scenes.Find<KnightHomingMissile>() is null or { Fuse: not null });
-        Film(("1-missile-spent", 0.6f));
-        Attack(KnightAtk.SpawnEnemy, ("1-minion", 1));
-        Attack(KnightAtk.StaticBurst, ("1-static-warning", 1.4f), ("1-static-burst", 1));
-        Attack(KnightAtk.BurstFire, ("1-fire-warning", 1.2f), ("1-fire", 0.6f));
+        After(0.6f, "1-missile-spent");
+        boss.CurrentAtk = KnightAtk.P1Teleport;
+        After(2.4f, "1-teleport-warning");
+        After(0.75f, "1-teleport");
+        boss.CurrentAtk = KnightAtk.SpawnEnemy;
+        After(1, "1-minion");
+        boss.CurrentAtk = KnightAtk.StaticBurst;
+        After(1.4f, "1-static-warning");
+        After(1, "1-static-burst");
+        boss.CurrentAtk = KnightAtk.BurstFire;
+        After(1.2f, "1-fire-warning");
+        After(0.6f, "1-fire");
 
-        knight.KnightPortalJammers.Take(2).ToList().ForEach(jammer => jammer.Active = false);
-        Film(("2-portals-open", 0.5f));
-        Attack(KnightAtk.BeamSweep, ("2-sweep-warning", 0.8f), ("2-sweep", 0.8f));
-        Attack(KnightAtk.RebuildRay, ("2-rebuild", 2));
+        boss.KnightPortalJammers.Take(2).ToList().ForEach(jammer => jammer.Active = false);
+        After(0.5f, "2-portals-open");
+        boss.CurrentAtk = KnightAtk.BeamSweep;
+        After(0.8f, "2-sweep-warning");
+        After(0.8f, "2-sweep");
+        boss.CurrentAtk = KnightAtk.RebuildRay;
+        After(2, "2-rebuild");
 
-        while (knight.CurrentPhase != BossPhase.P3)
+        while (boss.CurrentPhase != BossPhase.P3)
             HitCore();
-        Film(("3-ward-breaks", 0.3f));
-        host.RunUntil(() => !knight.Invulnerable);
-        Attack(KnightAtk.HomingStaticBursts, ("3-burst-warning", 1.4f), ("3-burst", 0.61f));
+        After(0.3f, "3-ward-breaks");
+        host.RunUntil(() => !boss.Invulnerable);
+        boss.CurrentAtk = KnightAtk.HomingStaticBursts;
+        After(1.4f, "3-burst-warning");
+        After(0.61f, "3-burst");
         host.Press(MouseButton.Right);
         host.Release(MouseButton.Left);
         host.Run(2);
-        knight.Agent.Warp(new Vector3(-3, 0, 2.5f));
-        Attack(KnightAtk.LightningTether, ("3-tether-warning", 1.2f), ("3-tether", 1));
-        host.RunUntil(() => knight.LaserBeams[0].IsCharging);
-        Film(("3-hexdent-warning", 0.7f), ("3-hexdent", 0.6f));
+        boss.Agent.Warp(new Vector3(-3, 0, 2.5f));
+        boss.CurrentAtk = KnightAtk.LightningTether;
+        After(1.2f, "3-tether-warning");
+        After(1, "3-tether");
+        host.RunUntil(() => boss.LaserBeams[0].IsCharging);
+        After(0.7f, "3-hexdent-warning");
+        After(0.6f, "3-hexdent");
 
-        while (knight.CurrentLife > 0)
+        while (boss.CurrentLife > 0)
             HitCore();
-        Film(("death", 0.35f));
+        After(0.35f, "death");
 
         void HitCore()
         {
-            host.RunUntil(() => !knight.Invulnerable);
-            knight.Core.HitFromHomingMissile(knight.Transform.Position);
-        }
-
-        void Attack(KnightAtk attack, params (string, float)[] moments)
-        {
-            knight.CurrentAtk = attack;
-            Film(moments);
-        }
-
-        void Film(params (string Picture, float After)[] moments)
-        {
-            foreach (var (picture, after) in moments)
-            {
-                host.Puck.PlayerLife = host.Puck.MaxPlayerLife;
-                host.Run(after);
-                gallery.Take(host, picture);
-            }
+            host.RunUntil(() => !boss.Invulnerable);
+            boss.Core.HitFromHomingMissile(boss.Transform.Position);
         }
     }
 }

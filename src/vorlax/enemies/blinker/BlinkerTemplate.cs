@@ -10,7 +10,7 @@ public static class BlinkerTemplate
 
     /// <summary>Around its place in the level, clear of the switches, the magnets and the laser walls.</summary>
     private static readonly Vector2[] TeleportPoints =
-        [new(0, 0), new(0, 2.6f), new(-5.3f, 0.4f), new(5.3f, 0.4f), new(-1.7f, -0.2f), new(1.7f, -0.2f)];
+        [new(0, 0), new(-2.8f, 1), new(2.8f, 1), new(-7, -0.2f), new(7, -0.2f), new(-2.2f, -1.3f), new(2.2f, -1.3f)];
 
     public static SceneObject Build()
     {
@@ -20,6 +20,10 @@ public static class BlinkerTemplate
         {
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             ZoomInPercent = 0.5f,
+
+            // Time to set up a shove, or to make up for a weak one, but for one hit only.
+            P2Delay = 6,
+            InvulnerableDuration = 6,
             Core = core,
             SkinRoot = body.Require<BlinkerSkinRoot>(),
             CoreTeleport = new BlinkerTeleportDetector(),
@@ -65,14 +69,14 @@ public static class BlinkerTemplate
         };
     }
 
-    // A throw that hits it squarely sends it about seven units.
+    // A throw that hits it squarely sends it just far enough for a laser wall.
     private static SceneObject Body(BlinkerCore core) => new("Body")
     {
         Layer = Layers.Enemy,
         Transform = { LocalYaw = 180 },
         Components =
         {
-            new Rigidbody { Mass = 1.2f, Drag = 1.1f, IsKinematic = true }.As(out var rb),
+            new Rigidbody { Mass = 1.2f, Drag = 1, IsKinematic = true }.As(out var rb),
             new CircleCollider(Radius) { Bounciness = 0.7f },
             new NavMeshAgent { Radius = Radius }.As(out var agent),
             new BlinkerSkinRoot(rb, agent, core),

@@ -93,7 +93,7 @@ public abstract partial class EnemyBaseBoss
     }
 
     /// <summary>Where the puck is, or as near to it as a body of that radius gets.</summary>
-    protected Vector3 RushTarget(float radius) =>
+    protected Vector3 NearestToPuck(float radius) =>
         NavMeshSurface.Current?.SamplePosition(PuckPosition.Flat, radius) ?? PuckPosition.Flat;
 
     /// <summary>Lets loose a common enemy. It belongs to no wave.</summary>

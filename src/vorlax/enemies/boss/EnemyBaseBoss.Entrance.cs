@@ -1,6 +1,6 @@
 namespace Vorlax.Enemies;
 
-// The camera closes in, and the boss puts itself together while the game stands still.
+// The camera closes in, and the boss puts itself together before the countdown.
 public abstract partial class EnemyBaseBoss
 {
     private const string SpawnTrigger = "Spawn";

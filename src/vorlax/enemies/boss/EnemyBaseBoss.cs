@@ -7,15 +7,19 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
 {
     private const string BlinkFlag = "Blink";
 
-    private readonly float _invulnerableDuration = 3;
     private readonly float _newPhaseInvulnerableDuration = 1;
     private readonly AudioClip _changePhaseSound = AudioClip.Named("boss/phase");
     private bool _invulnerablePhase;
+
+    /// <summary>How long it blinks after a hit on a core.</summary>
+    public float InvulnerableDuration { get; init; } = 3;
 
     public AudioClip DamagedSound { get; } = AudioClip.Named("boss/damaged");
 
     /// <summary>Raised whenever <see cref="CurrentLife"/> may have changed.</summary>
     public EventBossLifeChanged OnBossLifeChanged { get; } = new();
+
+    public GameEvent<BossPhase> OnPhaseEntered { get; } = new();
 
     /// <summary>Set from the start until the boss clears it, and again for a while after each hit on a core.</summary>
     public bool InvulnerableTemp { get; set; } = true;
@@ -46,6 +50,7 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
             Leave(field);
             field = value;
             Enter(value);
+            OnPhaseEntered.Invoke(value);
         }
     }
 
@@ -56,7 +61,7 @@ public abstract partial class EnemyBaseBoss(EnemyType type) : EnemyBase(type)
     {
         InvulnerableTemp = true;
         Animator.SetFlag(BlinkFlag, true);
-        yield return Wait.Seconds(_invulnerableDuration);
+        yield return Wait.Seconds(InvulnerableDuration);
         Animator.SetFlag(BlinkFlag, false);
         InvulnerableTemp = false;
     }

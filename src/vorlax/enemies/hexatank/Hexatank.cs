@@ -9,8 +9,6 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
     public const int GENERATOR_HEALTH = 10;
     public const int TANK_HEALTH = 10;
 
-    private const float ShakeOffSpeed = 60;
-
     private readonly float _p1AgentSpeed = 2.5f;
     private readonly float _p1AgentAcceleration = 4;
     private readonly float _p1AgentAngularSpeed = 120;
@@ -66,16 +64,6 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
             CurrentPhase = BossPhase.P3;
     }
 
-    protected override void Update()
-    {
-        if (Time.Scale == 0 || CurrentPhase is < BossPhase.P1 or BossPhase.Destroyed)
-            return;
-        if (CurrentPhase == BossPhase.P2 && CurrentP2Atk != HexatankPhase2Atk.Shoot)
-            Agent.Halt();
-        else
-            Chase();
-    }
-
     protected override void EnterPhase(BossPhase newPhase)
     {
         switch (newPhase)
@@ -101,14 +89,5 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
 
         // A magnet may be held since before this phase began.
         OnMagnetsChanged(PlayerController?.MagnetActifList.Count ?? 0);
-    }
-
-    private void Chase()
-    {
-        (Agent.IsStopped, Agent.Destination) = (false, PuckPosition);
-
-        // It turns on the spot over a puck in one of its bays, which may open towards neither magnet.
-        if (CurrentPhase == BossPhase.P2 && Vector3.Distance(Body.Position, PuckPosition) < Agent.StoppingDistance)
-            Body.Rotate(ShakeOffSpeed * Time.Delta);
     }
 }

@@ -10,10 +10,11 @@ public static class HexatankTemplate
     /// <summary>The lowest of its pictures. It drives over the magnets.</summary>
     public const int Order = DrawOrder.Magnets + 1;
 
+    /// <summary>Half the usual, for its shots and its shields: they are everywhere.</summary>
+    public const int GrazeDamage = EnemyParts.TouchDamage / 2;
+
     /// <summary>The colour of its attacks, which must stand out from its armour and from a violet floor.</summary>
     public static readonly Color Fire = Palette.Orange;
-
-    private const float WallGap = 2.2f * PuckTemplate.Radius;
 
     private static readonly float[] BayYaws = [0, 120, 240];
 
@@ -37,8 +38,8 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // It comes near enough to touch the puck, and always leaves it a way out along the wall.
-                new NavMeshAgent { Radius = Radius + WallGap, StoppingDistance = 1.5f }.As(out var agent),
+                // Near enough to touch the puck.
+                new NavMeshAgent { Radius = Radius, StoppingDistance = 1.5f }.As(out var agent),
             },
         };
         SceneObject[] generators = [.. GeneratorPlaces.Select(place => Generator(place, shield))];
@@ -46,7 +47,9 @@ public static class HexatankTemplate
         {
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             ZoomInPercent = 0.3f,
-            P2TankRushSpeed = 2.5f,
+            InvulnerableDuration = 5,
+            P2TankRushSpeed = 2,
+            P3ProjectileShootTime = 1.1f,
             Agent = agent,
             Shield = shield,
             Generators = [.. generators.Select(generator => generator.Require<HexatankGenerator>())],

@@ -5,27 +5,27 @@ public sealed class KnightMissileTests : KnightFight
     [Fact]
     public void Only_the_second_jammer_of_a_pair_starts_the_second_phase()
     {
-        Knight.CancelAttack();
+        Boss.CancelAttack();
         Assert.DoesNotContain(Scenes.FindAll<Portal>(), portal => portal.Active);
 
         foreach (var (index, phase) in new[] { (0, BossPhase.P1), (2, BossPhase.P1), (1, BossPhase.P2) })
         {
-            var jammer = Knight.KnightPortalJammers[index];
+            var jammer = Boss.KnightPortalJammers[index];
             var missile = RollInto(jammer.Transform, -jammer.Transform.Position.Normalized * 1.2f);
             Host.Run(0.3f);
 
             Assert.True(missile.IsDestroyed && jammer.PortalJammed.Active && !jammer.Active);
-            Assert.Equal(phase, Knight.CurrentPhase);
+            Assert.Equal(phase, Boss.CurrentPhase);
         }
     }
 
     [Fact]
     public void A_first_missile_chases_aims_dashes_within_its_top_speed_and_blows_up_ten_seconds_after_it_is_spent()
     {
-        Knight.CancelAttack();
+        Boss.CancelAttack();
         Place(new Vector3(-4, 0, 0));
         Puck.PlayerCollider.Enabled = false;
-        Knight.KnightPortalJammers.ToList().ForEach(jammer => jammer.Owner.Active = false);
+        Boss.KnightPortalJammers.ToList().ForEach(jammer => jammer.Owner.Active = false);
         var missile = Missile(new Vector3(4, 0, 0), yaw: 270);
         Assert.False(missile.Armed);
 
@@ -50,16 +50,16 @@ public sealed class KnightMissileTests : KnightFight
     public void Later_missiles_chase_until_the_puck_takes_a_portal_and_can_then_be_knocked_about()
     {
         Reach(BossPhase.P2);
-        Knight.CancelAttack();
+        Boss.CancelAttack();
         Puck.PlayerCollider.Enabled = false;
         KnightHomingMissile[] missiles = [Missile(new Vector3(-3, 0, 0)), Missile(new Vector3(3, 0, 0))];
-        Knight.Transform.Position = new Vector3(0, 0, 3.5f);
+        Boss.Transform.Position = new Vector3(0, 0, 3.5f);
         foreach (var missile in missiles)
             missile.LaunchMissilePhase2(Puck.Transform, 1.5f, 15, 4, 4, 120);
         Host.Run(20);
         Assert.All(missiles, missile => Assert.Equal((true, 4), (missile.Armed, missile.Agent.Speed)));
 
-        var portal = Knight.KnightPortalJammers[0].PortalJammed.Transform;
+        var portal = Boss.KnightPortalJammers[0].PortalJammed.Transform;
         Place(portal.Position + portal.Forward, -portal.Forward * 10);
         Puck.PlayerCollider.Enabled = true;
         Host.Run(0.2f);
@@ -77,43 +77,43 @@ public sealed class KnightMissileTests : KnightFight
     [InlineData(1.2f)]
     public void A_chasing_missile_does_not_find_its_way_round_the_knight(float offset)
     {
-        Knight.CancelAttack();
-        Knight.Transform.Position = new Vector3(0, 0, offset);
+        Boss.CancelAttack();
+        Boss.Transform.Position = new Vector3(0, 0, offset);
         Place(new Vector3(-3.5f, 0, 0));
 
         Missile(new Vector3(4, 0, 0), yaw: 270).LaunchMissilePhase2(Puck.Transform, 1.5f, 15, 4, 4, 120);
 
-        Host.RunUntil(() => Knight.Core.HitNumber == 1, 4);
+        Host.RunUntil(() => Boss.Core.HitNumber == 1, 4);
     }
 
     [Fact]
     public void Waiting_on_a_magnet_and_dodging_leads_a_missile_into_a_jammer_from_every_point_and_into_each_of_them()
     {
-        (Puck.PlayerCollider.Enabled, Knight.InvulnerableTemp) = (false, true);
+        (Puck.PlayerCollider.Enabled, Boss.InvulnerableTemp) = (false, true);
         var rim = new Vector3(0, 0, MagnetTemplate.Radius + PuckTemplate.Radius);
         var places = Puck.LevelMagnets.Values.Select(magnet => magnet.Transform.Position)
             .SelectMany(magnet => (Vector3[])[magnet + rim, magnet - rim]);
 
-        var hits = Knight.TeleportPoints
+        var hits = Boss.TeleportPoints
             .Select(point => places.SelectMany(place => Lead(point, place)).ToList()).ToList();
 
         Assert.All(hits, Assert.NotEmpty);
-        Assert.Empty(Knight.KnightPortalJammers.Except(hits.SelectMany(jammers => jammers)));
+        Assert.Empty(Boss.KnightPortalJammers.Except(hits.SelectMany(jammers => jammers)));
     }
 
     /// <summary>Returns the jammers that the missile broke, which it puts back.</summary>
     private List<KnightPortalJammer> Lead(Transform point, Vector3 waitingAt)
     {
-        (Knight.Transform.Position, Knight.Transform.Rotation) = (point.Position, point.Rotation);
+        (Boss.Transform.Position, Boss.Transform.Rotation) = (point.Position, point.Rotation);
         Place(waitingAt);
-        Knight.CurrentAtk = KnightAtk.HomingMissile;
+        Boss.CurrentAtk = KnightAtk.HomingMissile;
         Host.Step(2);
-        Knight.CancelAttack();
+        Boss.CancelAttack();
         var missile = Assert.Single(Scenes.FindAll<KnightHomingMissile>());
         Host.TryRunUntil(() => missile.IsDestroyed, 8);
         missile.Owner.Destroy();
 
-        var broken = Knight.KnightPortalJammers.Where(jammer => !jammer.Active).ToList();
+        var broken = Boss.KnightPortalJammers.Where(jammer => !jammer.Active).ToList();
         broken.ForEach(jammer => jammer.Active = true);
         return broken;
     }

@@ -14,19 +14,19 @@ public sealed class KnightTests : KnightFight
     {
         Reach(phase);
         Puck.PlayerCollider.Enabled = false;
-        foreach (var jammer in Knight.KnightPortalJammers)
+        foreach (var jammer in Boss.KnightPortalJammers)
             jammer.Owner.Require<Collider>().Enabled = false;
         var (end, attack, lastChange) = (Time.Now + 300, P1Teleport, Time.Now);
 
         while (Time.Now < end)
         {
             // Stray missiles would move the fight on.
-            Knight.InvulnerableTemp = true;
+            Boss.InvulnerableTemp = true;
             Host.Run(0.5f);
-            if (Knight.CurrentAtk != attack)
-                (attack, lastChange) = (Knight.CurrentAtk, Time.Now);
+            if (Boss.CurrentAtk != attack)
+                (attack, lastChange) = (Boss.CurrentAtk, Time.Now);
             Assert.InRange(Time.Now - lastChange, 0, 29);
-            Assert.False(Physics.CheckCircle(Knight.Transform.Position, 1, Layers.WallMask));
+            Assert.False(Physics.CheckCircle(Boss.Transform.Position, 1, Layers.WallMask));
         }
 
         // The launch of a missile is over within its frame, so only the log shows it.
@@ -38,38 +38,37 @@ public sealed class KnightTests : KnightFight
         if (phase != BossPhase.P3)
             Assert.All(launched.Index(), step => Assert.Equal(step.Index % 2 == 0, step.Item == HomingMissile));
 
-        Host.OpenLevel("1-1");
         Assert.Empty(Kills);
+        AssertLeavingIsClean();
     }
 
     [Fact]
     public void Four_missiles_and_three_blows_from_behind_win_the_level_whatever_minions_remain()
     {
-        var minion = Knight.ReleasePursuer(ChaserTemplate.Build, new Vector3(6, 0, 3), 0, 0, 0);
-        Knight.CancelAttack();
+        var minion = Boss.ReleasePursuer(ChaserTemplate.Build, new Vector3(6, 0, 3), 0, 0, 0);
+        Boss.CancelAttack();
         Puck.SetPlayerInvulnerableMode(1000, InvulnerableStyle.Invulnerability);
-        Knight.Transform.Position = new Vector3(0, 0, 0.1f);
-        List<int> lives = [Knight.CurrentLife];
-        Knight.OnBossLifeChanged.AddListener(() => lives.Add(Knight.CurrentLife));
+        Boss.Transform.Position = new Vector3(0, 0, 0.1f);
+        var lives = WatchLife();
 
-        Strike(-Knight.Transform.Forward);
+        Strike(-Boss.Transform.Forward);
         Assert.Equal([80], lives);
         var start = Time.Now;
-        while (Knight.CurrentPhase == BossPhase.P1 && Time.Now < start + 20)
+        while (Boss.CurrentPhase == BossPhase.P1 && Time.Now < start + 20)
         {
-            var missile = RollInto(Knight.Transform, Knight.Transform.Forward * 2);
+            var missile = RollInto(Boss.Transform, Boss.Transform.Forward * 2);
             Host.RunUntil(() => missile.IsDestroyed, 1);
         }
         Assert.Equal([80, 70, 60, 50, 40], lives);
         Assert.InRange(Time.Now - start, 9, 11);
 
-        Host.RunUntil(() => !Knight.Invulnerable);
-        Strike(Knight.Transform.Forward);
-        Assert.Equal(40, Knight.CurrentLife);
+        Host.RunUntil(() => !Boss.Invulnerable);
+        Strike(Boss.Transform.Forward);
+        Assert.Equal(40, Boss.CurrentLife);
         for (var blow = 0; blow < 3; blow++)
         {
-            Host.RunUntil(() => !Knight.Invulnerable);
-            Strike(-Knight.Transform.Forward);
+            Host.RunUntil(() => !Boss.Invulnerable);
+            Strike(-Boss.Transform.Forward);
         }
 
         Assert.Equal([80, 70, 60, 50, 40, 30, 20, 0], lives);
@@ -78,7 +77,7 @@ public sealed class KnightTests : KnightFight
 
         void Strike(Vector3 side)
         {
-            Place(Knight.Transform.Position + side * 2, -side * 14);
+            Place(Boss.Transform.Position + side * 2, -side * 14);
             Host.Run(0.15f);
             Place(new Vector3(0, 0, -4.5f));
         }
@@ -87,15 +86,15 @@ public sealed class KnightTests : KnightFight
     [Fact]
     public void Two_missiles_in_the_frame_of_the_last_hit_kill_once()
     {
-        while (Knight.CurrentLife > 20)
+        while (Boss.CurrentLife > 20)
         {
-            Knight.Core.HitFromHomingMissile(Vector3.Zero);
-            Knight.CancelAttack();
-            Host.RunUntil(() => !Knight.Invulnerable);
+            Boss.Core.HitFromHomingMissile(Vector3.Zero);
+            Boss.CancelAttack();
+            Host.RunUntil(() => !Boss.Invulnerable);
         }
 
-        Assert.True(Knight.Core.HitFromHomingMissile(Vector3.Zero));
-        Assert.False(Knight.Core.HitFromHomingMissile(Vector3.Zero) || Knight.Core.HitFromPlayer(Vector3.Zero));
+        Assert.True(Boss.Core.HitFromHomingMissile(Vector3.Zero));
+        Assert.False(Boss.Core.HitFromHomingMissile(Vector3.Zero) || Boss.Core.HitFromPlayer(Vector3.Zero));
         Host.Step(2);
 
         Assert.Equal([(EnemyType.KnightCore, true), (EnemyType.Knight, false)], Kills);
@@ -106,14 +105,14 @@ public sealed class KnightTests : KnightFight
     [InlineData(3, false)]
     public void It_only_rebuilds_while_four_portals_are_closed_and_not_twice_within_30_seconds(int open, bool rebuilds)
     {
-        Knight.CancelAttack();
-        Knight.KnightPortalJammers.Take(open).ToList().ForEach(jammer => jammer.Active = false);
+        Boss.CancelAttack();
+        Boss.KnightPortalJammers.Take(open).ToList().ForEach(jammer => jammer.Active = false);
         Host.Run(31);
 
         var drawn = Enumerable.Range(0, 60).Count(_ =>
         {
-            Knight.PickNextAtk();
-            return Knight.CurrentAtk == RebuildRay;
+            Boss.PickNextAtk();
+            return Boss.CurrentAtk == RebuildRay;
         });
 
         Assert.Equal(rebuilds ? 1 : 0, drawn);
@@ -123,12 +122,12 @@ public sealed class KnightTests : KnightFight
     public void A_rebuild_closes_the_last_open_portal_after_three_seconds()
     {
         Reach(BossPhase.P2);
-        Knight.CurrentAtk = RebuildRay;
+        Boss.CurrentAtk = RebuildRay;
         Host.Run(2.9f);
-        Assert.True(Knight.KnightPortalJammers[1].PortalJammed.Active);
+        Assert.True(Boss.KnightPortalJammers[1].PortalJammed.Active);
         Host.Run(0.2f);
 
-        Assert.Equal([true, false], Knight.KnightPortalJammers.Take(2).Select(jammer => jammer.PortalJammed.Active));
+        Assert.Equal([true, false], Boss.KnightPortalJammers.Take(2).Select(jammer => jammer.PortalJammed.Active));
     }
 
     [Theory]
@@ -141,10 +140,10 @@ public sealed class KnightTests : KnightFight
     {
         Puck.PlayerCollider.Enabled = false;
         var (start, struck, wasLive) = (Time.Now, 0, false);
-        bool IsLive() => Knight.Laser.IsFiring || Knight.LaserBeams.Any(beam => beam.IsFiring)
-            || Knight.StaticBurst.IsLive || Knight.HomingStaticBurst.IsLive || Knight.LightningTether.IsLive;
+        bool IsLive() => Boss.Laser.IsFiring || Boss.LaserBeams.Any(beam => beam.IsFiring)
+            || Boss.StaticBurst.IsLive || Boss.HomingStaticBurst.IsLive || Boss.LightningTether.IsLive;
 
-        for (Knight.CurrentAtk = attack; Knight.CurrentAtk == attack && Time.Now < start + 30; Host.Step())
+        for (Boss.CurrentAtk = attack; Boss.CurrentAtk == attack && Time.Now < start + 30; Host.Step())
             (struck, wasLive) = (struck + (IsLive() && !wasLive ? 1 : 0), IsLive());
 
         Assert.Equal(seconds, Time.Now - start, 0.3f);
@@ -156,16 +155,16 @@ public sealed class KnightTests : KnightFight
     [InlineData(LightningTether)]
     public void A_burst_or_a_tether_that_catches_the_puck_hurts_once_and_ends(KnightAtk attack)
     {
-        Knight.Transform.Position = new Vector3(1, 0, 0);
+        Boss.Transform.Position = new Vector3(1, 0, 0);
         Place(new Vector3(3.5f, 0, 0));
 
-        Knight.CurrentAtk = attack;
+        Boss.CurrentAtk = attack;
         Host.Run(1.9f);
         Assert.Equal(100, Puck.PlayerLife);
         Host.Run(0.3f);
 
         Assert.Equal(90, Puck.PlayerLife);
-        Assert.NotEqual(attack, Knight.CurrentAtk);
+        Assert.NotEqual(attack, Boss.CurrentAtk);
     }
 
     [Fact]
@@ -177,18 +176,9 @@ public sealed class KnightTests : KnightFight
 
         foreach (var due in (float[])[11, 23])
         {
-            Host.RunUntil(() => Knight.LaserBeams.Count(beam => beam.IsFiring) == 5);
+            Host.RunUntil(() => Boss.LaserBeams.Count(beam => beam.IsFiring) == 5);
             Assert.Equal(due, Time.Now - start, 0.1f);
             Host.Run(1.1f);
         }
-    }
-
-    [Fact]
-    public void The_bot_wins_through_every_phase()
-    {
-        var result = new Playthrough(Host, "4-boss", new PlayOptions()).Play();
-
-        Assert.Equal(Verdict.Won, result.Verdict);
-        Assert.True(Host.Logged("Knight moved to phase P2") && Host.Logged("Knight moved to phase P3"));
     }
 }

@@ -1,3 +1,4 @@
+using Vorlax.Enemies.Tests;
 using static Vorlax.Game.Tests.TestLevels;
 
 namespace Vorlax.Game.Tests;

@@ -6,7 +6,7 @@ public sealed class HexatankTactic : Tactic
     private const float PartWorth = 2.5f;
     private const float CoreWorth = 2;
 
-    public override IReadOnlyList<Power> Loadout => [Power.Invulnerability, Power.TimeWarp];
+    public override IReadOnlyList<Power> Loadout => [Power.ShockWave, Power.Absorption];
 
     public override bool Suits(Level_SO? level) => level?.Name == "2-boss";
 

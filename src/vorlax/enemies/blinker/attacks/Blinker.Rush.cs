@@ -33,7 +33,7 @@ public sealed partial class Blinker
     private void AimRush()
     {
         Body.LookAt(PuckPosition.Flat);
-        RushLane.Target = RushTarget(BlinkerTemplate.Radius);
+        RushLane.Target = NearestToPuck(BlinkerTemplate.Radius);
     }
 
     private void OnRushComplete()

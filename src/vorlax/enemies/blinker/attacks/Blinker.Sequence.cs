@@ -19,8 +19,10 @@ public enum BlinkerCoreAtk
 public sealed partial class Blinker
 {
     private readonly float _teleportDelay = 3;
-    private readonly float _p2Delay = 4;
     private BlinkerCoreAtk _previousAtck;
+
+    /// <summary>The rest after each attack of the second phase.</summary>
+    public float P2Delay { get; init; } = 4;
 
     /// <summary>Setting it puts out what the attack in progress shows, and starts the given one.</summary>
     public BlinkerCoreAtk CurrentAtk
@@ -75,7 +77,7 @@ public sealed partial class Blinker
                 StartAttack(nameof(Shockwave), Shockwave(_shockwave), OnShockwaveComplete);
                 break;
             case BlinkerCoreAtk.P2Delay:
-                StartAttack(nameof(BlinkerCoreAtk.P2Delay), [Wait.Seconds(_p2Delay)], PickNextAtk);
+                StartAttack(nameof(P2Delay), [Wait.Seconds(P2Delay)], PickNextAtk);
                 break;
         }
     }

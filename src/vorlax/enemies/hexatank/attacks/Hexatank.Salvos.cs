@@ -7,8 +7,9 @@ public sealed partial class Hexatank
     private readonly float _p2ProjectileForce = 1;
     private readonly float _p2ProjectileShootTime = 1;
     private readonly float _p3ProjectileForce = 5;
-    private readonly float _p3ProjectileShootTime = 0.8f;
     private readonly AudioClip _soundShoot = AudioClip.Named("hexatank/shoot");
+
+    public float P3ProjectileShootTime { get; init; } = 0.8f;
 
     private IEnumerable<Wait> StartShoot()
     {
@@ -26,7 +27,7 @@ public sealed partial class Hexatank
     {
         while (true)
         {
-            yield return LoadSalvo(_p3ProjectileShootTime);
+            yield return LoadSalvo(P3ProjectileShootTime);
             FireSalvo(nameof(StartShootP3), _p3ProjectileForce);
         }
     }

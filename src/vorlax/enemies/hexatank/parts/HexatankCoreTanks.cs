@@ -6,7 +6,7 @@ namespace Vorlax.Enemies;
 /// </summary>
 public sealed class HexatankCoreTanks(IReadOnlyList<HexatankTank> tanks) : Component
 {
-    private const float SpinSpeed = 75;
+    private const float SpinSpeed = 100;
 
     private readonly float _rotationAdjustTime = 1;
     private Tween? _turn;

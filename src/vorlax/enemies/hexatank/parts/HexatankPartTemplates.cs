@@ -85,13 +85,18 @@ public static class HexatankPartTemplates
         Transform = { LocalPosition = place.OnPlane() },
         Children =
         {
-            Picture("generator", 0),
-            Picture("rotor", 1).As(out var rotor),
+            new SceneObject("Armour")
+            {
+                Transform = { LocalScale = new Vector3(0.8f) },
+                Children = { Plate(0), Plate(180) },
+            }.As(out var armour),
+            Picture("generator", 3),
+            Picture("rotor", 4).As(out var rotor),
             Shield.Build("hexatank/generator-shield", 0.8f, defaultDeployed: true, out var shield),
         },
         Components =
         {
-            new HexatankGenerator(shield, rotor.Transform)
+            new HexatankGenerator(shield, rotor.Transform, armour.Transform)
             {
                 Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = DestroySound,

@@ -47,7 +47,7 @@ public sealed class BossFrameworkTests : IDisposable
         {
             _host.RunUntil(() => !_boss.Invulnerable, 3.1f);
             _range.Puck.DealDamageToEnemy(core, Vector3.Zero);
-            Assert.False(core.HitFromPlayer(Vector3.Zero));
+            Assert.All(_boss.Cores, any => Assert.False(any.HitFromPlayer(Vector3.Zero)));
             _host.Step();
             shown.Add((int)MathF.Round(bar.BossLife * 100));
         }
@@ -99,5 +99,6 @@ public sealed class BossFrameworkTests : IDisposable
 
         Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Equal(3, drawn.Skip(1).Distinct().Count());
+        Assert.Same(points[0], new BossTeleporter(_boss, points[..1], Pools.KnightTeleport).DrawPoint());
     }
 }

@@ -1,4 +1,4 @@
-namespace Vorlax.Game.Tests;
+namespace Vorlax.Enemies.Tests;
 
 /// <summary>The least that a boss can be: an entrance of one second, and cores.</summary>
 public sealed class PracticeBoss(IReadOnlyList<BossCore> cores) : EnemyBaseBoss(EnemyType.Knight)

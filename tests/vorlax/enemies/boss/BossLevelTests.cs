@@ -1,0 +1,62 @@
+namespace Vorlax.Enemies.Tests;
+
+public sealed class BossLevelTests
+{
+    [Theory]
+    [InlineData("1-boss", BossPhase.P2)]
+    [InlineData("2-boss", BossPhase.P3)]
+    [InlineData("3-boss", BossPhase.P2)]
+    [InlineData("4-boss", BossPhase.P3)]
+    public void The_bot_wins_through_every_phase_with_the_magnets_alone(string level, BossPhase last)
+    {
+        using var host = HeadlessHost.Level(level);
+        List<BossPhase> entered = [];
+        host.Enemies.OfType<EnemyBaseBoss>().Single().OnPhaseEntered.AddListener(entered.Add, host.Puck);
+
+        var result = new Playthrough(host, level, new PlayOptions()).Play();
+
+        Assert.Equal(Verdict.Won, result.Verdict);
+        Assert.Equal(
+            Enum.GetValues<BossPhase>().Where(phase => phase >= BossPhase.P1 && phase <= last), entered[..^1]);
+    }
+
+    [Fact]
+    public void Minions_wait_for_their_phase_and_do_not_hold_the_level_open()
+    {
+        using var host = HeadlessHost.Level("2-boss");
+        var boss = host.Enemies.OfType<Hexatank>().Single();
+        (int Tanks, int Tridents) Minions() =>
+            (host.Enemies.OfType<Tank>().Count(), host.Enemies.OfType<Trident>().Count());
+
+        host.RunUntilPlay();
+        Assert.Equal((0, 0), Minions());
+        host.Run(2);
+        Assert.Equal((2, 0), Minions());
+        boss.CurrentPhase = BossPhase.P2;
+        host.Run(2);
+        Assert.Equal((2, 2), Minions());
+
+        boss.Core.Kill();
+        host.Step(3);
+        Assert.Equal(GameState.LevelFinishing, GameManager.CurrentGameState);
+    }
+
+    [Theory]
+    [InlineData("1-boss")]
+    [InlineData("2-boss")]
+    [InlineData("3-boss")]
+    [InlineData("4-boss")]
+    public void Leaving_during_the_entrance_reports_no_kill(string level)
+    {
+        using var host = HeadlessHost.Level(level);
+        var (boss, kills) = (host.Enemies.OfType<EnemyBaseBoss>().Single(), 0);
+        Events.OnEnemyDestroyed.AddListener((_, _, _) => kills++);
+        host.RunUntil(() => boss.IsEntering);
+        host.Run(3);
+
+        host.LoadScene(nameof(SceneName.HomeUI));
+        host.Run(2);
+
+        Assert.Equal((0, BossPhase.Spawn), (kills, boss.CurrentPhase));
+    }
+}
