@@ -13,11 +13,11 @@ public static class EnemyColors
             EnemyType.Patroller => 0x9dff4a,
             EnemyType.Laser => 0xff7ab8,
             EnemyType.Exploder => 0xff5226,
-            EnemyType.Tank => 0xa67bff,
+            EnemyType.Tank => 0xdc8cff,
             EnemyType.TheFortress or EnemyType.TheFortressTurret or EnemyType.TheFortressCore => 0xff8a2b,
             EnemyType.Blinker or EnemyType.BlinkerCore => 0x9dff4a,
             EnemyType.Knight or EnemyType.KnightCore => 0xff3d68,
-            _ => 0xa67bff,
+            _ => 0xdc8cff,
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorlax.Dev;
 
-public sealed class AccountPage : AuditedPage
+public sealed class AccountPage : MenuPage
 {
     public override string Name => "account";
 

@@ -1,7 +1,7 @@
 namespace Vorlax.Dev;
 
 /// <summary>The credits with and without links, the feedback form, and the rate prompt.</summary>
-public sealed class CreditsPage : AuditedPage
+public sealed class CreditsPage : MenuPage
 {
     public override string Name => "credits";
 

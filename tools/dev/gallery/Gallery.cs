@@ -9,11 +9,14 @@ public interface IGalleryPage
     void Shoot(Gallery gallery);
 }
 
-/// <summary>What a page takes its pictures with.</summary>
+/// <summary>What a page takes its pictures with. The layout of every picture is audited.</summary>
 public sealed class Gallery(string folder, string page, string pictureFilter, Func<HostOptions> options)
 {
     /// <summary>Fresh options with the command's size, language and form factor.</summary>
     public HostOptions Options => options();
+
+    /// <summary>Whether the layout audit has found a fault in one of the pictures.</summary>
+    public bool IsFaulty { get; private set; }
 
     public HeadlessHost StartGame() => HeadlessHost.Game(Options);
 
@@ -27,5 +30,10 @@ public sealed class Gallery(string folder, string page, string pictureFilter, Fu
         var path = Path.Combine(folder, $"{page}-{picture}.png");
         host.Screenshot(path);
         Console.WriteLine(path);
+        foreach (var fault in host.AuditFrame())
+        {
+            Console.Error.WriteLine($"{page}-{picture}: {fault}");
+            IsFaulty = true;
+        }
     }
 }

@@ -45,7 +45,9 @@ public sealed class GalleryCommand : IDevCommand
             try
             {
                 var pictureFilter = filter.Length > prefix.Length ? filter[prefix.Length..] : "";
-                page.Shoot(new Gallery(arguments.GetRequiredValue(_folder), page.Name, pictureFilter, Options));
+                var gallery = new Gallery(arguments.GetRequiredValue(_folder), page.Name, pictureFilter, Options);
+                page.Shoot(gallery);
+                failed |= gallery.IsFaulty;
             }
             catch (Exception exception)
             {

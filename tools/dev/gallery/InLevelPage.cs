@@ -9,6 +9,7 @@ public sealed class InLevelPage : IGalleryPage
     {
         ShootWin(gallery);
         ShootLoss(gallery);
+        ShootLongResult(gallery);
     }
 
     private static void Take(Gallery gallery, HeadlessHost host, float after, string picture)
@@ -56,6 +57,17 @@ public sealed class InLevelPage : IGalleryPage
         Take(gallery, host, 3.3f, "continue");
         host.RunUntil(() => host.Shows("TXT_Retry"));
         Take(gallery, host, 0.5f, "result-lost");
+    }
+
+    private static void ShootLongResult(Gallery gallery)
+    {
+        using var host = HeadlessHost.Level("4-9", gallery.Options);
+        host.RunUntilPlay();
+        for (var wave = 1; wave <= 3; wave++)
+            KillWave(host);
+        host.GameUI.QuitDuringGame();
+        host.RunUntil(() => host.Shows("TXT_Retry"));
+        Take(gallery, host, 1.5f, "result-long");
     }
 
     private static void KillWave(HeadlessHost host)

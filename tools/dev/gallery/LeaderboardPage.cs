@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlax.Dev;
 
-public sealed class LeaderboardPage : AuditedPage
+public sealed class LeaderboardPage : MenuPage
 {
     private const string Scene = nameof(SceneName.LeaderboardUI);
 

@@ -1,6 +1,6 @@
 namespace Vorlax.Dev;
 
-public sealed class SettingsScreenPage : AuditedPage
+public sealed class SettingsScreenPage : MenuPage
 {
     public override string Name => "settings";
 

@@ -28,7 +28,7 @@ public sealed partial class HeadlessHost
     public void SettleViews()
     {
         Step();
-        RunUntil(() => !Widgets.Any(widget => widget is View { State: ViewState.Showing or ViewState.Hiding }));
+        RunUntil(() => !Widgets.Any(IsMoving));
     }
 
     public void Click(string name) => Click(FindWidget(name));
@@ -94,8 +94,17 @@ public sealed partial class HeadlessHost
     public List<string> AuditLayout()
     {
         SettleViews();
-        return LayoutAudit.Faults([.. Widgets]);
+        return AuditFrame();
     }
+
+    /// <summary>The same for this very frame, without the views that are on their way in or out.</summary>
+    public List<string> AuditFrame()
+    {
+        var moving = Widgets.Where(IsMoving).ToList();
+        return LayoutAudit.Faults([.. Widgets.Where(widget => !moving.Exists(widget.IsOrIsUnder))]);
+    }
+
+    private static bool IsMoving(Widget widget) => widget is View { State: ViewState.Showing or ViewState.Hiding };
 
     private void Tap(Key key, PadButton button, VirtualGamepad? pad)
     {

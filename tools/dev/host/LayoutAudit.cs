@@ -8,7 +8,8 @@ public static class LayoutAudit
 
     public static List<string> Faults(List<Widget> onScreen)
     {
-        var parts = onScreen.Where(widget => widget is Control or Label { Text.Length: > 0 } && IsOpaque(widget))
+        var parts = onScreen
+            .Where(widget => widget is Control or Label { Text.Length: > 0 } && IsOpaque(widget) && !IsCarried(widget))
             .ToList();
         return [.. parts.SelectMany(OwnFaults), .. Overlaps(parts.FindAll(EventSystem.CanReach))];
     }
@@ -55,6 +56,10 @@ public static class LayoutAudit
         widget is Label label ? label.OnScreen(label.TextRect) : widget.ScreenRect;
 
     private static bool IsOpaque(Widget widget) => Ancestors(widget).Prepend(widget).All(part => part.Alpha > 0);
+
+    /// <summary>What the player drags may be anywhere.</summary>
+    private static bool IsCarried(Widget widget) =>
+        Ancestors(widget).Prepend(widget).Any(part => part.OnTop && part.Get<DragDrop>() is not null);
 
     private static IEnumerable<Widget> Ancestors(Widget widget)
     {

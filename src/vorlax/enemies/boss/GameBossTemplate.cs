@@ -10,18 +10,19 @@ public static class GameBossTemplate
     /// <summary>Hidden until a level has a boss. The in-level screen says where it goes.</summary>
     public static Widget Build()
     {
-        var name = new Caption { FontSize = 14, Align = TextAlign.Center };
+        var name = new Caption { FontSize = 15, Align = TextAlign.Center };
         var life = new GameBoss_UI(name);
         var frame = new Plate { Fill = Theme.Surface, Cut = Cut };
         return new Column("BossLife")
         {
             Active = false,
             Width = Width,
-            Spacing = 4,
+            Spacing = 2,
             IgnoresPointer = true,
             Children =
             {
-                name,
+                // The arena slides under the name while the camera is close to the boss.
+                new Panel { Anchor = Anchor.Center, Fill = Palette.Ground, Padding = (10, 2), Children = { name } },
                 new Sketch((painter, rect) => DrawBar(painter, rect, frame, life)) { Height = BarHeight },
             },
             Components = { life },

@@ -8,14 +8,17 @@ public static class ArenaLook
 
     private const float TileRadius = 0.55f;
 
+    /// <summary>Takes the warmth out of a floor, on which the red and orange enemies would be lost.</summary>
+    private static readonly Color Cooling = Color.Hex(0x66bfe0);
+
     public static void Draw(Painter painter, LevelFile level, Color color)
     {
         var outline = Shape.Polygon(level.Outline.Polygon);
-        painter.Fill(outline, Shade(color * color, 0.075f));
+        painter.Fill(outline, Shade(color * color * Cooling, 0.075f));
         using (painter.Save())
         {
             painter.Clip(outline);
-            HexFloor.Draw(painter, level.Bounds, TileRadius, color, _ => 1.3f);
+            HexFloor.Draw(painter, level.Bounds, TileRadius, color, _ => 1.1f);
 
             // The light that the wall sheds on the floor.
             painter.Stroke(outline, new Pen(color.Faded(0.16f), 0.01f, Glow: 1.4f));

@@ -27,7 +27,7 @@ public static class ArenaTemplate
         foreach (var bumper in level.Bumpers)
             arena.Children.Add(bumper.Places.Select(place => BumperTemplate.Build(place, bumper.Radius)));
         foreach (var mover in level.Movers)
-            arena.Children.Add(mover.Mirror.Flips().Select(flip => MovingPartTemplate.Build(mover, flip, color)));
+            arena.Children.Add(mover.Mirror.Flips().Select(flip => MovingPartTemplate.Build(mover, flip)));
         arena.Children.Add(level.Portals.Select(PortalTemplate.BuildPair));
         arena.Children.Add(level.Switches.Select(BlinkerSwitch.Build));
         arena.Children.Add(level.LaserWalls.Select(laser => LaserWallTemplate.Build(laser.From, laser.To)));

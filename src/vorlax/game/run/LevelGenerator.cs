@@ -3,8 +3,8 @@ namespace Vorlax.Game;
 /// <summary>Turns the level that a screen has handed over into an arena, as the level scene is created.</summary>
 public sealed partial class LevelGenerator(LevelStage stage) : Component
 {
-    /// <summary>The colour of the arcade's arenas.</summary>
-    public static Color DefaultFloorColor { get; } = Color.Hex(0xc05cff);
+    /// <summary>The colour of the arcade's arenas: ice, which no world and no enemy has.</summary>
+    public static Color DefaultFloorColor { get; } = Color.Hex(0x8fbfe8);
 
     public static SceneObject InstantiatePrefab(Template template, SceneObject? container) =>
         InstantiatePrefab(template, Vector3.Zero, Quaternion.Identity, container);

@@ -20,6 +20,7 @@ public sealed class PowerSelectionnable : Button
     private readonly BindingPrompt _leftPrompt = new(InputActionName.LeftPower, 34);
     private readonly BindingPrompt _rightPrompt = new(InputActionName.RightPower, 34);
     private readonly Image _assignedMark = new("ui/check") { Size = new(28), Tint = Palette.Cyan };
+    private readonly Row _status = new() { Anchor = Anchor.Bottom, Height = 34, Spacing = 10 };
     private readonly DragDrop _dragDrop = new();
     private readonly DragRelay _dragRelay;
 
@@ -28,13 +29,8 @@ public sealed class PowerSelectionnable : Button
         (Power, Navigable, Anchor, Size) = (power, false, Anchor.Center, new Vector2(210, 216));
         _badge.Show(power);
         _badge.Children.Add(_powerLockedGroup);
-        Children.Add(_badge, new Row
-        {
-            Anchor = Anchor.Bottom,
-            Height = 34,
-            Spacing = 10,
-            Children = { _price, _owned, _assignedMark, _leftPrompt, _rightPrompt },
-        });
+        _status.Children.Add(_price, _owned, _assignedMark, _leftPrompt, _rightPrompt);
+        Children.Add(_badge, _status);
         Components.Add(_dragDrop);
         _dragRelay = Components.Add(new DragRelay(this));
         Clicked.AddListener(ClickPower);
@@ -112,6 +108,9 @@ public sealed class PowerSelectionnable : Button
         _badge.Edge = Enable && IsHovered ? Palette.White : Possessed ? color : Color.Lerp(Palette.Edge, color, 0.3f);
         _badge.Fill = color.Faded(IsPressed || Selected ? 0.3f : Possessed ? 0.12f : 0.04f);
         _badge.Glow = Possessed ? 0.8f : Enable ? 0.6f : 0;
+
+        // Only the hexagon is dragged: the words under it would run into those of the slots.
+        _status.Alpha = OnTop ? 0 : 1;
     }
 
     private void Refresh()

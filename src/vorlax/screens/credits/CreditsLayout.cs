@@ -8,6 +8,9 @@ public sealed class CreditsLayout : MenuFrame
     public readonly Button Twitch = Link("Twitch", "community/live");
     public readonly Button OpenFeedback = new TextButton("CREDITS_UI", "TXT_Feedback") { Primary = true };
     public readonly Widget Community = new Column { Spacing = 12 };
+
+    /// <summary>Takes the place of the links when there are none.</summary>
+    public readonly CastPicture Cast = new() { Height = 220 };
     public readonly CreditsRoll Credits = new() { Grow = 1 };
     public readonly FeedbackLayout Feedback = new();
 
@@ -22,7 +25,7 @@ public sealed class CreditsLayout : MenuFrame
             Spacing = 56,
             Children =
             {
-                new Column { Width = 500, Spacing = 24, Children = { Signature(), Community } },
+                new Column { Width = 500, Spacing = 24, Children = { Signature(), Cast, Community } },
                 new Card { Grow = 1, Padding = (48, 4), Children = { Credits } },
             },
         });

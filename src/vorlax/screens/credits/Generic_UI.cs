@@ -55,6 +55,7 @@ public sealed class Generic_UI(CreditsLayout layout) : MenuScreen
 
         var first = offers.Select(offer => offer.Button).FirstOrDefault(button => button.Active);
         (layout.Community.Active, layout.FirstSelected) = (first is not null, first ?? layout.Back);
+        layout.Cast.Active = !layout.Community.Active;
         Feedback.Send.Clicked.AddListener(SendFeedback);
     }
 

@@ -84,13 +84,14 @@ public sealed partial class Game_UI
         var outcome = won ? "TXT_LevelWon" : LevelData is LevelDataArcade ? "TXT_GameOver" : "TXT_LevelFailed";
         Result.ShowOutcome(Label(outcome), won);
         Result.CreditsAnimation.ShowHeld(PlayerDataManager.Instance.CreditsQuantity);
+        Result.MakeRoomFor(GameResultManager.Instance.ScoreList.Count);
         Result.Show();
+        Hud.TweenFade(0, View.Duration);
     }
 
     private IEnumerable<Wait> Reveal(List<ScoreLineDisplay> lines)
     {
         var total = 0;
-        Result.NothingScored.Active = lines.Count == 0;
         foreach (var line in lines)
         {
             Result.AddLine().InitScoreLine(line, playParticle: !_skipDisplayAnimation);

@@ -8,7 +8,7 @@ public sealed class AudioPage : SettingsPage
     public readonly Slider SoundEffectVolume = Volume("TXT_SoundEffectVolume", loudest: 0, Palette.Gold);
     public readonly Label WindowMode = new Caption { Color = Palette.Cyan };
     public readonly Button WindowModeRow =
-        new PlateButton("WindowMode") { Height = RowHeight, Padding = (22, 0), Margin = (0, 20, 0, 0) };
+        new PlateButton("WindowMode") { Height = RowHeight, Padding = (22, 0), Margin = (0, 14, 0, 0) };
 
     private const float DecibelSpan = 40;
 
@@ -27,6 +27,9 @@ public sealed class AudioPage : SettingsPage
         Rows.Children.Add(AudioEnable, GlobalVolume, MusicVolume, SoundEffectVolume, WindowModeRow);
         Picture.Children.Add(new SoundDial(this) { Grow = 1, Components = { new ToggleFrameBehaviour(AudioEnable) } });
     }
+
+    // A phone has no window mode and no tabs, and is worked with a finger.
+    private static float RowHeight => Application.IsPhone ? 108 : 70;
 
     private static SliderRow Volume(string key, float loudest, Color color) => new("SETTINGS_UI", key)
     {

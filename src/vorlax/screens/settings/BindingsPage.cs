@@ -12,7 +12,7 @@ public sealed class BindingsPage : SettingsPage
     public BindingsPage(ControlSchemeName scheme)
     {
         Scheme = scheme;
-        Lines = [.. Actions.Select(action => new BindingLine(scheme, action) { Height = RowHeight })];
+        Lines = [.. Actions.Select(action => new BindingLine(scheme, action))];
 
         var aimKey = scheme == ControlSchemeName.Gamepad ? "TXT_AimStick" : "TXT_AimMouse";
         Rows.Children.Add(Lines);

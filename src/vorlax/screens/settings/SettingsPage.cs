@@ -6,8 +6,6 @@ public abstract class SettingsPage : Row
     public readonly Button Reset =
         new TextButton("SETTINGS_UI", "TXT_Default") { Anchor = Anchor.Left, MinWidth = 260 };
 
-    protected const float RowHeight = 60;
-
     protected SettingsPage()
     {
         (Spacing, Margin) = (28, (0, 8, 0, 0));

@@ -4,7 +4,8 @@ namespace Vorlax.Screens;
 public sealed class HudLayout : SafeFrame
 {
     public readonly PlayerLife PlayerLife = new() { Anchor = Anchor.Left };
-    public readonly Label TimerDisplay = new Caption("0:00") { Width = 100, Align = TextAlign.Center, FontSize = 24 };
+    public readonly Label TimerDisplay =
+        new Caption("0:00") { Width = TimerWidth, Align = TextAlign.Center, FontSize = 24 };
     public readonly Label DebugUI = new Caption { Anchor = Anchor.TopLeft, Margin = 12, Color = Palette.QuietText };
     public readonly Button PauseMenuButton =
         new IconButton("ui/pause") { Anchor = Anchor.TopRight, Margin = 23, Navigable = false };
@@ -16,19 +17,23 @@ public sealed class HudLayout : SafeFrame
     public readonly Label ComboValue = new Caption { FontSize = 18, Color = Palette.Gold };
     public readonly Label ScoreText = new Title { FontSize = 30 };
 
-    public readonly View MedalView = new PopView { Anchor = Anchor.Top, Margin = (0, 108, 0, 0) };
+    public readonly View MedalView = new PopView { Anchor = Anchor.Top, Margin = (0, 116, 0, 0) };
     public readonly Image MedalIcon = new() { Size = new(52) };
     public readonly Label MedalName =
         new Title { FontSize = 24, Color = Palette.Gold, GlowColor = Palette.Gold.Faded(0.6f) };
     public readonly Label MedalDesc = new Paragraph { FontSize = 16, Wrap = false };
 
+    /// <summary>On the top wall, where it hides no enemy.</summary>
     public readonly View ProgressionView =
-        new("Banner") { Anchor = Anchor.Top, Margin = (0, 190, 0, 0), MaxWidth = 940, SlideFrom = new(0, -16) };
+        new("Banner") { Anchor = Anchor.Top, Margin = (0, 66, 0, 0), MaxWidth = 940, SlideFrom = new(0, -16) };
     public readonly Label ProgressionText =
-        new Title { Wrap = true, Align = TextAlign.Center, GlowColor = Palette.Cyan };
+        new Title { FontSize = 22, Wrap = true, Align = TextAlign.Center, GlowColor = Palette.Cyan };
 
-    public readonly View CountdownView = new PopView { Anchor = Anchor.Top, Margin = (0, 170, 0, 0) };
-    public readonly Label Countdown = new Title { FontSize = 110, Glow = 26, GlowColor = Palette.Cyan };
+    public readonly View CountdownView = new PopView { Anchor = Anchor.Top, Margin = (0, 130, 0, 0) };
+    public readonly Label Countdown =
+        new Title { FontSize = 96, Glow = 26, GlowColor = Palette.Cyan, MinWidth = 70, Align = TextAlign.Center };
+
+    private const float TimerWidth = 136;
 
     public HudLayout()
     {
@@ -43,8 +48,8 @@ public sealed class HudLayout : SafeFrame
                 new Column { Anchor = Anchor.Center, Spacing = 5, Children = { MedalName, MedalDesc } },
             },
         });
-        ProgressionView.Children.Add(ProgressionText);
-        CountdownView.Children.Add(Countdown);
+        ProgressionView.Children.Add(Backed(ProgressionText, 10));
+        CountdownView.Children.Add(Backed(Countdown, 20));
         Children.Add(
             new Widget("TopBar")
             {
@@ -54,12 +59,7 @@ public sealed class HudLayout : SafeFrame
                 Children =
                 {
                     PlayerLife,
-                    new Row
-                    {
-                        Anchor = Anchor.Center,
-                        Spacing = 18,
-                        Children = { TimerDisplay, GameBossTemplate.Build() },
-                    },
+                    new Row { Anchor = Anchor.Center, Children = { BossBar(), TimerDisplay } },
                     ComboScoreGroup,
                 },
             },
@@ -77,6 +77,25 @@ public sealed class HudLayout : SafeFrame
             ProgressionView,
             CountdownView);
     }
+
+    /// <summary>In the middle of the screen and level with the life bar. The timer makes way for it.</summary>
+    private static Widget BossBar()
+    {
+        var bar = GameBossTemplate.Build();
+        (bar.Margin, bar.Offset) = ((TimerWidth, 0, 0, 0), new Vector2(0, -10));
+        return bar;
+    }
+
+    /// <summary>Keeps a text legible over the walls that it happens to cross.</summary>
+    private static Panel Backed(Label label, float cut) => new()
+    {
+        Anchor = Anchor.Center,
+        Fill = Palette.Ground.Faded(0.78f),
+        Edge = Palette.Cyan.Faded(0.35f),
+        Cut = cut,
+        Padding = (2 * cut, cut),
+        Children = { label },
+    };
 
     /// <summary>Falls into place from a larger size, to catch the eye in the middle of play.</summary>
     private sealed class PopView : View

@@ -4,8 +4,6 @@ public sealed class ResultLayout : Dialog
 {
     public readonly Dictionary<StarType, UnlockStarGameResult> Stars =
         Enum.GetValues<StarType>().ToDictionary(type => type, _ => new UnlockStarGameResult { Width = 230 });
-    public readonly Label NothingScored =
-        new Note("GAME_UI", "TXT_NothingScored") { Anchor = Anchor.Center, Active = false };
     public readonly Label TotalScoreText = new Title { FontSize = 30, Grow = 1 };
     public readonly CreditsAnimation CreditsAnimation = new();
     public readonly Button ButtonSkip = new TextButton("GAME_UI", "TXT_Skip") { Grow = 1, Cancels = true };
@@ -13,28 +11,25 @@ public sealed class ResultLayout : Dialog
     public readonly Button ButtonRetry = new TextButton("GAME_UI", "TXT_Retry") { Grow = 1 };
     public readonly Button ButtonNextLevel = new TextButton("GAME_UI", "TXT_Next") { Grow = 1, Primary = true };
 
+    private const int FewestLines = 2;
+
     private readonly Label _outcome = new Title { Align = TextAlign.Center, FontSize = 32, Height = 40 };
-    private readonly Row _starRow = new() { Justify = Fit.Center, Height = 98 };
-    private readonly ScrollList _scoreLineScroll = new() { Navigable = false, Margin = 0, Padding = (0, 10, 20, 10) };
+    private readonly Row _starRow = new() { Justify = Fit.Center, Height = 116 };
+    private readonly Label _nothingScored = new Paragraph("GAME_UI", "TXT_NothingScored") { Anchor = Anchor.Center };
+    private readonly Panel _well = new("Lines") { Fill = Theme.Well, Edge = Palette.Edge, Cut = 10, Padding = 4 };
+    private readonly ScrollList _scoreLineScroll = new() { Navigable = false, Margin = 0, Padding = (10, 10, 14, 10) };
     private readonly Column _scoreLineContainer = new();
 
     public ResultLayout() : base("Result", width: 820)
     {
         _starRow.Children.Add(Stars.Values);
         _scoreLineScroll.Children.Add(_scoreLineContainer);
-        (Body.Height, Body.Spacing, Body.Padding) = (656, 14, (36, 28));
+        _well.Children.Add(_scoreLineScroll, _nothingScored);
+        (Body.Spacing, Body.Padding) = (14, (36, 28));
         Body.Children.Add(
             _outcome,
             _starRow,
-            new Panel("Lines")
-            {
-                Grow = 1,
-                Fill = Theme.Well,
-                Edge = Palette.Edge,
-                Cut = 10,
-                Padding = 4,
-                Children = { _scoreLineScroll, NothingScored },
-            },
+            _well,
             new Row
             {
                 Height = 46,
@@ -64,6 +59,14 @@ public sealed class ResultLayout : Dialog
             (star.Goal, star.Active) = (StarGoals.Text(type, level), StarGoals.IsOffered(type, level));
     }
 
+    /// <summary>The list is as high as its lines will be, up to what the screen holds. It scrolls beyond that.</summary>
+    public void MakeRoomFor(int lines)
+    {
+        var mostLines = _starRow.Active ? 6 : 9;
+        _well.Height = Math.Clamp(lines, FewestLines, mostLines) * ScoreLine.LineHeight + 28;
+        (_scoreLineScroll.Active, _nothingScored.Active) = (lines > 0, lines == 0);
+    }
+
     public void ShowButtons(bool revealed, bool hasNextLevel)
     {
         var hadFocus = ButtonSkip.IsFocused;
@@ -76,7 +79,7 @@ public sealed class ResultLayout : Dialog
 
     public ScoreLine AddLine()
     {
-        var line = new ScoreLine();
+        var line = new ScoreLine(striped: _scoreLineContainer.Children.Count % 2 == 0);
         _scoreLineContainer.Children.Add(line);
         _scoreLineScroll.Fraction = 1;
         return line;

@@ -3,10 +3,12 @@ namespace Vorlax.Screens;
 /// <summary>One line of the result list. It slides in, sparkles, and then shows what it is worth.</summary>
 public sealed class ScoreLine : View
 {
+    public const float LineHeight = 44;
+
     private readonly string _particlePoolName = ScoreLineParticle.PoolName;
     private readonly AudioClip _soundScoreLineAppeared = AudioClip.Named("result/line");
     private readonly Image _lineMedal = new() { Size = new(32), Margin = (0, 0, 6, 0) };
-    private readonly Label _lineText = new Paragraph { Grow = 1, Wrap = false };
+    private readonly Label _lineText = new Paragraph { Grow = 1, FontSize = 20, Wrap = false };
     private readonly Label _scoreValue = new Caption { Width = 90, Align = TextAlign.Right };
     private readonly Image _scoreIcon = new("ui/score") { Size = new(20), Alpha = 0 };
     private readonly Label _creditsValue = new Caption { Width = 90, Align = TextAlign.Right, Color = Palette.Gold };
@@ -14,9 +16,11 @@ public sealed class ScoreLine : View
     private ScoreLineDisplay? _score;
     private bool _playParticle = true;
 
-    public ScoreLine()
+    public ScoreLine(bool striped)
     {
-        (Height, SlideFrom) = (40, new Vector2(-30, 0));
+        (Height, SlideFrom) = (LineHeight, new Vector2(-30, 0));
+        if (striped)
+            Children.Add(new Panel { Fill = Palette.Panel });
         Children.Add(new Row
         {
             Spacing = 10,

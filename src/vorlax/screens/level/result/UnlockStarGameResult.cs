@@ -6,8 +6,8 @@ public sealed class UnlockStarGameResult : Column
     private const float ParticleDuration = 0.5f;
 
     private readonly AudioClip _unlockSound = AudioClip.Named("result/star");
-    private readonly Star _starImage = new(64);
-    private readonly Label _goal = new Note { Align = TextAlign.Center, Wrap = false };
+    private readonly Star _starImage = new(80);
+    private readonly Label _goal = new Paragraph { Align = TextAlign.Center, Wrap = false };
     private float _particle = 1;
 
     public UnlockStarGameResult()
@@ -42,5 +42,5 @@ public sealed class UnlockStarGameResult : Column
         (_starImage.Earned, _goal.Color) = (unlocked, unlocked ? Palette.Text : Palette.QuietText);
 
     protected override void Draw(Painter painter) =>
-        Sparkle.Draw(painter, _starImage.Bounds.Center, 80, _particle, Palette.Gold);
+        Sparkle.Draw(painter, _starImage.Bounds.Center, 66, _particle, Palette.Gold);
 }

@@ -1,7 +1,7 @@
 namespace Vorlax.Dev;
 
-/// <summary>A page of menus, whose pictures fail when the layout audit finds a fault.</summary>
-public abstract class AuditedPage : IGalleryPage
+/// <summary>A page of menus, which are pictured at rest and with the mouse out of the way.</summary>
+public abstract class MenuPage : IGalleryPage
 {
     public abstract string Name { get; }
 
@@ -20,7 +20,5 @@ public abstract class AuditedPage : IGalleryPage
         host.MoveMouse(Vector2.Zero);
         host.Run(1);
         gallery.Take(host, picture);
-        if (host.AuditLayout() is [_, ..] faults)
-            throw new InvalidOperationException($"{picture}: {string.Join("; ", faults)}");
     }
 }
