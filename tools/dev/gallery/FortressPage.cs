@@ -54,9 +54,10 @@ public sealed class FortressPage() : BossPage<TheFortress>("fortress", "1-boss")
 
         void Hit(TheFortressCore core, int times)
         {
-            for (var hit = 0; hit < times; hit++)
+            // The loose puck may have landed blows of its own.
+            for (var hit = 0; hit < times && !core.BeingDestroyed; hit++)
             {
-                host.RunUntil(() => !boss.Invulnerable);
+                host.RunUntil(() => !boss.Invulnerable || core.BeingDestroyed);
                 host.Puck.PlayerLife = host.Puck.MaxPlayerLife;
                 host.Puck.DealDamageToEnemy(core, core.Transform.Position);
                 host.Step();
