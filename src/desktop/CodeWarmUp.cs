@@ -14,8 +14,10 @@ internal static class CodeWarmUp
 
     public static void Run()
     {
-        var types = new[] { typeof(GameLoop), typeof(Game.VorlaxGame) }.SelectMany(type => type.Assembly.GetTypes());
-        foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate))))
+        var types = new[] { typeof(GameLoop), typeof(Game.VorlaxGame) }
+            .SelectMany(type => type.Assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)));
+        foreach (var type in types)
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {

@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         var dataFolder = MakeDataFolder(options.DataFolder);
+        Sprite.PreloadAll();
         _window = new GameWindow(options);
         _events = new WindowEvents(_window);
         Platform = new DesktopPlatform(_window);
@@ -36,7 +37,6 @@ public sealed class DesktopHost : IDisposable
             _window.Dispose();
             throw;
         }
-        Sprite.PreloadAll();
         AudioOutput.Open();
     }
 

@@ -7,7 +7,9 @@ public interface IDevCommand
     Command Create();
 }
 
-/// <summary>Finds commands, checks and gallery pages by their interface, so that a new one is only a new file.</summary>
+/// <summary>
+/// Finds commands, checks and gallery pages by their interface, so that a new one is only a new file.
+/// </summary>
 public static class Discovery
 {
     public static IEnumerable<T> All<T>() => typeof(Discovery).Assembly.GetTypes()

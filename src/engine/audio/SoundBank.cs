@@ -19,7 +19,9 @@ public static class SoundBank
     public static IReadOnlyDictionary<string, AudioClip> ClipsOf(string path) =>
         Files.GetOrAdd(path, static path => new(() => Read(path))).Value;
 
-    /// <summary>Makes every effect ahead of its first play: one at a time, which leaves the other cores to the game.</summary>
+    /// <summary>
+    /// Makes every effect ahead of its first play: one at a time, which leaves the other cores to the game.
+    /// </summary>
     public static async Task Preload()
     {
         List<AudioClip> clips = [];

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorlax.Engine;
 
 /// <summary>
@@ -31,14 +33,17 @@ internal sealed class AgentGrid
     {
         found.Clear();
         var reach = radius + _largestRadius;
-        for (var y = Floor(center.Y - reach); y <= Floor(center.Y + reach); y++)
+        var (left, right, top) = (Floor(center.X - reach), Floor(center.X + reach), Floor(center.Y + reach));
+        var chains = CollectionsMarshal.AsSpan(_chains);
+        for (var y = Floor(center.Y - reach); y <= top; y++)
         {
-            for (var x = Floor(center.X - reach); x <= Floor(center.X + reach); x++)
+            for (var x = left; x <= right; x++)
             {
-                for (var link = _first[Cell(x, y)]; link != 0; link = _chains[link - 1].Next)
+                for (var link = _first[Cell(x, y)]; link != 0;)
                 {
-                    var agent = _chains[link - 1].Agent;
-                    if (Vector2.Distance(center, agent.Point) < radius + agent.Radius)
+                    (var agent, link) = chains[link - 1];
+                    var touching = radius + agent.Radius;
+                    if (Vector2.DistanceSquared(center, agent.Point) < touching * touching)
                         found.Add(agent);
                 }
             }

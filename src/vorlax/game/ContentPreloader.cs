@@ -1,6 +1,8 @@
 namespace Vorlax.Game;
 
-/// <summary>Reads the levels and the songs on another thread while the intro plays, so that no screen waits for them.</summary>
+/// <summary>
+/// Reads the levels and the songs on another thread while the intro plays, so that no screen waits for them.
+/// </summary>
 public sealed class ContentPreloader : Component
 {
     protected override void Start()

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Vorlax.Dev;
 
-/// <summary>Each part runs in a process of its own, so that none inherits the memory or the warm code of another.</summary>
+/// <summary>
+/// Each part runs in a process of its own, so that none inherits the memory or the warm code of another.
+/// </summary>
 public sealed class BenchCommand : IDevCommand
 {
     private const string Fight = "fight";
@@ -16,10 +18,14 @@ public sealed class BenchCommand : IDevCommand
         ["sim"] = SimulationBench.Run,
     };
 
-    private readonly Argument<string[]> _parts = new("parts") { Description = $"Of {string.Join(", ", Parts.Keys)}; all by default." };
-    private readonly Option<string[]> _levels = new("--level") { Description = "The fights to measure; every boss by default." };
-    private readonly Option<float> _seconds = new("--seconds") { Description = "The longest fight.", DefaultValueFactory = _ => 300 };
-    private readonly Option<string?> _executable = new("--executable") { Description = "A published game whose start is timed." };
+    private readonly Argument<string[]> _parts =
+        new("parts") { Description = $"Of {string.Join(", ", Parts.Keys)}; all by default." };
+    private readonly Option<string[]> _levels =
+        new("--level") { Description = "The fights to measure; every boss by default." };
+    private readonly Option<float> _seconds =
+        new("--seconds") { Description = "The longest fight.", DefaultValueFactory = _ => 300 };
+    private readonly Option<string?> _executable =
+        new("--executable") { Description = "A published game whose start is timed." };
     private readonly Option<bool> _worker = new("--worker") { Hidden = true };
 
     public Command Create()

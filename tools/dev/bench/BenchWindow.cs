@@ -3,7 +3,9 @@ using Vorlax.Desktop;
 
 namespace Vorlax.Dev;
 
-/// <summary>The game in its real window at quality Normal, on the home screen, with frames that do not wait their turn.</summary>
+/// <summary>
+/// The game in its real window at quality Normal, on the home screen, with frames that do not wait their turn.
+/// </summary>
 public sealed class BenchWindow : IDisposable
 {
     private readonly TempFolder _folder = new();

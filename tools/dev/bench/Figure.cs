@@ -7,7 +7,8 @@ public sealed record Figure(string Name, double Value, string Unit)
     /// <summary>Tells a worker's figures from the game's log, which goes to the same output.</summary>
     private const string Mark = "figure";
 
-    public static void Report(string name, double value, string unit) => Console.WriteLine($"{Mark} {new Figure(name, value, unit)}");
+    public static void Report(string name, double value, string unit) =>
+        Console.WriteLine($"{Mark} {new Figure(name, value, unit)}");
 
     public static Figure? Parse(string line) => line.Split(' ') is [Mark, var name, var value, var unit]
         ? new Figure(name, double.Parse(value, CultureInfo.InvariantCulture), unit)

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vorlax.Dev;
 
-/// <summary>Times frames and counts their garbage. What happens between them, such as the bot's thinking, is left out.</summary>
+/// <summary>
+/// Times frames and counts their garbage. What happens between them, such as the bot's thinking, is left out.
+/// </summary>
 public sealed class FrameMeter(Action<float> frame)
 {
     private readonly List<double> _milliseconds = new(100_000);

@@ -7,9 +7,9 @@ public static class SimulationBench
     {
         Figure.Report("sim_speed", options.Levels.Min(level => Speed(level, options.Seconds)), "x");
 
-        // Once to warm the code up, so that both figures are of the same machine code.
-        StepMs(chasers: 300);
-        Figure.Report("sim_growth", StepMs(chasers: 300) / StepMs(chasers: 30), "x");
+        // A run lasts only milliseconds, so the two sizes take turns and the median of their ratios counts.
+        var ratios = Enumerable.Range(0, 9).Select(_ => StepMs(chasers: 300) / StepMs(chasers: 30));
+        Figure.Report("sim_growth", Figure.Percentile(ratios, 0.5), "x");
     }
 
     private static double Speed(string level, float seconds)
@@ -38,7 +38,8 @@ public static class SimulationBench
             """);
 
         var meter = new FrameMeter(GameLoop.Tick);
-        using var host = HeadlessHost.Game(new HostOptions { Frame = meter.Frame, FrameRate = 1 / Time.RealPhysicsStep });
+        using var host =
+            HeadlessHost.Game(new HostOptions { Frame = meter.Frame, FrameRate = 1 / Time.RealPhysicsStep });
         host.OpenLevel(level);
         host.RunUntilWave();
         meter.Restart();

@@ -9,13 +9,15 @@ public static class StartBench
     public static void Run(BenchOptions options)
     {
         var executable = options.Executable ?? Path.Combine(AppContext.BaseDirectory, "Vorlax");
-        Figure.Report("start_ms", Figure.Percentile(Enumerable.Range(0, 5).Select(_ => TimeStart(executable)), 0.5), "ms");
+        var starts = Enumerable.Range(0, 5).Select(_ => TimeStart(executable));
+        Figure.Report("start_ms", Figure.Percentile(starts, 0.5), "ms");
     }
 
     private static double TimeStart(string executable)
     {
         using var folder = new TempFolder();
-        var start = new ProcessStartInfo(executable, ["--data-dir", folder.Path, "--windowed"]) { RedirectStandardOutput = true };
+        string[] arguments = ["--data-dir", folder.Path, "--windowed"];
+        var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try

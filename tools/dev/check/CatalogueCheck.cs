@@ -60,7 +60,8 @@ public sealed class CatalogueCheck : IContentCheck
     private static void CheckPower(Power_SO power)
     {
         Require(power is { Icon: not null, Sound: not null }, power, $"{power.Key} needs an icon and a sound.");
-        Require(power.PowerParameters.Find(PowerParameter.Duration) is not null, power, $"{power.Key} needs a Duration.");
+        var duration = power.PowerParameters.Find(PowerParameter.Duration);
+        Require(duration is not null, power, $"{power.Key} needs a Duration.");
         foreach (var parameter in power.PowerParameters)
             Require(parameter.Number is not null, parameter, $"'{parameter.Value}' is not a number like 2.5.");
     }

@@ -17,7 +17,9 @@ public sealed partial class LanguageCheck : IContentCheck
             faults.Add(fault);
     }
 
-    /// <summary>The keys that the code spells out: with their section where it stands beside them, else in any.</summary>
+    /// <summary>
+    /// The keys that the code spells out: with their section where it stands beside them, else in any.
+    /// </summary>
     private static IEnumerable<ContentException> UnknownKeys(SectionMap language)
     {
         var pairs = SourceScan.Calls("GetLabel", literals: 2)

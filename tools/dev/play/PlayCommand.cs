@@ -5,7 +5,8 @@ namespace Vorlax.Dev;
 
 public sealed class PlayCommand : IDevCommand
 {
-    private readonly Argument<string> _level = new("level") { Description = "Such as 1-3, 2-boss, 4-bonus, arcade or tutorial." };
+    private readonly Argument<string> _level =
+        new("level") { Description = "Such as 1-3, 2-boss, 4-bonus, arcade or tutorial." };
     private readonly Option<bool> _phone = new("--phone") { Description = "With the phone's rules." };
 
     public Command Create()

@@ -49,7 +49,8 @@ public sealed class AccountPopupTests
     [InlineData("TXT_LoginTab", "TXT_Login", "Login failed: ", "User not found", "ada|", "ada", "secret")]
     [InlineData(
         "TXT_LoginTab", "TXT_Google", "Login failed: ", "Google sign-in is not set up", "ada|", "ada", "secret")]
-    [InlineData("TXT_Forgot", "TXT_SendMail", "The link could not be sent: ", "Recovery mail is not available", "", "a@bc")]
+    [InlineData(
+        "TXT_Forgot", "TXT_SendMail", "The link could not be sent: ", "Recovery mail is not available", "", "a@bc")]
     [InlineData(
         "TXT_RegisterTab", "TXT_Register", "Registration failed: ", "Invalid email", "ada|||x",
         "ada", "secret", "secret", "x")]
