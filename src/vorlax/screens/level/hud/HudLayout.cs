@@ -5,7 +5,7 @@ public sealed class HudLayout : SafeFrame
 {
     public readonly PlayerLife PlayerLife = new() { Anchor = Anchor.Left };
     public readonly Label TimerDisplay =
-        new Caption("0:00") { Width = TimerWidth, Align = TextAlign.Center, FontSize = 24 };
+        new Caption("00:00") { Width = TimerWidth, Align = TextAlign.Center, FontSize = 24 };
     public readonly Label DebugUI = new Caption { Anchor = Anchor.TopLeft, Margin = 12, Color = Palette.QuietText };
     public readonly Button PauseMenuButton =
         new IconButton("ui/pause") { Anchor = Anchor.TopRight, Margin = 23, Navigable = false };
