@@ -20,7 +20,8 @@ public static partial class PlayFabAccount
 
     static PlayFabAccount() => StaticState.OnReset(() =>
     {
-        (AccountData, PreviousAccountWasNamed) = (new PlayFabAccountData(), false);
+        (AccountData, PreviousAccountWasNamed, PreviousAccountIsDisposable) = (new PlayFabAccountData(), false, false);
+        (_loginsSent, _loginsUnderWay) = (0, 0);
         OnLoginStatusChanged.RemoveAllListeners();
     });
 
@@ -28,6 +29,14 @@ public static partial class PlayFabAccount
 
     /// <summary>Whether the account that the last login replaced is one that its player can come back to.</summary>
     public static bool PreviousAccountWasNamed { get; private set; }
+
+    /// <summary>
+    /// Whether the last login left an anonymous account that nothing else can reach. Only a login that ran alone
+    /// knows for sure which account it left: the back end may serve crossing logins in another order.
+    /// </summary>
+    public static bool PreviousAccountIsDisposable { get; private set; }
+
+    private static int _loginsSent, _loginsUnderWay;
 
     /// <summary>Raised after a logout, and by a login just before its account replaces the stored one.</summary>
     public static EventLoginStatusChanged OnLoginStatusChanged { get; } = new();
@@ -118,19 +127,28 @@ public static partial class PlayFabAccount
         object request,
         Action<bool, string>? onSuccess,
         Action<string>? onFailed,
-        [CallerMemberName] string? tag = null) => PlayFabClient.Login(
-        endpoint,
-        request,
-        result =>
-        {
-            if (tag is not null)
-                KovraLogger.Logger.Log(tag, $"Logged on Playfab {result.PlayFabId}");
-            ComputeLoginAccount(result, out var sameAccount, out var previousAccount);
-            onSuccess?.Invoke(sameAccount, previousAccount);
-        },
-        error =>
-        {
-            KovraLogger.Logger.LogError(nameof(PlayFabAccount), $"Error during the PlayFab login: {error}");
-            onFailed?.Invoke(error.ErrorMessage);
-        });
+        [CallerMemberName] string? tag = null)
+    {
+        var (sent, alone, sentFrom) =
+            (++_loginsSent, _loginsUnderWay++ == 0, AccountData.LoggedUserAccountInfo?.PlayFabId ?? "");
+        PlayFabClient.Login(
+            endpoint,
+            request,
+            result =>
+            {
+                _loginsUnderWay--;
+                if (tag is not null)
+                    KovraLogger.Logger.Log(tag, $"Logged on Playfab {result.PlayFabId}");
+                ComputeLoginAccount(result, out var sameAccount, out var previousAccount);
+                PreviousAccountIsDisposable = !PreviousAccountWasNamed && alone && sent == _loginsSent
+                    && previousAccount == sentFrom;
+                onSuccess?.Invoke(sameAccount, previousAccount);
+            },
+            error =>
+            {
+                _loginsUnderWay--;
+                KovraLogger.Logger.LogError(nameof(PlayFabAccount), $"Error during the PlayFab login: {error}");
+                onFailed?.Invoke(error.ErrorMessage);
+            });
+    }
 }

@@ -89,6 +89,22 @@ public class LocalAccountTests
     }
 
     [Fact]
+    public void Only_a_login_that_ran_alone_may_leave_its_anonymous_account_to_be_deleted()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("first");
+        host.LogIn("second");
+        Assert.True(PlayFabAccount.PreviousAccountIsDisposable);
+
+        List<bool> disposable = [];
+        void Note() => disposable.Add(PlayFabAccount.PreviousAccountIsDisposable);
+        PlayFabAccount.LoginPlayFabWithCustomID("third", Note);
+        PlayFabAccount.LoginPlayFabWithCustomID("fourth", Note);
+        host.RunUntil(() => disposable.Count == 2, timeout: 1);
+        Assert.Equal([false, false], disposable);
+    }
+
+    [Fact]
     public void Only_the_anonymous_account_just_left_can_be_deleted()
     {
         using var host = HeadlessHost.Empty();

@@ -100,8 +100,8 @@ public sealed partial class Login_UI
             layout.Login.ClearInputs();
         }
 
-        // Of two logins under way at once, the second replaces a named account, which has to stay.
-        if (!sameAccount && previousAccount.Length > 0 && !PlayFabAccount.PreviousAccountWasNamed)
+        // Of logins that crossed, none can be sure which account it left: that one stays.
+        if (!sameAccount && previousAccount.Length > 0 && PlayFabAccount.PreviousAccountIsDisposable)
         {
             KovraLogger.Logger.Log(nameof(LoginUIUpdateOnLogin), "Previous account useless deleted");
             PlayFabAccount.DeleteAccount(previousAccount);
