@@ -116,7 +116,7 @@ public abstract partial class MirroredRecord
         foreach (var group in KeyGroups)
         {
             PlayFabFeature.UpdateUserData(
-                group.Keys.ToDictionary(key => key.Name, key => key.Write()),
+                group.Written.ToDictionary(key => key.Name, key => key.Write()),
                 result => OnAnswer(() => OnWritten(group, result)),
                 error => OnAnswer(() => PlayFabFeature.PlayFabError(error)));
             _answersAwaited++;
@@ -151,7 +151,14 @@ public abstract partial class MirroredRecord
     private protected sealed record MirroredKey(
         string Name, Func<string> Write, Action<string, bool> Take, bool IsDated = true);
 
-    private protected sealed record KeyGroup(string Name, params MirroredKey[] Keys);
+    private protected sealed record KeyGroup(string Name, params MirroredKey[] Keys)
+    {
+        /// <summary>The names in the order that a write sends them, where it is not that of the reads.</summary>
+        public string[] WriteOrder { get; init; } = [];
+
+        // A key left out of the order is still written, first.
+        public IEnumerable<MirroredKey> Written => Keys.OrderBy(key => Array.IndexOf(WriteOrder, key.Name));
+    }
 
     private sealed record Login(string? Account, LoadDataFromPlayFabData Options);
 }

@@ -31,7 +31,14 @@ public sealed partial class PlayerDataSecured
             new(nameof(Keys.KEY_POWER_LIST), () => string.Join(';', PowerIDPossessed), TakePowers),
             new(nameof(Keys.KEY_SKIN_LIST), () => string.Join(';', SkinIDPossessed), TakeSkins),
             new(nameof(Keys.KEY_ADVENTURE_PROGRESSION), WriteProgression, TakeProgression, IsDated: false),
-            new(nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), () => $"{DisplayNameAssigned}", TakeNameFlag, IsDated: false)),
+            new(nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), () => $"{DisplayNameAssigned}", TakeNameFlag, IsDated: false))
+        {
+            WriteOrder =
+            [
+                nameof(Keys.KEY_GEM), nameof(Keys.KEY_KOVRACOIN), nameof(Keys.KEY_POWER_LIST), nameof(Keys.KEY_SKIN_LIST),
+                nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), nameof(Keys.KEY_ADVENTURE_PROGRESSION),
+            ],
+        },
     ];
 
     public void LoadPlayerDataSecureFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);

@@ -33,7 +33,11 @@ public sealed partial class PlayerDataStats
             Total(Keys_1.BOSS_KILLED, () => BossKilled, value => BossKilled = value),
             Best(Keys_1.HIGHEST_KILL_ROW, () => HighestKillRow, value => HighestKillRow = value),
             Best(Keys_1.HIGHEST_ARCADE_SCORE, () => HighestArcadeScore, value => HighestArcadeScore = value),
-            Best(Keys_1.HIGHEST_ARCADE_LEVEL, () => HighestArcadeLevel, value => HighestArcadeLevel = value)),
+            Best(Keys_1.HIGHEST_ARCADE_LEVEL, () => HighestArcadeLevel, value => HighestArcadeLevel = value))
+        {
+            // In alphabetical order, as the back end has always been sent them.
+            WriteOrder = [.. Enum.GetNames<Keys_1>().Order(StringComparer.Ordinal)],
+        },
         new(
             "keys_2",
             ByKind(Keys_2.ENEMY_STATS, () => EnemyStats),
