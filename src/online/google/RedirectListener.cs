@@ -40,9 +40,14 @@ internal sealed class RedirectListener : IDisposable
 
     public void Dispose()
     {
+        if (_closed)
+            return;
         _closed = true;
         _listener.Close();
         Application.Stopped.RemoveListener(Dispose);
+
+        // For whoever runs the game from a terminal, not for the log: the port is free again.
+        Console.WriteLine("HTTP server stopped.");
     }
 
     private async Task<NameValueCollection?> Receive(TimeSpan limit)
