@@ -116,6 +116,12 @@ public sealed partial class LevelManager
             GameData.SetLevelAsCompleted(duration);
             Scene.Puck.StartEndLevelAnimation();
         }
+        else if (state == EndLevelState.Lose)
+        {
+            // With no result to go to, a dead puck would leave the learner with no way out but to close the game.
+            GameData.SetLevelAsFailed(duration);
+            Scene.Screen.LevelFinish([]);
+        }
         else if (state == EndLevelState.Quit)
         {
             Scenes.Load(LevelData.EndGameSceneName);

@@ -58,7 +58,8 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
         if (_UILevelFinish || _playerController is { PlayerLife: <= 0 } || Popup.PopupOpen)
             return;
 
-        if (layout.Pause.IsHidden)
+        // A won arena or tutorial ends in the puck's exit, which a pause would freeze and a quit would cut short.
+        if (layout.Pause.IsHidden && GameManager.CurrentGameState == GameState.LevelRunning)
             SwitchTo(UIMode.Pause);
         else if (layout.Pause.IsVisible)
             SwitchTo(_previousMode is UIMode.Countdown or UIMode.Idle ? _previousMode : UIMode.Play);

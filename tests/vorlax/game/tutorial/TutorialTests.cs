@@ -154,6 +154,31 @@ public sealed class TutorialTests
         Assert.Contains("tutorial_skip", Reports(host.DataFolder));
     }
 
+    [Theory]
+    [InlineData(false, "TXT_Quit", nameof(SceneName.AdventureUI))]
+    [InlineData(true, "TXT_Retry", nameof(SceneName.Tutorial))]
+    public void A_puck_that_dies_in_it_is_led_out_through_the_result(bool continued, string button, string scene)
+    {
+        using var host = Open();
+        Die(host);
+        host.RunUntil(() => host.Shows("TXT_Continue"));
+        if (continued)
+        {
+            host.Click("TXT_Continue");
+            host.RunUntilPlay();
+            Die(host);
+        }
+        else
+        {
+            host.Click("TXT_GiveUp");
+        }
+
+        host.RunUntil(() => host.Shows(button));
+        host.Click(button);
+        host.Run(1);
+        Assert.Equal(scene, Scenes.ActiveName);
+    }
+
     [Fact]
     public void Closing_the_game_in_it_brings_it_back_at_the_next_start()
     {
@@ -173,6 +198,12 @@ public sealed class TutorialTests
         var host = HeadlessHost.Level(LevelLauncher.Tutorial, options);
         host.RunUntilPlay();
         return host;
+    }
+
+    private static void Die(HeadlessHost host)
+    {
+        host.Puck.PlayerLife = 0;
+        host.Puck.PlayerDeath();
     }
 
     private static List<string> Reports(string dataFolder) =>

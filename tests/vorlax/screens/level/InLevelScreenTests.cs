@@ -112,6 +112,21 @@ public class InLevelScreenTests
         Assert.Equal(UIMode.Idle, host.GameUI.CurrentMode);
     }
 
+    [Fact]
+    public void A_won_arena_is_not_paused_on_its_way_out_and_counts_in_the_run()
+    {
+        using var host = HeadlessHost.Level(LevelLauncher.Arcade);
+        host.RunUntilPlay();
+        host.RunUntilWave();
+        host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Win);
+        host.Run(0.3f);
+        host.Tap(Key.Escape);
+        host.Run(0.2f);
+        Assert.NotEqual(UIMode.Pause, host.GameUI.CurrentMode);
+
+        host.RunUntil(() => Game.LevelCompletedDuringGame == 1, timeout: 5);
+    }
+
     private static void Die(HeadlessHost host)
     {
         host.RunUntilPlay();
