@@ -46,7 +46,9 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
 
     public override int MaxLife => Core.MaxHealth + Generators.Count * GENERATOR_HEALTH + Tanks.Count * TANK_HEALTH;
 
-    public override int CurrentLife => Core.Health + GeneratorAlive * GENERATOR_HEALTH + TankAlive * TANK_HEALTH;
+    /// <summary>The core takes the tanks that are left with it, so its end empties the bar.</summary>
+    public override int CurrentLife =>
+        Core.Health == 0 ? 0 : Core.Health + GeneratorAlive * GENERATOR_HEALTH + TankAlive * TANK_HEALTH;
 
     public void OnGeneratorDestroy()
     {

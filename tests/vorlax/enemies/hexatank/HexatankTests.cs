@@ -67,6 +67,7 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
         Strike(Boss.Core, bay.Turned(60));
         Strike(Boss.Core, bay.Turned(120));
         Assert.Equal(0, Boss.Core.HitNumber);
+        var lives = WatchLife();
         for (var hit = 0; hit < 5; hit++)
         {
             Host.RunUntil(() => !Boss.Invulnerable);
@@ -76,6 +77,7 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
         Assert.Equal(
             [EnemyType.HexatankCore, EnemyType.HexatankTank, EnemyType.HexatankTank, EnemyType.Hexatank],
             Kills[3..].Select(kill => kill.Type));
+        Assert.Equal([55, 50, 45, 40, 35, 0], lives);
         Assert.False(Host.Logged("moved to phase P3"));
     }
 
