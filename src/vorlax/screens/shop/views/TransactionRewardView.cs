@@ -3,8 +3,8 @@ namespace Vorlax.Screens;
 /// <summary>One reward line: its picture and how many.</summary>
 public sealed class TransactionRewardView : Widget
 {
-    private readonly Amount _amount =
-        new(null, size: 26) { Anchor = Anchor.Center, Label = { Typeface = Typeface.Sans, FontSize = 30 } };
+    // In the stroke alphabet, like every price and balance: it spells the x as a times sign.
+    private readonly Amount _amount = new(null, size: 26) { Anchor = Anchor.Center };
 
     public TransactionRewardView() => Children.Add(_amount);
 
