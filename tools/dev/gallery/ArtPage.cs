@@ -39,11 +39,15 @@ public sealed class ArtPage : IGalleryPage
 
     private static void DrawSprites(Painter painter, string[] names)
     {
+        // Enough columns for every row and its captions to fit the height of the sheet.
         var columns = Math.Max(5, (int)MathF.Ceiling(MathF.Sqrt(names.Length * 2)));
+        while (MathF.Ceiling((float)names.Length / columns) * 1240f / columns > 700)
+            columns++;
         var cell = 1240f / columns;
+        var top = MathF.Ceiling((float)names.Length / columns) * cell / 2;
         for (var i = 0; i < names.Length; i++)
         {
-            var center = new Vector2(-620 + (i % columns + 0.5f) * cell, 350 - (i / columns + 0.45f) * cell);
+            var center = new Vector2(-620 + (i % columns + 0.5f) * cell, top - (i / columns + 0.45f) * cell);
             var caption = new TextBlock(new TextStyle(Typeface.Sans, 13)) { Text = names[i], MaxWidth = cell - 6 };
             painter.Sprite(Sprite.Named(names[i]), Rect.Around(center, new Vector2(cell * 0.68f)));
             painter.TextCentered(caption, center - new Vector2(0, cell * 0.44f), Palette.QuietText);

@@ -25,8 +25,10 @@ public static class LevelPreviews
         painter.Translate(-file.Bounds.Center);
 
         DrawSolid(painter, file.Outline.Polygon, color, light: 0.07f);
-        foreach (var block in file.BlockPolygons.Concat(file.Movers.SelectMany(mover => mover.StartPolygons)))
+        foreach (var block in file.BlockPolygons)
             DrawSolid(painter, block, color, light: 0.25f);
+        foreach (var part in file.Movers.SelectMany(mover => mover.StartPolygons))
+            MovingPartTemplate.Draw(painter, part);
         foreach (var bumper in file.Bumpers)
         {
             foreach (var place in bumper.Places)

@@ -90,7 +90,7 @@ public sealed class HudLayout : SafeFrame
     private static Panel Backed(Label label, float cut) => new()
     {
         Anchor = Anchor.Center,
-        Fill = Palette.Ground.Faded(0.78f),
+        Fill = Palette.Ground.Faded(0.9f),
         Edge = Palette.Cyan.Faded(0.35f),
         Cut = cut,
         Padding = (2 * cut, cut),

@@ -8,7 +8,7 @@ public sealed class ResultLayout : Dialog
     public readonly CreditsAnimation CreditsAnimation = new();
     public readonly Button ButtonSkip = new TextButton("GAME_UI", "TXT_Skip") { Grow = 1, Cancels = true };
     public readonly Button ButtonQuit = new TextButton("GAME_UI", "TXT_Quit") { Grow = 1, Cancels = true };
-    public readonly Button ButtonRetry = new TextButton("GAME_UI", "TXT_Retry") { Grow = 1 };
+    public readonly TextButton ButtonRetry = new("GAME_UI", "TXT_Retry") { Grow = 1 };
     public readonly Button ButtonNextLevel = new TextButton("GAME_UI", "TXT_Next") { Grow = 1, Primary = true };
 
     private const int FewestLines = 2;
@@ -72,6 +72,9 @@ public sealed class ResultLayout : Dialog
         var hadFocus = ButtonSkip.IsFocused;
         (ButtonSkip.Active, ButtonQuit.Active, ButtonRetry.Active) = (!revealed, revealed, revealed);
         ButtonNextLevel.Active = hasNextLevel;
+
+        // The way on stands out: the next level when there is one, else another go.
+        ButtonRetry.Primary = !hasNextLevel;
         FirstSelected = !revealed ? ButtonSkip : hasNextLevel ? ButtonNextLevel : ButtonRetry;
         if (hadFocus)
             FirstSelected.Select();
