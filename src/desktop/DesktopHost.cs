@@ -25,12 +25,14 @@ public sealed class DesktopHost : IDisposable
         _events = new WindowEvents(_window);
         Platform = new DesktopPlatform(_window);
 
-        var settings = new Dictionary<string, string?>(options.Settings);
-        if (options.Phone)
-            settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
         try
         {
-            GameLoop.Boot(new BootOptions(Platform, dataFolder) { Seed = options.Seed, Settings = settings });
+            GameLoop.Boot(new BootOptions(Platform, dataFolder)
+            {
+                Seed = options.Seed,
+                Phone = options.Phone,
+                Settings = options.Settings,
+            });
         }
         catch
         {

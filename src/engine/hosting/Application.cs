@@ -56,6 +56,6 @@ public static class Application
         Stopped.RemoveAllListeners();
         (TargetFrameRate, RunInBackground, IsFocused, QuitRequested) = (60, true, true, false);
         Settings.Load(options.DataFolder, options.Settings);
-        FormFactor = Settings.Value(nameof(FormFactor), FormFactor.Desktop);
+        FormFactor = options.Phone ? FormFactor.Phone : Settings.Value(nameof(FormFactor), FormFactor.Desktop);
     }
 }

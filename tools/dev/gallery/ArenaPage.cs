@@ -29,8 +29,7 @@ public sealed class ArenaPage : IGalleryPage
         Scenes.FindAll<Portal>()[^1].Active = false;
         host.RunUntilPlay();
         var (kept, opened) = (AddPickup(host, new(-3, -2.5f)), AddPickup(host, new(3, -3)));
-        host.Run(0.85f);
-        gallery.Take(host, "spawning");
+        gallery.Take(host, 0.85f, "spawning");
 
         host.RunUntilWave();
         host.Puck.Transform.Position = opened.Transform.Position;
@@ -39,8 +38,7 @@ public sealed class ArenaPage : IGalleryPage
         host.Puck.PlayerRB.Velocity = new Vector3(-12, 0, 2);
         host.Enemies[0].Kill();
         host.Enemies[0].Kill();
-        host.Run(0.15f);
-        gallery.Take(host, "effects");
+        gallery.Take(host, 0.15f, "effects");
     }
 
     private static SceneObject AddPickup(HeadlessHost host, Vector2 place)

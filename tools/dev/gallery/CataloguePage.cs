@@ -31,8 +31,7 @@ public sealed class CataloguePage : IGalleryPage
             },
         });
         host.LoadScene(Name);
-        host.Run(0.5f);
-        gallery.Take(host, "skins");
+        gallery.Take(host, 0.5f, "skins");
     }
 
     private static FlagBadge NewFlag(string code) => new() { Flag = LanguageManager.GetFlagsFromISO3116(code) };

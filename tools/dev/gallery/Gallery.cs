@@ -23,6 +23,13 @@ public sealed class Gallery(string folder, string page, string pictureFilter, Fu
     /// <summary>Lets a page skip the work for pictures that were not asked for.</summary>
     public bool Wants(string picture) => picture.StartsWith(pictureFilter) || pictureFilter.StartsWith(picture);
 
+    /// <summary>Runs the game on for a while, then takes the picture.</summary>
+    public void Take(HeadlessHost host, float after, string picture)
+    {
+        host.Run(after);
+        Take(host, picture);
+    }
+
     public void Take(HeadlessHost host, string picture)
     {
         if (!picture.StartsWith(pictureFilter))

@@ -12,40 +12,34 @@ public sealed class InLevelPage : IGalleryPage
         ShootLongResult(gallery);
     }
 
-    private static void Take(Gallery gallery, HeadlessHost host, float after, string picture)
-    {
-        host.Run(after);
-        gallery.Take(host, picture);
-    }
-
     private static void ShootWin(Gallery gallery)
     {
         using var host = HeadlessHost.Level("1-3", gallery.Options);
         var screen = host.GameUI;
         host.RunUntil(() => screen.CurrentMode == UIMode.Countdown);
-        Take(gallery, host, 0.5f, "countdown");
+        gallery.Take(host, 0.5f, "countdown");
         host.RunUntilPlay();
-        Take(gallery, host, 0.4f, "banner");
+        gallery.Take(host, 0.4f, "banner");
 
         host.RunUntilWave();
         host.Puck.PlayerLife -= 25;
         KillWave(host);
         host.RunUntilWave();
         host.Enemies.Take(3).ToList().ForEach(enemy => enemy.Kill());
-        Take(gallery, host, 1.3f, "medal");
+        gallery.Take(host, 1.3f, "medal");
         screen.OnStart();
-        Take(gallery, host, 0.3f, "pause");
+        gallery.Take(host, 0.3f, "pause");
         screen.OnStart();
 
         while (GameManager.CurrentGameState == GameState.LevelRunning)
             KillWave(host);
         host.RunUntil(() => screen.CurrentMode is UIMode.Reward or UIMode.Result);
-        Take(gallery, host, 0.6f, "reward");
+        gallery.Take(host, 0.6f, "reward");
         while (screen.CurrentMode == UIMode.Reward)
             host.Tap(Key.Enter);
-        Take(gallery, host, 0.5f, "result-revealing");
+        gallery.Take(host, 0.5f, "result-revealing");
         host.RunUntil(() => host.Shows("TXT_Next"));
-        Take(gallery, host, 1.5f, "result-won");
+        gallery.Take(host, 1.5f, "result-won");
     }
 
     private static void ShootLoss(Gallery gallery)
@@ -54,9 +48,9 @@ public sealed class InLevelPage : IGalleryPage
         host.RunUntilPlay();
         host.Puck.PlayerLife = 0;
         host.Puck.PlayerDeath();
-        Take(gallery, host, 3.3f, "continue");
+        gallery.Take(host, 3.3f, "continue");
         host.RunUntil(() => host.Shows("TXT_Retry"));
-        Take(gallery, host, 0.5f, "result-lost");
+        gallery.Take(host, 0.5f, "result-lost");
     }
 
     private static void ShootLongResult(Gallery gallery)
@@ -67,7 +61,7 @@ public sealed class InLevelPage : IGalleryPage
             KillWave(host);
         host.GameUI.QuitDuringGame();
         host.RunUntil(() => host.Shows("TXT_Retry"));
-        Take(gallery, host, 1.5f, "result-long");
+        gallery.Take(host, 1.5f, "result-long");
     }
 
     private static void KillWave(HeadlessHost host)

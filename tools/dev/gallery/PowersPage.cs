@@ -46,16 +46,12 @@ public sealed class PowersPage : IGalleryPage
     {
         using var yard = new PuckYard(gallery.Options, Power.ShockWave, Power.MagnetBoost);
         var host = yard.Host;
-        host.Run(1);
-        gallery.Take(host, "buttons-ready");
+        gallery.Take(host, 1, "buttons-ready");
         host.Tap(Key.A, Key.D);
-        host.Run(3);
-        gallery.Take(host, "buttons-cooling-and-in-use");
+        gallery.Take(host, 3, "buttons-cooling-and-in-use");
         host.PlugGamepad().Tap(PadButton.Select);
-        host.Run(7);
-        gallery.Take(host, "buttons-gamepad");
+        gallery.Take(host, 7, "buttons-gamepad");
         host.TapFinger(Display.Size / 2);
-        host.Run(0.2f);
-        gallery.Take(host, "buttons-touch");
+        gallery.Take(host, 0.2f, "buttons-touch");
     }
 }

@@ -14,17 +14,11 @@ public sealed class PuckPage : IGalleryPage
         ShootDevices(gallery);
     }
 
-    private static void Take(Gallery gallery, HeadlessHost host, float after, string picture)
-    {
-        host.Run(after);
-        gallery.Take(host, picture);
-    }
-
     private static void ShootLanding(Gallery gallery)
     {
         using var host = HeadlessHost.Level("1-1", gallery.Options);
-        Take(gallery, host, 0.4f, "landing");
-        Take(gallery, host, 0.42f, "landed");
+        gallery.Take(host, 0.4f, "landing");
+        gallery.Take(host, 0.42f, "landed");
     }
 
     private static void ShootThrow(Gallery gallery)
@@ -33,22 +27,22 @@ public sealed class PuckPage : IGalleryPage
         var host = yard.Host;
         yard.Put(new Vector2(-7, -1.5f));
         yard.Left.HighlightMagnet = true;
-        Take(gallery, host, 0.3f, "rest");
+        gallery.Take(host, 0.3f, "rest");
         yard.Left.HighlightMagnet = false;
 
         yard.PointFrom(yard.Right, -78);
         host.Press(MouseButton.Right);
-        Take(gallery, host, 0.8f, "pull");
+        gallery.Take(host, 0.8f, "pull");
         yard.RunUntilAimed();
         yard.Add(ChaserTemplate.Build, yard.Right.Transform.Position.XZ + Vector2.FromYaw(-78) * 5);
-        Take(gallery, host, 0.4f, "aim");
+        gallery.Take(host, 0.4f, "aim");
         host.Release(MouseButton.Right);
-        Take(gallery, host, 0.09f, "throw");
-        Take(gallery, host, 0.3f, "kill");
+        gallery.Take(host, 0.09f, "throw");
+        gallery.Take(host, 0.3f, "kill");
 
         yard.Put(Vector2.Zero);
         yard.Puck.StartEndLevelAnimation();
-        Take(gallery, host, 1, "portal");
+        gallery.Take(host, 1, "portal");
     }
 
     private static void ShootLife(Gallery gallery)
@@ -56,17 +50,17 @@ public sealed class PuckPage : IGalleryPage
         using var yard = new PuckYard(gallery.Options);
         var (host, puck) = (yard.Host, yard.Puck);
         var chaser = yard.Add(ChaserTemplate.Build, new Vector2(0.5f, 0));
-        Take(gallery, host, 0.12f, "hurt");
+        gallery.Take(host, 0.12f, "hurt");
         chaser.Owner.Destroy();
 
         puck.SetPlayerInvulnerableMode(3, InvulnerableStyle.Invulnerability);
         puck.EnableMagnetBoost(true);
-        Take(gallery, host, 1, "god-mode");
+        gallery.Take(host, 1, "god-mode");
         puck.PlayerDeath();
-        Take(gallery, host, 0.2f, "death");
+        gallery.Take(host, 0.2f, "death");
         host.Run(1.5f);
         puck.RespawnPlayer();
-        Take(gallery, host, 0.1f, "respawn");
+        gallery.Take(host, 0.1f, "respawn");
     }
 
     /// <summary>Each skin fast, and slow beside it.</summary>
@@ -83,7 +77,7 @@ public sealed class PuckPage : IGalleryPage
         }
         host.Run(1.5f);
         fast.ForEach(puck => puck.PlayerRB.Velocity = new Vector3(11, 0, 0));
-        Take(gallery, host, 0.35f, "skins");
+        gallery.Take(host, 0.35f, "skins");
 
         PlayerController Show(Skin_SO skin, Vector3 place)
         {
@@ -103,13 +97,13 @@ public sealed class PuckPage : IGalleryPage
         host.FingerDown(button);
         host.Step();
         host.MoveFinger(button + new Vector2(-40, -30));
-        Take(gallery, host, 1.2f, "touch");
+        gallery.Take(host, 1.2f, "touch");
         host.FingerUp(button);
 
         var pad = host.PlugGamepad();
         pad.Tap(PadButton.South);
-        Take(gallery, host, 0.3f, "gamepad");
+        gallery.Take(host, 0.3f, "gamepad");
         pad.Unplug();
-        Take(gallery, host, 0.4f, "gamepad-lost");
+        gallery.Take(host, 0.4f, "gamepad-lost");
     }
 }

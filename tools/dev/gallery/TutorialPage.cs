@@ -19,14 +19,11 @@ public sealed class TutorialPage : IGalleryPage
         TakeForEachDevice("aim");
 
         host.Puck.Transform.Position = tutorial.Part1OutDetector.Transform.Position - new Vector3(0, 0, 2);
-        host.Run(0.9f);
-        gallery.Take(host, "corridor");
+        gallery.Take(host, 0.9f, "corridor");
         host.RunUntilWave();
-        host.Run(0.8f);
-        gallery.Take(host, "destroy");
+        gallery.Take(host, 0.8f, "destroy");
         host.Enemies[0].Kill();
-        host.Run(0.8f);
-        gallery.Take(host, "done");
+        gallery.Take(host, 0.8f, "done");
 
         void TakeForEachDevice(string step)
         {

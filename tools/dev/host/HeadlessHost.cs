@@ -36,14 +36,12 @@ public sealed partial class HeadlessHost : IDisposable
     {
         options ??= new HostOptions();
         var host = new HeadlessHost(options);
-        var settings = new Dictionary<string, string?>(options.Settings);
-        if (options.Phone)
-            settings[nameof(FormFactor)] = nameof(FormFactor.Phone);
         GameLoop.Boot(new BootOptions(host.Platform, host.DataFolder)
         {
             Seed = options.Seed,
             Clock = options.Clock,
-            Settings = settings,
+            Phone = options.Phone,
+            Settings = options.Settings,
         });
         Display.Resize(options.Size.Width, options.Size.Height);
         return host;

@@ -15,7 +15,7 @@ public sealed class Monkey
 
     /// <summary>One is drawn for each level: restless, keen to win, or clumsy enough to die.</summary>
     private readonly Habit[][] _moods;
-    private (PlayerController Puck, Hands Hands, Bot Bot)? _player;
+    private (PlayerController Puck, Bot Bot)? _player;
     private (Game_UI? Screen, Habit[] Mood) _level = (null, []);
 
     public Monkey(HeadlessHost host, Chance chance, Coverage coverage, TestClock clock)
@@ -136,12 +136,12 @@ public sealed class Monkey
         }
         if (_player?.Puck != puck)
         {
-            var newHands = new Hands(_host);
+            var hands = new Hands(_host);
             var tactic = Tactic.For(sight.Level?.CurrentLevel);
-            _player = (puck, newHands, new Bot(puck, newHands, tactic, _chance, Reflexes.Expert));
+            _player = (puck, new Bot(puck, hands, tactic, _chance, Reflexes.Expert));
         }
 
-        var (_, hands, bot) = _player.Value;
+        var bot = _player.Value.Bot;
         _paws.LetGo();
         for (var left = _chance.Range(60, 400); left > 0; left--)
         {
