@@ -39,7 +39,10 @@ public sealed class ArtPage : IGalleryPage
 
     private static void DrawSprites(Painter painter, string[] names)
     {
+        // Square cells across the width, as many columns as it takes for every row and caption to fit the height.
         var columns = Math.Max(5, (int)MathF.Ceiling(MathF.Sqrt(names.Length * 2)));
+        while ((names.Length + columns - 1) / columns * 1240f / columns > 700)
+            columns++;
         var cell = 1240f / columns;
         for (var i = 0; i < names.Length; i++)
         {
