@@ -19,7 +19,8 @@ public static class BlinkerTemplate
         var boss = new Blinker
         {
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
-            ZoomInPercent = 0.5f,
+            // Close, but with the switches clear of the life bar.
+            ZoomInPercent = 0.35f,
 
             // Time to set up a shove, or to make up for a weak one, but for one hit only.
             P2Delay = 6,

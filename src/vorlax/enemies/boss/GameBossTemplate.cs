@@ -10,7 +10,8 @@ public static class GameBossTemplate
     /// <summary>Hidden until a level has a boss. The in-level screen says where it goes.</summary>
     public static Widget Build()
     {
-        var name = new Caption { FontSize = 15, Align = TextAlign.Center };
+        // A soft shadow keeps the name readable while the camera is close to the boss and the arena slides under it.
+        var name = new Caption { FontSize = 15, Align = TextAlign.Center, Glow = 8, GlowColor = Palette.Ground };
         var life = new GameBoss_UI(name);
         var frame = new Plate { Fill = Theme.Surface, Cut = Cut };
         return new Column("BossLife")
@@ -21,8 +22,7 @@ public static class GameBossTemplate
             IgnoresPointer = true,
             Children =
             {
-                // The arena slides under the name while the camera is close to the boss.
-                new Panel { Anchor = Anchor.Center, Fill = Palette.Ground, Padding = (10, 2), Children = { name } },
+                name,
                 new Sketch((painter, rect) => DrawBar(painter, rect, frame, life)) { Height = BarHeight },
             },
             Components = { life },

@@ -46,7 +46,8 @@ public static class HexatankTemplate
         var boss = new Hexatank
         {
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
-            ZoomInPercent = 0.3f,
+            // Close enough to fill the screen, far enough to keep the generators clear of the life bar.
+            ZoomInPercent = 0.15f,
             InvulnerableDuration = 5,
             P2TankRushSpeed = 2,
             P3ProjectileShootTime = 1.1f,

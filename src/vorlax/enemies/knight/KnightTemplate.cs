@@ -47,6 +47,8 @@ public static class KnightTemplate
         };
         var knight = new Knight
         {
+            // Close, with the salute's top beam striking the wall below the life bar.
+            ZoomInPercent = 0.5f,
             Core = core,
             Agent = new NavMeshAgent { Radius = ShieldRadius, Enabled = false },
 
