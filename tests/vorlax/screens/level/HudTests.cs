@@ -12,7 +12,7 @@ public sealed class HudTests : IDisposable
     public void The_timer_starts_with_play_and_does_not_count_a_pause()
     {
         _host.RunUntil(() => _host.GameUI.CurrentMode == UIMode.Countdown);
-        Assert.Equal("0:00", Hud.TimerDisplay.Text);
+        Assert.Equal("00:00", Hud.TimerDisplay.Text);
 
         _host.RunUntilPlay();
         _host.Run(1.3f);
