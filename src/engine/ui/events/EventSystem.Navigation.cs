@@ -125,11 +125,19 @@ public static partial class EventSystem
         if (_focusMovedIn == Time.Frame)
             return;
 
-        // A popup's first button answers Enter at once; elsewhere the player must first see what would be pressed.
+        // A popup's first button answers Enter at once, even after a click beside it that let the selection go;
+        // elsewhere the player must first see what would be pressed.
         if (Selected is { CanBeSelected: true } control && (ShowsFocus || Modal is not null))
             control.Submit();
+        else if (Modal is not null && Navigator.First() is { } first && CanReach(first))
+        {
+            Select(first, showFocus: true);
+            first.Submit();
+        }
         else
+        {
             ShowFocus();
+        }
     }
 
     private static void ShowFocus()

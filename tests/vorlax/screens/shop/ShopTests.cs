@@ -45,6 +45,14 @@ public sealed class ShopTests
 
         Assert.Equal((200, 80, "Default"), Holdings);
         Assert.True(host.ShowsText("200 Credits"));
+
+        // The second click fell beside the reward's button, yet Enter still collects it, and Escape leaves.
+        host.Tap(Key.Enter);
+        host.SettleViews();
+        Assert.Null(EventSystem.Modal);
+        host.Tap(Key.Escape);
+        host.SettleViews();
+        Assert.Equal(nameof(SceneName.HomeUI), Scenes.ActiveName);
     }
 
     [Theory]
