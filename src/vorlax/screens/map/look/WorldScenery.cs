@@ -2,7 +2,7 @@ namespace Vorlax.Screens;
 
 /// <summary>
 /// A world's land: the floor in its colour, raised into an island along the path, with the boss's lair at the end.
-/// It hints at the way, but shows no point.
+/// It hints at the way: a faint mark waits where each point will appear, and the point covers it once unlocked.
 /// </summary>
 public sealed class WorldScenery : Drawable
 {
@@ -10,6 +10,7 @@ public sealed class WorldScenery : Drawable
     private const float HalfHeight = MapTemplate.WorldPitch / 2;
 
     private static readonly Shape Tile = Shape.Polygon(Shape.RegularCorners(6, CellRadius * 0.92f));
+    private static readonly Shape Waypoint = Shape.Polygon(Shape.RegularCorners(6, 0.24f));
 
     private readonly WorldMap _plan;
     private readonly Color _floor;
@@ -70,6 +71,8 @@ public sealed class WorldScenery : Drawable
         painter.Translate(WorldTemplate.MapCenter);
         foreach (var (from, to) in _plan.Path.Zip(_plan.Path.Skip(1)))
             painter.DashedLine(from, to, new Pen(_plan.Color.Faded(0.32f), 0.045f), dash: 0.04f, gap: 0.2f);
+        foreach (var point in _plan.Path[..^1])
+            DrawWaypoint(painter, point);
         DrawLair(painter, _plan.Path[^1]);
     }
 
@@ -85,6 +88,14 @@ public sealed class WorldScenery : Drawable
         else if (chance > 0.8f)
             painter.Fill(Tile, color.Faded(0.045f * light));
         painter.Stroke(Tile, new Pen(color.Faded(0.15f * light + 0.16f * height), 0.018f) { Sharp = true });
+    }
+
+    private void DrawWaypoint(Painter painter, Vector2 place)
+    {
+        using var saved = painter.Save();
+        painter.Translate(place);
+        painter.Fill(Waypoint, Palette.Ground);
+        painter.Stroke(Waypoint, new Pen(_plan.Color.Faded(0.45f), 0.035f));
     }
 
     private void DrawLair(Painter painter, Vector2 place)
