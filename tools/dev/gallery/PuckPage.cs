@@ -30,13 +30,12 @@ public sealed class PuckPage : IGalleryPage
         gallery.Take(host, 0.3f, "rest");
         yard.Left.HighlightMagnet = false;
 
-        yard.PointFrom(yard.Right, -78);
-        host.Press(MouseButton.Right);
+        yard.HoldRight(-78);
         gallery.Take(host, 0.8f, "pull");
         yard.RunUntilAimed();
         yard.Add(ChaserTemplate.Build, yard.Right.Transform.Position.XZ + Vector2.FromYaw(-78) * 5);
         gallery.Take(host, 0.4f, "aim");
-        host.Release(MouseButton.Right);
+        yard.LetGoRight();
         gallery.Take(host, 0.09f, "throw");
         gallery.Take(host, 0.3f, "kill");
 

@@ -5,8 +5,11 @@ namespace Vorlax.Dev;
 /// </summary>
 public sealed class PuckYard : IDisposable
 {
+    private readonly bool _phone;
+
     public PuckYard(HostOptions? options = null, Power? leftPower = null, Power? rightPower = null)
     {
+        _phone = options?.Phone ?? false;
         Host = HeadlessHost.Game(options);
         Host.Equip(leftPower, rightPower);
         Host.OpenLevel("1-1");
@@ -43,6 +46,32 @@ public sealed class PuckYard : IDisposable
     /// <summary>Puts the pointer three units from the magnet, in that direction.</summary>
     public void PointFrom(Magnet magnet, float yaw) =>
         Host.MoveMouse(Camera.Main.WorldToScreen(magnet.Transform.Position + Vector3.FromYaw(yaw) * 3));
+
+    /// <summary>
+    /// Holds the right magnet as the rules in force let a player, aiming along the yaw: its mouse button with the
+    /// pointer three units out, or, by the phone's rules, a finger that slides that way from its touch button.
+    /// </summary>
+    public void HoldRight(float yaw)
+    {
+        if (!_phone)
+        {
+            PointFrom(Right, yaw);
+            Host.Press(MouseButton.Right);
+            return;
+        }
+        var button = TouchButton(2);
+        Host.FingerDown(button);
+        Host.Step();
+        Host.MoveFinger(button + new Vector2(MathF.Sin(yaw * MathF.PI / 180), -MathF.Cos(yaw * MathF.PI / 180)) * 40);
+    }
+
+    public void LetGoRight()
+    {
+        if (_phone)
+            Host.FingerUp(TouchButton(2));
+        else
+            Host.Release(MouseButton.Right);
+    }
 
     /// <summary>Runs until the magnet that is held has caught the puck and turned it to the arrow.</summary>
     public void RunUntilAimed()
