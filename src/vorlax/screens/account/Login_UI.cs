@@ -83,7 +83,9 @@ public sealed partial class Login_UI(AccountLayout layout, AccountButton homeBut
 
     private void DisplayFailure(string key, string? reason = null)
     {
-        layout.Status.Text = reason is null ? Label(key) : $"{Label(key)}: {Translated(reason)}";
+        layout.Status.Text = reason is null
+            ? Label(key)
+            : string.Format(Label("TXT_FailureReason"), Label(key), Translated(reason));
         layout.Status.Color = Palette.Red;
         if (layout.IsOpen && !IsDestroyed)
             UiSound.Play(UiSound.Refuse);

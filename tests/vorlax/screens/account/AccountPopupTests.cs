@@ -78,7 +78,7 @@ public sealed class AccountPopupTests
         Fill(user, texts);
         user.Press(send);
         user.Host.AllowError(english);
-        Assert.StartsWith("Échec de la connexion: ", Status(user));
+        Assert.StartsWith("Échec de la connexion\u202f: ", Status(user));
         Assert.DoesNotContain(english, Status(user));
     }
 
