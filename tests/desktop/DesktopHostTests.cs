@@ -90,6 +90,40 @@ public sealed unsafe class DesktopHostTests : IDisposable
     }
 
     [Fact]
+    public void A_gamepad_alone_pulls_aims_and_throws_the_puck_out_of_the_tutorials_first_room()
+    {
+        VorlaxGame.Start();
+        var id = AttachGamepad();
+        Frame();
+        var pad = SDL_GetJoystickFromID(id);
+
+        // The tutorial stands still for a moment when it opens.
+        Assert.True(RunUntil(() => Scenes.Find<TutoLevelManager>() is not null, frames: 900));
+        RunUntil(() => Time.Scale == 0, frames: 60);
+        Assert.True(RunUntil(() => Time.Scale > 0));
+        var (tutorial, puck) = (Scenes.Find<TutoLevelManager>()!, Scenes.Find<PlayerController>()!);
+
+        SetButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, true);
+        SetButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH, false);
+        Assert.Equal(InputManager.InputDeviceType.Gamepad, InputManager.Instance.CurrentInput);
+        SetAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, 1);
+        Assert.True(RunUntil(() => puck.IsAttached));
+        Assert.Equal(BoardingTutoStepID.AimPuck, tutorial.CurrentStep);
+
+        // The stick points from the puck into the mouth of the corridor, which its walls leave open from the magnet;
+        // the screen's y runs down.
+        var exit = tutorial.Part1OutDetector.Transform.Position - new Vector3(0, 0, 2.5f) - puck.Transform.Position;
+        var aim = Vector2.Normalize(new Vector2(exit.X, -exit.Z));
+        SetAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, aim.X);
+        SetAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, aim.Y);
+        RunUntil(() => false, frames: 60);
+
+        // A virtual trigger rests at the low end of the axis: its middle is half pressed.
+        SetAxis(pad, SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, -1);
+        Assert.True(RunUntil(() => tutorial.CurrentStep == BoardingTutoStepID.DestroyEnemy));
+    }
+
+    [Fact]
     public void The_focus_can_be_lost_and_regained_and_closing_the_window_quits()
     {
         Frame(Window(SDL_EVENT_WINDOW_FOCUS_GAINED), Window(SDL_EVENT_WINDOW_FOCUS_LOST));
@@ -112,6 +146,26 @@ public sealed unsafe class DesktopHostTests : IDisposable
             nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT + 1,
         };
         return SDL_AttachVirtualJoystick(&description);
+    }
+
+    private void SetButton(SDL_Joystick* pad, SDL_GamepadButton button, bool down)
+    {
+        SDL_SetJoystickVirtualButton(pad, (int)button, down);
+        Frame();
+    }
+
+    private void SetAxis(SDL_Joystick* pad, SDL_GamepadAxis axis, float value)
+    {
+        SDL_SetJoystickVirtualAxis(pad, (int)axis, (short)(value * short.MaxValue));
+        Frame();
+    }
+
+    /// <summary>Runs frames until the condition holds, at most that many, and tells whether it did.</summary>
+    private bool RunUntil(Func<bool> condition, int frames = 600)
+    {
+        for (var frame = 0; frame < frames && !condition(); frame++)
+            Frame();
+        return condition();
     }
 
     private void Frame(params SDL_Event[] events)
