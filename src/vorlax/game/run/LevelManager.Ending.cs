@@ -118,7 +118,7 @@ public sealed partial class LevelManager
         }
         else if (state == EndLevelState.Lose)
         {
-            // With no result to go to, a dead puck would leave the learner with no way out but to close the game.
+            // Without a result to go to, a dead puck would leave the learner no way out but to close the game.
             GameData.SetLevelAsFailed(duration);
             Scene.Screen.LevelFinish([]);
         }
