@@ -6,9 +6,16 @@ namespace Vorlax.Engine;
 /// <summary>
 /// <c>settings.json</c> beside the executable, overridden by the one in the data folder, then by
 /// <c>VORLAX_Section__Key</c> variables. A broken file or value is a <see cref="ContentException"/>.
+/// The developer switches of <see cref="HostOnlySection"/> come from the host alone.
 /// </summary>
 public static class Settings
 {
+    /// <summary>
+    /// Switches for developers, which only the development commands and tests set. A file or a variable on a
+    /// player's machine could otherwise turn them on there, and pay rewards again or keep a fuller log.
+    /// </summary>
+    public const string HostOnlySection = "Debug";
+
     private const string FileName = "settings.json";
     private const string VariablePrefix = "VORLAX_";
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
@@ -43,8 +50,15 @@ public static class Settings
         var builder = new ConfigurationBuilder();
         foreach (var file in _files)
             builder.AddConfiguration(Read(file));
-        _configuration = builder.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(overrides).Build();
+        var shared = builder.AddEnvironmentVariables(VariablePrefix).Build().AsEnumerable();
+        _configuration = new ConfigurationBuilder()
+            .AddInMemoryCollection(shared.Where(pair => !IsHostOnly(pair.Key)))
+            .AddInMemoryCollection(overrides)
+            .Build();
     }
+
+    private static bool IsHostOnly(string key) =>
+        key.Equals(HostOnlySection, AnyCase) || key.StartsWith($"{HostOnlySection}:", AnyCase);
 
     private static IConfigurationRoot Read(string file)
     {
