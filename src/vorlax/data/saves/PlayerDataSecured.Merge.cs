@@ -112,11 +112,11 @@ public sealed partial class PlayerDataSecured
             KovraLogger.Logger.Log(MergeTag, $"{subject} {outcome}");
     }
 
-    private static void TakeCrystals(string value, bool add) =>
-        WalletManager.SetBalance(Crystals, Number(value) + (add ? WalletManager.GetBalance(Crystals) : 0));
+    private static void TakeCrystals(string value, bool add) => WalletManager.SetBalance(
+        Crystals, Holding(Number(value), "Crystal", MergeTag) + (add ? WalletManager.GetBalance(Crystals) : 0));
 
-    private static void TakeCredits(string value, bool add) =>
-        InventoryManager.ReplaceItem(Credits, Number(value) + (add ? InventoryManager.GetItemCount(Credits) : 0));
+    private static void TakeCredits(string value, bool add) => InventoryManager.ReplaceItem(
+        Credits, Holding(Number(value), "Credits", MergeTag) + (add ? InventoryManager.GetItemCount(Credits) : 0));
 
     private static void TakePowers(string value, bool add) =>
         SetPowers([.. value.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Number)], keepOwned: add);
