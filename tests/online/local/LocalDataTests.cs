@@ -70,6 +70,9 @@ public class LocalDataTests
         var past = host.Await<GetLeaderboardResult>(done =>
             PlayFabFeature.GetLeaderboardFromPosition(Leaderboards.ArcadeWeek, before.Version, 1, 1, done));
         Assert.Equal(30, Assert.Single(past.Leaderboard).StatValue);
+        var unspecific = host.Await<GetLeaderboardResult>(done => PlayFabClient.Call(
+            "Client/GetLeaderboard", new { StatisticName = Leaderboards.ArcadeWeek, before.Version }, done, _ => { }));
+        Assert.Equal((after.Version, 0), (unspecific.Version, unspecific.Leaderboard.Count));
 
         var reward = Assert.Single(Inventory(host));
         Assert.Equal(
