@@ -8,7 +8,16 @@ internal sealed class Refusal(PlayFabErrorCode code, string message) : Exception
 {
     public PlayFabErrorCode Code => code;
 
+    /// <summary>What is wrong with each field, as the hosted title tells it.</summary>
+    public Dictionary<string, string[]>? Details { get; init; }
+
     public static Refusal Invalid(string message) => new(PlayFabErrorCode.InvalidParams, message);
+
+    /// <summary>The hosted title's answer to a request that lacks a field it needs.</summary>
+    public static Refusal Missing(string field) => new(PlayFabErrorCode.InvalidParams, "Invalid input parameters")
+    {
+        Details = new() { [field] = [$"The {field} field is required."] },
+    };
 }
 
 /// <summary>The fields of one request, checked as they are read, and who sent it.</summary>

@@ -21,7 +21,7 @@ public sealed class RegisterForm : AccountForm
     public readonly TextField Username = NewField("TXT_NewUsername");
     public readonly TextField Password = NewField("TXT_NewPassword", isPassword: true);
     public readonly TextField Confirmation = NewField("TXT_ConfirmPassword", isPassword: true);
-    public readonly TextField Email = NewField(PlayFabClient.IsLocal ? "TXT_OptionalEmail" : "TXT_Email");
+    public readonly TextField Email = NewField("TXT_Email");
     public readonly Button Send = new TextButton("ACCOUNT_UI", "TXT_Register") { Primary = true };
 
     public RegisterForm()

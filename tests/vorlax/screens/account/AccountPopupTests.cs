@@ -82,6 +82,20 @@ public sealed class AccountPopupTests
         Assert.DoesNotContain(english, Status(user));
     }
 
+    [Theory]
+    [InlineData("en", "Registration failed: A field is missing or not valid")]
+    [InlineData("fr", "Échec de l’inscription\u202f: un champ manque ou n’est pas valide")]
+    public void A_registration_without_an_address_is_refused_as_on_the_hosted_title(string language, string status)
+    {
+        using var user = Open();
+        LanguageManager.SetLanguage(LanguageManager.GetCodeFromTwoLetterCode(language));
+        Assert.False(user.Host.ShowsText("optional"));
+        Register(user, email: "");
+        user.Host.AllowError("The Email field is required");
+        Assert.Equal(status, Status(user));
+        Assert.Equal((true, null), (Account.LoggedAnonymous, SavedLogin()));
+    }
+
     [Fact]
     public void Leaving_a_form_empties_it_and_escape_leaves_the_recovery_before_the_popup()
     {
@@ -135,7 +149,7 @@ public sealed class AccountPopupTests
     {
         using var user = Open();
         user.Press("TXT_RegisterTab");
-        Fill(user, "ada", Password, Password);
+        Fill(user, "ada", Password, Password, "ada@example.org");
         var popup = Scenes.Find<Login_UI>()!;
 
         // Asked for in the frame in which the scene changes, so that every answer comes later.
@@ -163,7 +177,11 @@ public sealed class AccountPopupTests
     {
         using var user = MenuUser.AtHome();
         PlayFabAccount.AddPlayFabWithUserPassword(
-            "ada", Password, "", () => PlayFabAccount.LoginPlayFabWithUserPassword("ada", Password), Assert.Fail);
+            "ada",
+            Password,
+            "ada@example.org",
+            () => PlayFabAccount.LoginPlayFabWithUserPassword("ada", Password),
+            Assert.Fail);
         user.Host.Run(5.5f);
         Assert.False(user.Host.Shows("NotLogged"));
     }
@@ -182,12 +200,14 @@ public sealed class AccountPopupTests
             field.Text = text;
     }
 
-    private static void Register(MenuUser user)
+    private static void Register(MenuUser user, string email = "ada@example.org")
     {
         user.Press("TXT_RegisterTab");
         user.Write("TXT_NewUsername", "ada");
         user.Write("TXT_NewPassword", Password);
         user.Write("TXT_ConfirmPassword", Password);
+        if (email.Length > 0)
+            user.Write("TXT_Email", email);
         user.Press("TXT_Register");
     }
 
