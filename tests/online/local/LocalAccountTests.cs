@@ -74,6 +74,22 @@ public class LocalAccountTests
     }
 
     [Fact]
+    public void A_display_name_belongs_to_one_player_of_the_title()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        var rename = new { DisplayName = "Countess" };
+        host.Await<UpdateDisplayNameResult>(done =>
+            PlayFabClient.Call("Client/UpdateUserTitleDisplayName", rename, done, _ => Assert.Fail()));
+        host.Await<UpdateDisplayNameResult>(done =>
+            PlayFabClient.Call("Client/UpdateUserTitleDisplayName", rename, done, _ => Assert.Fail()));
+
+        host.LogIn("bob");
+        var refusal = host.Refused("Client/UpdateUserTitleDisplayName", rename);
+        Assert.Equal((PlayFabErrorCode.NameNotAvailable, "Name not available"), (refusal.Error, refusal.ErrorMessage));
+    }
+
+    [Fact]
     public void A_registration_is_answered_with_a_session_that_the_game_does_not_take_up()
     {
         using var host = HeadlessHost.Empty();
