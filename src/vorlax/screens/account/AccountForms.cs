@@ -8,12 +8,17 @@ public sealed class LoginForm : AccountForm
     public readonly Button Google = new TextButton("ACCOUNT_UI", "TXT_Google") { Height = Theme.SmallControlHeight };
     public readonly Button Forgot = new TextButton("ACCOUNT_UI", "TXT_Forgot") { Height = Theme.SmallControlHeight };
 
+    private readonly Widget _others = new Divider();
+
     public LoginForm()
     {
-        Lines.Children.Add(
-            Username, Revealable(Password), Send, new Spacer(), new Divider(), new Spacer(), Google, Forgot);
+        Lines.Children.Add(Username, Revealable(Password), Send, new Spacer(), _others, new Spacer(), Google, Forgot);
         Chain(Send, Username, Password);
     }
+
+    /// <summary>A way in that cannot work in this build is not shown.</summary>
+    public void Offer(bool google, bool recovery) =>
+        (Google.Active, Forgot.Active, _others.Active) = (google, recovery, google || recovery);
 }
 
 public sealed class RegisterForm : AccountForm
