@@ -21,13 +21,14 @@ public static class Settings
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     private static IConfigurationRoot _configuration = new ConfigurationBuilder().Build();
+    private static IConfigurationRoot _hostOnly = new ConfigurationBuilder().Build();
     private static string[] _files = [];
 
     /// <summary>A section bound to a class whose initialisers hold the defaults. Each call binds anew.</summary>
     public static T Section<T>(string name) where T : new() =>
-        Bind(name, () => _configuration.GetSection(name).Get<T>()) ?? new T();
+        Bind(name, () => SourceOf(name).GetSection(name).Get<T>()) ?? new T();
 
-    public static T Value<T>(string key, T fallback) => Bind(key, () => _configuration.GetValue(key, fallback))!;
+    public static T Value<T>(string key, T fallback) => Bind(key, () => SourceOf(key).GetValue(key, fallback))!;
 
     /// <summary>A fault that points at the file and line, or the variable, that gave the key its value.</summary>
     public static ContentException Fault(string key, string reason)
@@ -50,12 +51,11 @@ public static class Settings
         var builder = new ConfigurationBuilder();
         foreach (var file in _files)
             builder.AddConfiguration(Read(file));
-        var shared = builder.AddEnvironmentVariables(VariablePrefix).Build().AsEnumerable();
-        _configuration = new ConfigurationBuilder()
-            .AddInMemoryCollection(shared.Where(pair => !IsHostOnly(pair.Key)))
-            .AddInMemoryCollection(overrides)
-            .Build();
+        _configuration = builder.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(overrides).Build();
+        _hostOnly = new ConfigurationBuilder().AddInMemoryCollection(overrides).Build();
     }
+
+    private static IConfiguration SourceOf(string key) => IsHostOnly(key) ? _hostOnly : _configuration;
 
     private static bool IsHostOnly(string key) =>
         key.Equals(HostOnlySection, AnyCase) || key.StartsWith($"{HostOnlySection}:", AnyCase);
