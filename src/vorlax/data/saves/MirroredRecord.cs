@@ -34,6 +34,9 @@ public abstract partial class MirroredRecord(string fileName)
             : DateTime.ParseExact(value, TimeFormat, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The local side's time, which a merge compares with that of each of the account's keys.</summary>
+    private protected virtual DateTime LocalVersionTime => LastLocalUpdateTime;
+
     /// <summary>
     /// For a record that is no copy of the account's: until the next merge its saves carry the earliest date, so that
     /// it cannot pass for the newer one, not even after a restart.
