@@ -108,8 +108,8 @@ public abstract partial class MirroredRecord
             if (answers.Count < KeyGroups.Length || !isCurrent)
                 return;
             var records = answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary();
-            (_mergedAccount, _unmergedLogin, _accountWins, _loadedValues) = (login.Account, null, false, null);
-            _accountTime = records.Values.Max(record => record?.LastUpdated) ?? DateTime.MinValue;
+            (_mergedAccount, _unmergedLogin) = (login.Account, null);
+            _localTime.Merged(records.Values.Max(record => record?.LastUpdated) ?? DateTime.MinValue);
             Merge(records, login.Options);
         }
     }
