@@ -124,7 +124,7 @@ public sealed class TutoLevelManager(LevelStage stage, TutorialFile file) : Comp
             AnalyticsTools.ReportTutorialSkip(TUTO_ID);
     }
 
-    /// <summary>Its help waits for the start's delay, so that the player first sees the room.</summary>
+    /// <summary>Its help is shown by the start, after a delay.</summary>
     private void EnterPullPuck()
     {
         ShowRoom(first: true, exitArrows: false);

@@ -14,7 +14,9 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
     private Routine? _countdownRoutine;
     private bool _UILevelFinish;
 
-    /// <summary>The level flow sets it; a countdown that it asks for may wait or be dropped (see AskForCountdown).</summary>
+    /// <summary>
+    /// The level flow sets it. A countdown that it asks for may wait or be dropped: see <see cref="AskForCountdown"/>.
+    /// </summary>
     public UIMode CurrentMode
     {
         get => _currentMode;
