@@ -1,14 +1,12 @@
 namespace Vorlax.Data;
 
 /// <summary>
-/// The time that a mirrored record's file carries. A merge takes a dated key of the account's when this time is not
-/// later than the key's, so this alone decides which side is the newer. It becomes:
+/// The time that a mirrored record's file carries. A merge compares each of the account's keys with it to tell which
+/// side is the newer (the secured record, with that of the save under the journal's unsent changes). It becomes:
 /// <list type="bullet">
 /// <item>when the file is read: the file's, or the earliest date without one;</item>
-/// <item>
-/// at a save whose dated values are not those read from the file: now, but while the account has not confirmed its
-/// last write, at least <see cref="UnconfirmedLead"/> past the latest time that the account's copy may carry;
-/// </item>
+/// <item>at a save whose dated values are not those read from the file: now, or <see cref="UnconfirmedLead"/> past
+/// the latest time that the account's copy may carry if that is later;</item>
 /// <item>at a save that changes no dated value: nothing, so that a run offline that earned nothing does not outdate
 /// what another device has earned meanwhile;</item>
 /// <item>when the account confirms a write: the time of the save that it holds;</item>
