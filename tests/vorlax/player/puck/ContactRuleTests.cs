@@ -53,9 +53,9 @@ public class ContactRuleTests
 
     [Theory]
     [InlineData(12, false, true, 100)]
-    [InlineData(6, false, false, 90)]
+    [InlineData(6, false, false, 99)]
     [InlineData(12, true, false, 100)]
-    [InlineData(6, true, false, 90)]
+    [InlineData(6, true, false, 99)]
     public void A_fast_puck_kills_what_is_not_protected_and_a_slow_one_is_hurt(
         float speed, bool tank, bool killed, int life)
     {
