@@ -12,9 +12,13 @@ public static class BindingPrompts
 
     /// <summary>The short name of its key or mouse button; empty when no device has that control.</summary>
     public static string KeyName(InputActionName action) =>
-        ControlOf(action, ControlSchemeName.KeyboardMouse) is { } control
-            ? control.ShortDisplayName ?? control.DisplayName
-            : "";
+        ControlOf(action, ControlSchemeName.KeyboardMouse) is { } control ? KeyName(control) : "";
+
+    /// <summary>A key whose name is a word, such as Escape, is named in the player's language.</summary>
+    public static string KeyName(InputControl control) =>
+        LanguageManager.HasLabel("COMMON", $"TXT_{control.Device.Name}_{control.Name}")
+            ? LanguageManager.GetLabel("COMMON", $"TXT_{control.Device.Name}_{control.Name}")
+            : control.ShortDisplayName ?? control.DisplayName;
 
     /// <summary>The icon of its mouse button; null for a key.</summary>
     public static Sprite? MouseIcon(InputActionName action) =>
