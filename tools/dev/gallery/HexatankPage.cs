@@ -13,6 +13,7 @@ public sealed class HexatankPage() : BossPage<Hexatank>("hexatank", "2-boss")
         host.Puck.PlayerCollider.Enabled = false;
         host.Puck.Transform.Position = new Vector3(6, 0, 3);
         boss.SetMagnetShield(false);
+        After(0.05f, "p1-opening");
         After(0.3f, "p1-open");
 
         foreach (var generator in boss.Generators)

@@ -33,6 +33,26 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
     }
 
     [Fact]
+    public void A_shield_bursts_as_it_falls_and_only_then()
+    {
+        bool Bursting(HexatankPart part) => part.Shield.Owner.GetAllInTree<ParticleSystem>().Exists(burst => burst.IsAlive);
+
+        Host.Press(MouseButton.Left);
+        Host.Step(2);
+        Assert.All(Boss.Generators, generator => Assert.True(Bursting(generator)));
+        Assert.All(Boss.Tanks, tank => Assert.False(Bursting(tank)));
+        Host.Run(0.5f);
+        Host.Press(MouseButton.Right);
+        Host.Release(MouseButton.Left);
+        Host.Step(2);
+        Assert.All(Boss.Generators, generator => Assert.False(Bursting(generator) || generator.IsProtected));
+
+        Host.Release(MouseButton.Right);
+        Host.Step(2);
+        Assert.All(Boss.Generators, generator => Assert.False(Bursting(generator)));
+    }
+
+    [Fact]
     public void The_life_bar_falls_part_by_part_and_then_hit_by_hit()
     {
         Puck.SetPlayerInvulnerableMode(1000, InvulnerableStyle.Invulnerability);

@@ -4,7 +4,8 @@ namespace Vorlax.Enemies;
 public sealed class HexatankShield() : EnemyElementBase(EnemyElement.HexatankShield);
 
 /// <summary>A solid dome that grows from its middle and is gone at once.</summary>
-public sealed class Shield(CircleCollider collider, SpriteRenderer dome, bool defaultDeployed) : Component
+public sealed class Shield(CircleCollider collider, SpriteRenderer dome, ShieldBreak shatter, bool defaultDeployed)
+    : Component
 {
     private const float TurnRate = 25;
 
@@ -18,6 +19,9 @@ public sealed class Shield(CircleCollider collider, SpriteRenderer dome, bool de
         set
         {
             Transform.KillTweens();
+            // Its fall must be seen as well as its absence: the player has just opened it.
+            if (!value && collider.Enabled)
+                shatter.Show();
             collider.Enabled = value;
             if (value && Time.Scale > 0)
                 Transform.TweenScale(1, _deployDuration);
@@ -30,12 +34,13 @@ public sealed class Shield(CircleCollider collider, SpriteRenderer dome, bool de
     {
         var dome = new SpriteRenderer(sprite) { Order = HexatankTemplate.Order + 5 };
         var collider = new CircleCollider(radius) { Bounciness = 0.9f };
-        shield = new Shield(collider, dome, defaultDeployed);
+        var shatter = new ShieldBreak(radius);
+        shield = new Shield(collider, dome, shatter, defaultDeployed);
         return new SceneObject("Shield")
         {
             Layer = Layers.Hazard,
             Children = { new SceneObject("Dome") { Components = { dome } } },
-            Components = { new HexatankShield(), collider, shield },
+            Components = { new HexatankShield(), collider, shield, shatter.Shards, shatter.Rim },
         };
     }
 
