@@ -18,7 +18,7 @@ public sealed class ShieldBreak(float radius)
         Speed = (radius * 1.5f, radius * 4),
         Drag = 4,
         Spin = (-300, 300),
-        Size = (0.12f + radius * 0.06f, 0.18f + radius * 0.1f),
+        Size = (0.16f + radius * 0.06f, 0.24f + radius * 0.1f),
         EndScale = 0.3f,
         Lifetime = (Lifetime * 0.6f, Lifetime),
         StartColor = Glass,
@@ -43,7 +43,7 @@ public sealed class ShieldBreak(float radius)
     /// <summary>At the shield's present size, which a hide may catch while it still grows.</summary>
     public void Show()
     {
-        Shards.Emit(4 + (int)(radius * 8));
+        Shards.Emit(6 + (int)(radius * 8));
         Rim.Emit(1);
     }
 }
