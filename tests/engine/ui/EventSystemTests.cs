@@ -26,6 +26,32 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_and_the_keys_share_one_focus()
+    {
+        var (top, middle, bottom) = (Add("Top", 0, 0), Add("Middle", 0, 100), Add("Bottom", 0, 200));
+        _host.Move(Direction.Down);
+        Assert.True(top.IsFocused);
+
+        // The mouse takes the focus from the keys, and the keys go on from where it is.
+        _host.MoveMouse(middle.ScreenRect.Center);
+        _host.Step();
+        Assert.Equal([ControlState.Rest, ControlState.Hover, ControlState.Rest], States());
+        Assert.Same(middle, EventSystem.Highlighted);
+        _host.Move(Direction.Down);
+        Assert.Equal([ControlState.Rest, ControlState.Rest, ControlState.Focus], States());
+
+        // Enter presses the control that the mouse lit.
+        _host.Move(Direction.Up);
+        Assert.Equal([ControlState.Rest, ControlState.Focus, ControlState.Rest], States());
+        _host.MoveMouse(bottom.ScreenRect.Center);
+        _host.Step();
+        _host.Tap(Key.Enter);
+        Assert.Equal(["Bottom"], _clicks);
+
+        List<ControlState> States() => [top.State, middle.State, bottom.State];
+    }
+
+    [Fact]
     public void Two_fingers_hold_two_controls()
     {
         var (left, right) = (Add("Left", -200, 0), Add("Right", 200, 0));
