@@ -10,11 +10,18 @@ public static class BindingPrompts
         InputManager.Instance.GetBinding(
             GameManager.Instance.CurrentActionMapName.ToString(), scheme, action.ToString());
 
-    /// <summary>The short name of its key or mouse button; empty when no device has that control.</summary>
+    /// <summary>
+    /// The short name of its key or mouse button, a mouse button's in the player's language; empty when no device
+    /// has that control.
+    /// </summary>
     public static string KeyName(InputActionName action) =>
-        ControlOf(action, ControlSchemeName.KeyboardMouse) is { } control
-            ? control.ShortDisplayName ?? control.DisplayName
-            : "";
+        ControlOf(action, ControlSchemeName.KeyboardMouse) switch
+        {
+            null => "",
+            { Device: Mouse } button when LanguageManager.HasLabel("COMMON", $"TXT_Mouse_{button.Name}") =>
+                LanguageManager.GetLabel("COMMON", $"TXT_Mouse_{button.Name}"),
+            var control => control.ShortDisplayName ?? control.DisplayName,
+        };
 
     /// <summary>The icon of its mouse button; null for a key.</summary>
     public static Sprite? MouseIcon(InputActionName action) =>
