@@ -52,6 +52,24 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void Enter_never_presses_a_control_that_the_mouse_passed_over_and_left()
+    {
+        var view = AddModal();
+        var other = new Button("Other") { Size = new(50), Offset = new(0, 100), OnClick = () => _clicks.Add("Other") };
+        view.Children.Add(other);
+        view.Show();
+        _host.Run(0.3f);
+
+        _host.MoveMouse(other.ScreenRect.Center);
+        _host.Step();
+        _host.MoveMouse(other.ScreenRect.Center + new Vector2(300, 0));
+        _host.Step();
+        _host.Tap(Key.Enter);
+        Assert.Empty(_clicks);
+        Assert.True(other.IsFocused);
+    }
+
+    [Fact]
     public void Two_fingers_hold_two_controls()
     {
         var (left, right) = (Add("Left", -200, 0), Add("Right", 200, 0));

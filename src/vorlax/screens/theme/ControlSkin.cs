@@ -56,7 +56,7 @@ public sealed class ControlSkin : Component
         ControlState.Hover when Primary => new(Tinted(0.48f), Accent, Color.White, Glow: 0.9f),
         ControlState.Hover => new(Tinted(0.16f), Accent.Faded(0.85f), Palette.White, Glow: 0.25f),
         _ when Primary && !OtherIsChosen => new(Tinted(0.3f), Accent, Palette.White, Glow: 0.55f),
-        _ when Primary => new(Tinted(0.12f), Accent.Faded(0.6f), Palette.White),
+        _ when Primary => new(Theme.Surface, Accent.Faded(0.45f), Theme.ControlText),
         _ => new(Theme.Surface, Theme.ControlEdge, Theme.ControlText),
     };
 
