@@ -11,15 +11,15 @@ public static class BindingPrompts
             GameManager.Instance.CurrentActionMapName.ToString(), scheme, action.ToString());
 
     /// <summary>
-    /// The short name of its key or mouse button, a mouse button's in the player's language; empty when no device
-    /// has that control.
+    /// The short name of its key or mouse button, in the player's language where keys have words; empty when no
+    /// device has that control.
     /// </summary>
     public static string KeyName(InputActionName action) =>
         ControlOf(action, ControlSchemeName.KeyboardMouse) switch
         {
             null => "",
-            { Device: Mouse } button when LanguageManager.HasLabel("COMMON", $"TXT_Mouse_{button.Name}") =>
-                LanguageManager.GetLabel("COMMON", $"TXT_Mouse_{button.Name}"),
+            var control when LanguageManager.HasLabel("COMMON", $"TXT_Control_{control.Name}") =>
+                LanguageManager.GetLabel("COMMON", $"TXT_Control_{control.Name}"),
             var control => control.ShortDisplayName ?? control.DisplayName,
         };
 

@@ -61,12 +61,13 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void French_players_read_their_own_names_of_the_mouse_buttons_on_the_magnets_and_in_the_help()
+    public void French_players_read_their_own_names_of_the_mouse_buttons_and_keys()
     {
         using var host = Open(new HostOptions { Platform = new() { SystemCulture = CultureInfo.GetCultureInfo("fr") } });
         var magnets = host.LevelManager.LevelMagnets;
         Assert.Equal(("CG", "CD"), (magnets[1].Identity.Text, magnets[2].Identity.Text));
         Assert.True(host.ShowsText("CG ou CD"));
+        Assert.Equal("Échap", BindingPrompts.KeyName(InputActionName.Start));
     }
 
     [Fact]
