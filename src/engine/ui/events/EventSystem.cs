@@ -26,9 +26,9 @@ public static partial class EventSystem
     /// </summary>
     public static Control? Highlighted =>
         ShowsFocus ? Selected
-        : Mouse.Hovered?.Closest<Control>() is { IsInteractable: true } hovered && (hovered is not ScrollView || hovered.Navigable)
-            ? hovered
-            : null;
+        : Mouse.Hovered?.Closest<Control>() is { IsInteractable: true } hovered
+            && (hovered is not ScrollView || hovered.Navigable) ? hovered
+        : null;
 
     /// <summary>The view that keeps focus and clicks to itself.</summary>
     public static View? Modal => Modals.Count > 0 ? Modals[^1] : null;
