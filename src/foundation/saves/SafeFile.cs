@@ -61,7 +61,8 @@ public static class SafeFile
         }
     }
 
-    private static void Discard(string draft)
+    /// <summary>Removes what a failed write left, if it can.</summary>
+    public static void Discard(string draft)
     {
         try
         {
