@@ -6,6 +6,8 @@ namespace KovraGames.SDK;
 // A failure is logged and gives the empty text or a new record. A file that cannot be read is kept aside.
 public static partial class KovraTools
 {
+    private const string EncryptedFailure = "Exception occured during LoadDataEncrypted of ";
+
     private static readonly Lock SaveLoadLock = new();
 
     /// <summary>The folder's path in the data folder, with a separator at its end.</summary>
@@ -26,25 +28,27 @@ public static partial class KovraTools
 
     public static T LoadData<T>(string dataFileName, string folderName = "") where T : class, new()
     {
-        return TryLoad(nameof(LoadData), nameof(LoadData), dataFileName, folderName, Parse) ?? new T();
+        const string failure = "Exception occured during LoadData of ";
+        return TryLoad(nameof(LoadData), failure, dataFileName, folderName, Parse) ?? new T();
 
         T? Parse(string json)
         {
             var record = json.Length > 0 ? SaveJson.Read<T>(json) : null;
-            var outcome = record is null ? "found null, created" : "loaded";
-            KovraLogger.Logger.Log(nameof(LoadData), $"Data {outcome} for {dataFileName}");
+            KovraLogger.Logger.Log(
+                nameof(LoadData),
+                record is null ? $"Data found null, created for {dataFileName}" : $"Data loaded for {dataFileName}");
             return record;
         }
     }
 
     public static string LoadDataAsString(string dataFileName, string folderName = "") =>
-        TryLoad(nameof(LoadDataAsString), "LoadDataEncrypted", dataFileName, folderName, text => text) ?? "";
+        LoadDataAsString(dataFileName, text => text, folderName) ?? "";
 
     /// <summary>Reads the text with <paramref name="read"/>, which throws when the text is damaged.</summary>
     /// <returns>Null when the file is empty, or missing and without a good copy.</returns>
     public static T? LoadDataAsString<T>(string dataFileName, Func<string, T?> read, string folderName = "")
         where T : class =>
-        TryLoad(nameof(LoadDataAsString), "LoadDataEncrypted", dataFileName, folderName, read);
+        TryLoad(nameof(LoadDataAsString), EncryptedFailure, dataFileName, folderName, read);
 
     private static bool TrySave(string tag, string fileName, string folderName, Func<byte[]> content)
     {
@@ -68,7 +72,7 @@ public static partial class KovraTools
     }
 
     private static T? TryLoad<T>(
-        string tag, string operation, string fileName, string folderName, Func<string, T?> parse)
+        string tag, string failure, string fileName, string folderName, Func<string, T?> parse)
         where T : class
     {
         var path = BuildSavePath(folderName) + fileName;
@@ -95,8 +99,7 @@ public static partial class KovraTools
                 }
                 catch (Exception exception)
                 {
-                    KovraLogger.Logger.LogError(
-                        tag, $"Exception occured during {operation} of {fileName} : {exception.Message}");
+                    KovraLogger.Logger.LogError(tag, $"{failure}{fileName} : {exception.Message}");
                     SafeFile.KeepAside(path);
                     why = "cannot be read";
                 }

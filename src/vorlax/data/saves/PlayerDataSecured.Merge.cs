@@ -92,31 +92,38 @@ public sealed partial class PlayerDataSecured
 
     private static void LogMerge(Keys key, string value, DateTime updated, bool newer, LoadDataFromPlayFabData options)
     {
-        var source = newer ? "from playfab" : "from local";
-        var (subject, found, outcome) = key switch
+        var (found, outcome) = key switch
         {
-            Keys.KEY_GEM or Keys.KEY_KOVRACOIN => (
-                key == Keys.KEY_GEM ? "Crystal quantity" : "Credits quantity",
-                $": {value}, last update: {updated}",
-                options.AddValues ? "added" : source),
-            Keys.KEY_POWER_LIST => ("Power possesed list", $": {value}", source),
-            Keys.KEY_SKIN_LIST => ("Skin possesed list", $": {value}", source),
+            Keys.KEY_GEM => (
+                $"Crystal quantity retrieved: {value}, last update: {updated}",
+                options.AddValues ? "Crystal quantity added"
+                : newer ? "Crystal quantity from playfab" : "Crystal quantity from local"),
+            Keys.KEY_KOVRACOIN => (
+                $"Credits quantity retrieved: {value}, last update: {updated}",
+                options.AddValues ? "Credits quantity added"
+                : newer ? "Credits quantity from playfab" : "Credits quantity from local"),
+            Keys.KEY_POWER_LIST => (
+                $"Power possesed list retrieved: {value}",
+                newer ? "Power possesed list from playfab" : "Power possesed list from local"),
+            Keys.KEY_SKIN_LIST => (
+                $"Skin possesed list retrieved: {value}",
+                newer ? "Skin possesed list from playfab" : "Skin possesed list from local"),
             Keys.KEY_ADVENTURE_PROGRESSION => (
-                "Adventure progression",
-                $", last update: {updated}",
-                options.SameAccount ? source : "merge between local and account"),
-            _ => ("DisplayNAmeAssigned", $": {value}", null),
+                $"Adventure progression retrieved, last update: {updated}",
+                !options.SameAccount ? "Adventure progression merge between local and account"
+                : newer ? "Adventure progression from playfab" : "Adventure progression from local"),
+            _ => ($"DisplayNAmeAssigned retrieved: {value}", null),
         };
-        KovraLogger.Logger.Log(MergeTag, $"{subject} retrieved{found}");
+        KovraLogger.Logger.Log(MergeTag, found);
         if (outcome is not null)
-            KovraLogger.Logger.Log(MergeTag, $"{subject} {outcome}");
+            KovraLogger.Logger.Log(MergeTag, outcome);
     }
 
-    private static void TakeCrystals(string value, bool add) =>
-        WalletManager.SetBalance(Crystals, Number(value) + (add ? WalletManager.GetBalance(Crystals) : 0));
+    private static void TakeCrystals(string value, bool add) => WalletManager.SetBalance(
+        Crystals, Holding(Number(value), "Crystal", MergeTag) + (add ? WalletManager.GetBalance(Crystals) : 0));
 
-    private static void TakeCredits(string value, bool add) =>
-        InventoryManager.ReplaceItem(Credits, Number(value) + (add ? InventoryManager.GetItemCount(Credits) : 0));
+    private static void TakeCredits(string value, bool add) => InventoryManager.ReplaceItem(
+        Credits, Holding(Number(value), "Credits", MergeTag) + (add ? InventoryManager.GetItemCount(Credits) : 0));
 
     private static void TakePowers(string value, bool add) =>
         SetPowers([.. value.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Number)], keepOwned: add);
