@@ -52,12 +52,13 @@ internal static class CredentialStore
 
     private static Keyring? OfThisSystem() => OperatingSystem.IsWindows() ? null : Keyring.OfThisSystem();
 
-    /// <summary>The key goes with the last file that it sealed.</summary>
+    /// <summary>Once the keyring keeps the secrets, the key goes with the last file that it sealed.</summary>
     private static void RemoveFile(string entry)
     {
         if (File.Exists(FileOf(entry)))
             Try(nameof(Remove), () => File.Delete(FileOf(entry)));
-        if (File.Exists(KeyFile) && Directory.GetFiles(Application.DataFolder, "*.credential").Length == 0)
+        if (Keyring is { Answers: true } && File.Exists(KeyFile)
+            && Directory.GetFiles(Application.DataFolder, "*.credential").Length == 0)
             Try(nameof(Remove), () => File.Delete(KeyFile));
     }
 
