@@ -14,10 +14,9 @@ internal static class CredentialStore
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
-    static CredentialStore() => StaticState.OnReset(() => Keyring = OfThisSystem());
+    static CredentialStore() => StaticState.OnReset(() => Keyring = Keyring.OfThisSystem());
 
-    /// <summary>Windows seals the files with the user's own key already.</summary>
-    internal static Keyring? Keyring { get; set; } = OfThisSystem();
+    internal static Keyring? Keyring { get; set; } = Keyring.OfThisSystem();
 
     private static string KeyFile => Path.Combine(Application.DataFolder, "Credentials.key");
 
@@ -49,8 +48,6 @@ internal static class CredentialStore
         Keyring?.Remove(entry);
         RemoveFile(entry);
     }
-
-    private static Keyring? OfThisSystem() => OperatingSystem.IsWindows() ? null : Keyring.OfThisSystem();
 
     /// <summary>Once the keyring keeps the secrets, the key goes with the last file that it sealed.</summary>
     private static void RemoveFile(string entry)

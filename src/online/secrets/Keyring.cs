@@ -18,7 +18,10 @@ internal abstract class Keyring(string program, TimeSpan? patience)
     /// <summary>Once the keyring has not answered, the run stops asking it.</summary>
     private bool _silent;
 
-    /// <summary>The keyring of this system, or null where there is none to ask.</summary>
+    /// <summary>
+    /// The keyring of this system, or null where there is none to ask. Windows needs none: it seals the files with the
+    /// user's own key.
+    /// </summary>
     public static Keyring? OfThisSystem()
     {
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
