@@ -14,9 +14,22 @@ internal static class CredentialStore
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
-    static CredentialStore() => StaticState.OnReset(() => Keyring = Keyring.OfThisSystem());
+    private static Keyring? _keyring;
+    private static bool _keyringChosen;
 
-    internal static Keyring? Keyring { get; set; } = Keyring.OfThisSystem();
+    static CredentialStore() => StaticState.OnReset(() => (_keyring, _keyringChosen) = (null, false));
+
+    /// <summary>Chosen at first use, once the host has said whether it may use the system's keyring.</summary>
+    internal static Keyring? Keyring
+    {
+        get
+        {
+            if (!_keyringChosen)
+                (_keyring, _keyringChosen) = (Application.Platform.HasKeyring ? Keyring.OfThisSystem() : null, true);
+            return _keyring;
+        }
+        set => (_keyring, _keyringChosen) = (value, true);
+    }
 
     private static string KeyFile => Path.Combine(Application.DataFolder, "Credentials.key");
 
