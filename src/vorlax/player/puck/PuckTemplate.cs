@@ -22,6 +22,10 @@ public static class PuckTemplate
             Look = look,
             Effects = new PuckEffects(),
             PowerContainer = new SceneObject("Powers"),
+
+            // Walls have no friction: a push that ended or turned sooner would let the puck slide straight back.
+            StuckVelocityTreshold = 1.5f,
+            UnstuckDirectionTimeout = 3,
         };
         PuckAnimations.Define(puck, portal);
 
