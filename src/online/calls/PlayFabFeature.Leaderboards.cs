@@ -44,6 +44,9 @@ public static partial class PlayFabFeature
         new
         {
             StatisticName = leaderboardName,
+
+            // Without it the back end reads the current version, whatever the one asked for.
+            UseSpecificVersion = true,
             Version = version,
             StartPosition = startPosition,
             MaxResultsCount = resultCount,

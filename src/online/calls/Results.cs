@@ -32,7 +32,7 @@ public sealed record GetUserInventoryResult
     public List<ItemInstance> Inventory { get; init; } = [];
 }
 
-public sealed record ItemInstance(string ItemId, string ItemInstanceId, int? RemainingUses, DateTime? PurchaseDate);
+public sealed record ItemInstance(string? ItemId, string ItemInstanceId, int? RemainingUses, DateTime? PurchaseDate);
 
 public sealed record ConsumeItemResult(string? ItemInstanceId, int RemainingUses);
 

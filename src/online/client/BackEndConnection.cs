@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace KovraGames.PlayFab;
 
@@ -55,7 +56,7 @@ internal sealed class BackEndConnection : IDisposable
         Envelope<T>? answer;
         try
         {
-            answer = JsonSerializer.Deserialize<Envelope<T>>(body, Wire.Json);
+            answer = WithoutNulls(JsonNode.Parse(body))?.Deserialize<Envelope<T>>(Wire.Json);
         }
         catch (JsonException)
         {
@@ -68,6 +69,28 @@ internal sealed class BackEndConnection : IDisposable
             return new PlayFabError(PlayFabErrorCode.ServiceUnavailable, $"HTTP error {(int)response.StatusCode}");
         return (object?)answer?.Data
             ?? new PlayFabError(PlayFabErrorCode.JsonParseError, "The server's answer is not readable");
+    }
+
+    /// <summary>
+    /// The back end writes an optional field that it has no value for as null. Left out instead, the field keeps its
+    /// default, so one such field does not make the whole answer unreadable; a required one is still missing.
+    /// </summary>
+    private static JsonNode? WithoutNulls(JsonNode? node)
+    {
+        if (node is JsonObject fields)
+        {
+            foreach (var name in fields.Where(field => field.Value is null).Select(field => field.Key).ToList())
+                fields.Remove(name);
+            foreach (var (_, value) in fields)
+                WithoutNulls(value);
+        }
+        else if (node is JsonArray items)
+        {
+            items.RemoveAll(item => item is null);
+            foreach (var item in items)
+                WithoutNulls(item);
+        }
+        return node;
     }
 
     private async Task<object> Exchange<T>(string endpoint, byte[] body, string? credential) where T : class

@@ -14,6 +14,7 @@ public enum PlayFabErrorCode
     UsernameNotAvailable = 1009,
     AccountAlreadyLinked = 1011,
     ItemNotFound = 1047,
+    NameNotAvailable = 1058,
     NoRemainingUses = 1062,
     NotAuthenticated = 1074,
     NotAuthorized = 1089,

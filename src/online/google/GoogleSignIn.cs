@@ -12,6 +12,13 @@ public static partial class GoogleSignIn
     /// <summary>False on a desktop, where the player signs in through the browser.</summary>
     public static bool HasPlayGames => Games.IsAvailable;
 
+    /// <summary>Whether a sign-in goes through the phone's game services rather than the browser.</summary>
+    public static bool UsesPlayGames => HasPlayGames || Application.IsPhone;
+
+    /// <summary>Whether this build has a way to sign in at all: the game services, or a client for the browser.</summary>
+    public static bool CanSignIn =>
+        UsesPlayGames ? HasPlayGames : !string.IsNullOrWhiteSpace(GoogleSettings.Load().ClientId);
+
     private static IGameServices Games => PlatformServices.GameServices;
 
     public static void ActivatePlayGamesPlatform()

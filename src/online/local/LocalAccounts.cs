@@ -28,14 +28,15 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
     public RegisterPlayFabUserResult Register(LocalRequest request)
     {
         var player = CreatePlayer(customId: null);
-        var username = SetCredentials(player, request);
+        var needsEmail = request.Optional<bool?>("RequireBothUsernameAndEmail") != false;
+        var username = SetCredentials(player, request, needsEmail);
         var (ticket, token) = sessions.Issue(new LocalSession(player, LeftPlayer: null));
         return new() { PlayFabId = player, Username = username, SessionTicket = ticket, EntityToken = token };
     }
 
     public AddUsernamePasswordResult AddUsernamePassword(LocalRequest request) =>
         InfoOf(request.Player).Username is null
-            ? new AddUsernamePasswordResult(SetCredentials(request.Player, request))
+            ? new AddUsernamePasswordResult(SetCredentials(request.Player, request, needsEmail: true))
             : throw new Refusal(PlayFabErrorCode.AccountAlreadyLinked, "This account already has a username");
 
     /// <summary>
@@ -84,14 +85,18 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
         return sessions.Open(player, newlyCreated, info);
     }
 
-    private string SetCredentials(string player, LocalRequest request)
+    /// <param name="needsEmail">
+    /// Whether the hosted title would refuse the request without an address. No mail is ever sent from here, but a
+    /// player who can register here must be able to register there.
+    /// </param>
+    private string SetCredentials(string player, LocalRequest request, bool needsEmail)
     {
         var (username, password) = ReadCredentials(request);
+        var email = request.OptionalText("Email");
+        if (needsEmail && email is null)
+            throw Refusal.Missing("Email");
         if (database.Exists("SELECT 1 FROM players WHERE username = ?1", username))
             throw new Refusal(PlayFabErrorCode.UsernameNotAvailable, "Username not available");
-
-        // No mail is ever sent from here, so the address may be left out.
-        var email = request.OptionalText("Email");
         if (email is not null && !MailAddress.TryCreate(email, out _))
             throw new Refusal(PlayFabErrorCode.InvalidEmailAddress, "Invalid email address");
         if (database.Exists("SELECT 1 FROM players WHERE email = ?1", email))

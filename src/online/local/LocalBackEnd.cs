@@ -66,7 +66,7 @@ internal sealed class LocalBackEnd : HttpMessageHandler
             var status = refusal.Code == PlayFabErrorCode.NotAuthenticated
                 ? HttpStatusCode.Unauthorized
                 : HttpStatusCode.BadRequest;
-            return Fail(status, refusal.Code, refusal.Message);
+            return Fail(status, refusal.Code, refusal.Message, refusal.Details);
         }
         catch (JsonException)
         {
@@ -86,8 +86,10 @@ internal sealed class LocalBackEnd : HttpMessageHandler
         base.Dispose(disposing);
     }
 
-    private static HttpResponseMessage Fail(HttpStatusCode status, PlayFabErrorCode code, string message) =>
-        Respond(new((int)status, $"{status}", Error: $"{code}", ErrorCode: code, ErrorMessage: message));
+    private static HttpResponseMessage Fail(
+        HttpStatusCode status, PlayFabErrorCode code, string message, Dictionary<string, string[]>? details = null) =>
+        Respond(new(
+            (int)status, $"{status}", Error: $"{code}", ErrorCode: code, ErrorMessage: message, ErrorDetails: details));
 
     private static HttpResponseMessage Respond(Envelope<object> answer) =>
         new((HttpStatusCode)answer.Code) { Content = JsonContent.Create(answer, options: Wire.Json) };

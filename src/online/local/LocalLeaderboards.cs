@@ -62,7 +62,9 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
     {
         var board = request.Text("StatisticName", 1, 100);
         var current = CurrentVersion(board);
-        return (board, request.Number("Version", current, 0, current));
+        return request.Optional<bool>("UseSpecificVersion")
+            ? (board, request.Number("Version", current, 0, current))
+            : (board, current);
     }
 
     private GetLeaderboardResult Page(LocalRequest request, int start)

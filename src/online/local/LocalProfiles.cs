@@ -32,6 +32,10 @@ internal sealed class LocalProfiles(LocalDatabase database, CultureInfo systemCu
     public UpdateDisplayNameResult SetDisplayName(LocalRequest request)
     {
         var name = request.Text("DisplayName", 3, 25);
+
+        // As on the hosted title, a display name belongs to one player of the title.
+        if (database.Exists("SELECT 1 FROM players WHERE display_name = ?2 AND id <> ?1", request.Player, name))
+            throw new Refusal(PlayFabErrorCode.NameNotAvailable, "Name not available");
         database.Execute("UPDATE players SET display_name = ?2 WHERE id = ?1", request.Player, name);
         return new UpdateDisplayNameResult(name);
     }

@@ -8,7 +8,17 @@ internal sealed class Refusal(PlayFabErrorCode code, string message) : Exception
 {
     public PlayFabErrorCode Code => code;
 
+    /// <summary>What is wrong with each field, as the hosted title tells it.</summary>
+    public Dictionary<string, string[]>? Details { get; init; }
+
     public static Refusal Invalid(string message) => new(PlayFabErrorCode.InvalidParams, message);
+
+    /// <summary>The hosted title's answer to a request that lacks a field it needs.</summary>
+    public static Refusal Missing(string field) => InvalidField(field, $"The {field} field is required.");
+
+    /// <summary>The hosted title's answer to a field whose value it does not take.</summary>
+    public static Refusal InvalidField(string field, string fault) =>
+        new(PlayFabErrorCode.InvalidParams, "Invalid input parameters") { Details = new() { [field] = [fault] } };
 }
 
 /// <summary>The fields of one request, checked as they are read, and who sent it.</summary>

@@ -24,10 +24,15 @@ internal sealed class LocalUserData(LocalDatabase database, TimeProvider clock)
         return new GetUserDataResult(version) { Data = records.ToDictionary() };
     }
 
-    /// <summary>A null value removes its key.</summary>
+    /// <summary>A null value removes its key, as does a key named in "KeysToRemove".</summary>
     public UpdateUserDataResult Write(LocalRequest request)
     {
-        foreach (var (key, value) in request.Required<Dictionary<string, string?>>("Data"))
+        var written = request.Optional<Dictionary<string, string?>>("Data") ?? [];
+        var removed = request.Optional<List<string>>("KeysToRemove") ?? [];
+        var changes = written.Select(entry => (Key: KeyOf(entry.Key, "Data"), entry.Value))
+            .Concat(removed.Select(key => (Key: KeyOf(key, "KeysToRemove"), Value: (string?)null)))
+            .ToList();
+        foreach (var (key, value) in changes)
         {
             database.Execute("DELETE FROM user_data WHERE player = ?1 AND key = ?2", request.Player, key);
             if (value is not null)
@@ -48,4 +53,10 @@ internal sealed class LocalUserData(LocalDatabase database, TimeProvider clock)
         database.Execute("DELETE FROM events WHERE id <= ?1", newest - EventsKept);
         return new EmptyResult();
     }
+
+    /// <summary>The hosted title trims a key, and takes none that is empty or starts with "!".</summary>
+    private static string KeyOf(string? key, string field) => key?.Trim() is { Length: > 0 } trimmed
+        && !trimmed.StartsWith('!')
+            ? trimmed
+            : throw Refusal.InvalidField(field, "A key may not be empty or start with '!'.");
 }

@@ -50,8 +50,12 @@ public sealed partial class PlayerDataManager
     /// </param>
     public void LoginGoogleFromPlayGames(Action<string?, bool, string>? onLoginSuccess, Action<string>? onLoginFailed)
     {
-        const string tag = nameof(LoginGoogleFromPlayGames);
-        if (GoogleSignIn.HasPlayGames || Application.IsPhone)
+        // On a desktop the log speaks of the browser, which is what the player used.
+        var playGames = GoogleSignIn.UsesPlayGames;
+        var (tag, way) = playGames
+            ? (nameof(LoginGoogleFromPlayGames), "playgames")
+            : ("LoginGoogleFromBrowser", "the browser");
+        if (playGames)
             GoogleSignIn.LoginFromPlayGames(OnSignInStatus);
         else
             GoogleSignIn.LoginFromWebBrowser(accessToken => LogIn(accessToken, ""), OnSignInFailed);
@@ -70,7 +74,7 @@ public sealed partial class PlayerDataManager
         void OnSignInFailed(string reason)
         {
             KovraLogger.Logger.LogError(
-                "ButtonLoginGooglePlayGames", $"Error while login player from playgames: {reason}");
+                playGames ? "ButtonLoginGooglePlayGames" : tag, $"Error while login player from {way}: {reason}");
             onLoginFailed?.Invoke(reason);
         }
 
@@ -79,14 +83,14 @@ public sealed partial class PlayerDataManager
 
         void OnLoggedIn(string? name, bool sameAccount, string previousAccount)
         {
-            KovraLogger.Logger.Log(tag, "Plafab login succees with playgames");
+            KovraLogger.Logger.Log(tag, $"Plafab login succees with {way}");
             ComputeLogin(new LoginData_Google(), sameAccount, addValues: false);
             onLoginSuccess?.Invoke(name, sameAccount, previousAccount);
         }
 
         void OnRefused(string message)
         {
-            KovraLogger.Logger.LogError(tag, "Plafab login failed with playgames");
+            KovraLogger.Logger.LogError(tag, $"Plafab login failed with {way}");
             onLoginFailed?.Invoke(message);
         }
     }

@@ -31,6 +31,27 @@ public class FailureTests
     }
 
     [Fact]
+    public void An_optional_field_that_comes_as_null_leaves_the_rest_of_the_answer_readable()
+    {
+        using var title = new HostedTitle();
+        title.Host.LogIn("c");
+        title.Server.Answer = request => HostedTitle.Success(request.Path switch
+        {
+            "/Client/GetTitleNews" => """{ "News": [{ "NewsId": null, "Title": "T", "Body": null }] }""",
+            "/Client/GetUserInventory" => """{ "Inventory": [{ "ItemId": null, "ItemInstanceId": "I1" }, null] }""",
+            _ => """{ "Leaderboard": null, "Version": null, "NextReset": null }""",
+        });
+
+        var news = Assert.Single(title.Host.Await<GetTitleNewsResult>(done => PlayFabFeature.GetTitleNews(done)).News);
+        Assert.Equal(("T", ""), (news.Title, news.Body));
+        var item = Assert.Single(
+            title.Host.Await<GetUserInventoryResult>(done => PlayFabFeature.GetPlayerInventory(done)).Inventory);
+        Assert.Equal((null, "I1"), (item.ItemId, item.ItemInstanceId));
+        var board = title.Host.Await<GetLeaderboardResult>(done => PlayFabFeature.GetLeaderboard("B", 1, done));
+        Assert.Equal((0, 0), (board.Version, board.Leaderboard.Count));
+    }
+
+    [Fact]
     public void A_user_data_failure_goes_to_the_caller_or_the_log_and_any_other_to_both()
     {
         using var host = HeadlessHost.Empty();

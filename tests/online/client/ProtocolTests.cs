@@ -47,7 +47,8 @@ public class ProtocolTests
             (() => GetLeaderboard("B", 9, null),
                 $"/Client/GetLeaderboard {{StatisticName:B,StartPosition:0,MaxResultsCount:9,{Profile}}}"),
             (() => GetLeaderboardFromPosition("B", 3, 4, 1, null),
-                "/Client/GetLeaderboard {StatisticName:B,Version:3,StartPosition:4,MaxResultsCount:1}"),
+                "/Client/GetLeaderboard {StatisticName:B,UseSpecificVersion:true,Version:3,StartPosition:4,"
+                + "MaxResultsCount:1}"),
             (() => GetPlayerScore("B", null),
                 $"/Client/GetLeaderboardAroundPlayer {{StatisticName:B,MaxResultsCount:1,{Profile}}}"),
             (() => GetUserData(0, ["K"], _ => { }), "/Client/GetUserData {IfChangedFromDataVersion:0,Keys:[K]}"),

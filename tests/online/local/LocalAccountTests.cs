@@ -49,19 +49,44 @@ public class LocalAccountTests
         [
             ("LoginWithPlayFab", "Ann", "not-the-one", "", PlayFabErrorCode.InvalidUsernameOrPassword),
             ("LoginWithPlayFab", "Nobody", Password, "", PlayFabErrorCode.AccountNotFound),
-            ("RegisterPlayFabUser", "ann", Password, "", PlayFabErrorCode.UsernameNotAvailable),
+            ("RegisterPlayFabUser", "ann", Password, "bob@example.org", PlayFabErrorCode.UsernameNotAvailable),
             ("RegisterPlayFabUser", "Al", Password, "", PlayFabErrorCode.InvalidParams),
             ("AddUsernamePassword", "Bob", "short", "", PlayFabErrorCode.InvalidParams),
             ("AddUsernamePassword", "Bob", Password, "ANN@example.org", PlayFabErrorCode.EmailAddressNotAvailable),
             ("AddUsernamePassword", "Bob", Password, "no address", PlayFabErrorCode.InvalidEmailAddress),
+            ("AddUsernamePassword", "Bob", Password, "", PlayFabErrorCode.InvalidParams),
+            ("RegisterPlayFabUser", "Cid", Password, "", PlayFabErrorCode.InvalidParams),
         ];
         foreach (var (operation, name, password, email, code) in cases)
             Assert.Equal(
                 code,
                 host.Refused($"Client/{operation}", new { Username = name, Password = password, Email = email }).Error);
 
+        // As the hosted title answers it, which asks for the address unless told otherwise.
+        var missing = host.Refused("Client/AddUsernamePassword", new { Username = "Bob", Password });
+        Assert.Equal("The Email field is required.", Assert.Single(missing.ErrorDetails!["Email"]));
+        var unasked = new { Username = "Cid", Password, RequireBothUsernameAndEmail = false };
+        host.Await<RegisterPlayFabUserResult>(done => PlayFabClient.Call(
+            "Client/RegisterPlayFabUser", unasked, done, _ => Assert.Fail()));
+
         var info = host.Await<GetAccountInfoResult>(done => PlayFabFeature.GetUserAccountInfo(done)).AccountInfo;
         Assert.Equal((bob, null), (info?.PlayFabId, info?.Username));
+    }
+
+    [Fact]
+    public void A_display_name_belongs_to_one_player_of_the_title()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        var rename = new { DisplayName = "Countess" };
+        host.Await<UpdateDisplayNameResult>(done =>
+            PlayFabClient.Call("Client/UpdateUserTitleDisplayName", rename, done, _ => Assert.Fail()));
+        host.Await<UpdateDisplayNameResult>(done =>
+            PlayFabClient.Call("Client/UpdateUserTitleDisplayName", rename, done, _ => Assert.Fail()));
+
+        host.LogIn("bob");
+        var refusal = host.Refused("Client/UpdateUserTitleDisplayName", rename);
+        Assert.Equal((PlayFabErrorCode.NameNotAvailable, "Name not available"), (refusal.Error, refusal.ErrorMessage));
     }
 
     [Fact]
@@ -70,7 +95,10 @@ public class LocalAccountTests
         using var host = HeadlessHost.Empty();
         var anonymous = host.LogIn("anonymous");
         var answer = host.Await<RegisterPlayFabUserResult>(done => PlayFabClient.Call(
-            "Client/RegisterPlayFabUser", new { Username = "Ann", Password }, done, _ => { }));
+            "Client/RegisterPlayFabUser",
+            new { Username = "Ann", Password, Email = "ann@example.org" },
+            done,
+            _ => { }));
         Assert.NotNull(answer.SessionTicket);
         Assert.Equal(answer.PlayFabId, answer.EntityToken?.Entity?.Id);
 

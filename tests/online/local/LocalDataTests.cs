@@ -32,6 +32,32 @@ public class LocalDataTests
     }
 
     [Fact]
+    public void A_write_removes_keys_by_null_or_by_name_and_takes_only_the_keys_that_the_hosted_title_takes()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        Write(host, new { Data = Data("A", "1", "B", "2", " C ", "3", "D", "") });
+        Write(host, new { Data = new Dictionary<string, string?> { ["A"] = null }, KeysToRemove = new[] { "B" } });
+        Assert.Equal(["C", "D"], Keys(host));
+
+        object[] refused =
+        [
+            new { Data = Data("!Hidden", "1") },
+            new { Data = Data(" ", "1") },
+            new { Data = Data("E", "1"), KeysToRemove = new[] { "!D" } },
+        ];
+        foreach (var request in refused)
+            Assert.Equal(PlayFabErrorCode.InvalidParams, host.Refused("Client/UpdateUserData", request).Error);
+        Assert.Equal(["C", "D"], Keys(host));
+
+        static void Write(HeadlessHost host, object request) => host.Await<UpdateUserDataResult>(done =>
+            PlayFabClient.Call("Client/UpdateUserData", request, done, _ => Assert.Fail()));
+
+        static IEnumerable<string> Keys(HeadlessHost host) => host.Await<GetUserDataResult>(done =>
+            PlayFabFeature.GetUserData(0, ["A", "B", "C", "D", "E"], done)).Data.Keys;
+    }
+
+    [Fact]
     public void A_board_ranks_each_players_best_score_with_their_profile()
     {
         using var host = HeadlessHost.Empty(
@@ -70,6 +96,9 @@ public class LocalDataTests
         var past = host.Await<GetLeaderboardResult>(done =>
             PlayFabFeature.GetLeaderboardFromPosition(Leaderboards.ArcadeWeek, before.Version, 1, 1, done));
         Assert.Equal(30, Assert.Single(past.Leaderboard).StatValue);
+        var unspecific = host.Await<GetLeaderboardResult>(done => PlayFabClient.Call(
+            "Client/GetLeaderboard", new { StatisticName = Leaderboards.ArcadeWeek, before.Version }, done, _ => { }));
+        Assert.Equal((after.Version, 0), (unspecific.Version, unspecific.Leaderboard.Count));
 
         var reward = Assert.Single(Inventory(host));
         Assert.Equal(
@@ -142,7 +171,8 @@ public class LocalDataTests
         Assert.NotEmpty(Directory.GetFiles(folder.Path, "*.damaged-*"));
     }
 
-    private static Dictionary<string, string> Data(string key, string value) => new() { [key] = value };
+    private static Dictionary<string, string> Data(params string[] pairs) =>
+        pairs.Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]);
 
     private static string Play(HeadlessHost host, string customId, params int[] scores)
     {

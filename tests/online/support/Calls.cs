@@ -24,10 +24,12 @@ internal static class Calls
             PlayFabAccount.LoginPlayFabWithUserPassword(
                 username, password, (_, _, same, previous) => done((same, previous))));
 
+    /// <param name="email">Null for an address of its own.</param>
     /// <returns>The reason for a refusal, or null.</returns>
-    public static string? NameAccount(this HeadlessHost host, string username, string password, string email = "") =>
-        host.Await<string?>(done =>
-            PlayFabAccount.AddPlayFabWithUserPassword(username, password, email, () => done(null), done));
+    public static string? NameAccount(
+        this HeadlessHost host, string username, string password, string? email = null) =>
+        host.Await<string?>(done => PlayFabAccount.AddPlayFabWithUserPassword(
+            username, password, email ?? $"{Guid.NewGuid():N}@example.org", () => done(null), done));
 
     public static bool Delete(this HeadlessHost host, string player) =>
         host.Await<bool>(done => PlayFabAccount.DeleteAccount(player, () => done(true), () => done(false)));

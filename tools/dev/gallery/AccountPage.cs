@@ -12,22 +12,16 @@ public sealed class AccountPage : MenuPage
         host.Click("Account");
         Take(gallery, host, "login");
 
-        host.AllowError("Recovery mail");
-        host.Click("TXT_Forgot");
-        Fill(form(), "ada@example.com");
-        host.Click("TXT_SendMail");
-        Take(gallery, host, "recovery-refused");
-
         host.Click("TXT_RegisterTab");
         Take(gallery, host, "register");
         Fill(form(), "Ada", "analytical", "analytic", "ada@example.com");
         host.Click("TXT_Register");
         Take(gallery, host, "register-refused");
-        host.Click(Application.IsPhone ? "TXT_OptionalEmail" : "OnScreenKeys");
+        host.Click(Application.IsPhone ? "TXT_Email" : "OnScreenKeys");
         Take(gallery, host, "keyboard");
         host.Cancel();
 
-        Fill(form(), "Ada", "analytical", "analytical");
+        Fill(form(), "Ada", "analytical", "analytical", "ada@example.com");
         host.Click("TXT_Register");
         host.Run(0.5f);
         host.Click("Account");

@@ -9,6 +9,7 @@ public sealed class Watchdog(HeadlessPlatform platform)
         Mishaps.FaultMessage, "Not logged in", "User not found", "Invalid username or password",
         "Username not available", "Invalid email address", "Email address not available", " must have ",
         "This account already has a username", "Recovery mail is not available", "Google sign-in is not set up",
+        "field is required", "Name not available",
         "Error while login player from playgames", "PlayStoreNotFound",
     ];
 

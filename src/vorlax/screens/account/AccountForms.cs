@@ -8,12 +8,17 @@ public sealed class LoginForm : AccountForm
     public readonly Button Google = new TextButton("ACCOUNT_UI", "TXT_Google") { Height = Theme.SmallControlHeight };
     public readonly Button Forgot = new TextButton("ACCOUNT_UI", "TXT_Forgot") { Height = Theme.SmallControlHeight };
 
+    private readonly Widget _others = new Divider();
+
     public LoginForm()
     {
-        Lines.Children.Add(
-            Username, Revealable(Password), Send, new Spacer(), new Divider(), new Spacer(), Google, Forgot);
+        Lines.Children.Add(Username, Revealable(Password), Send, new Spacer(), _others, new Spacer(), Google, Forgot);
         Chain(Send, Username, Password);
     }
+
+    /// <summary>A way in that cannot work in this build is not shown.</summary>
+    public void Offer(bool google, bool recovery) =>
+        (Google.Active, Forgot.Active, _others.Active) = (google, recovery, google || recovery);
 }
 
 public sealed class RegisterForm : AccountForm
@@ -21,7 +26,7 @@ public sealed class RegisterForm : AccountForm
     public readonly TextField Username = NewField("TXT_NewUsername");
     public readonly TextField Password = NewField("TXT_NewPassword", isPassword: true);
     public readonly TextField Confirmation = NewField("TXT_ConfirmPassword", isPassword: true);
-    public readonly TextField Email = NewField(PlayFabClient.IsLocal ? "TXT_OptionalEmail" : "TXT_Email");
+    public readonly TextField Email = NewField("TXT_Email");
     public readonly Button Send = new TextButton("ACCOUNT_UI", "TXT_Register") { Primary = true };
 
     public RegisterForm()

@@ -28,6 +28,11 @@ public sealed partial class Login_UI(AccountLayout layout, AccountButton homeBut
 
     private static PlayFabAccountData Account => PlayFabAccount.AccountData;
 
+    /// <summary>The accounts kept on this computer have neither Google sign-in nor recovery mail.</summary>
+    private static bool GoogleWorks => !PlayFabClient.IsLocal && GoogleSignIn.CanSignIn;
+
+    private static bool RecoveryWorks => !PlayFabClient.IsLocal;
+
     public void ButtonOpenProfile()
     {
         DeleteStatusMessage();
@@ -107,6 +112,8 @@ public sealed partial class Login_UI(AccountLayout layout, AccountButton homeBut
         var mode = CurrentProfilePopupMode;
         DeleteStatusMessage();
         layout.Tabs.Active = mode is not (ProfilePopupMode.Logged or ProfilePopupMode.LinkAccount);
+        if (mode is ProfilePopupMode.Login or ProfilePopupMode.LinkAccount)
+            layout.Login.Offer(GoogleWorks, RecoveryWorks);
         layout.ShowForm(FormOf(mode));
         if (mode == ProfilePopupMode.Login)
             layout.Tabs.Group.OnTabSelected(layout.LoginTab.Tab);

@@ -37,7 +37,7 @@ public sealed class AccountPopupTests
     [InlineData("TXT_Forgot", "TXT_SendMail", "address first", "a@b")]
     public void A_form_that_cannot_be_right_is_not_sent(string form, string send, string status, params string[] texts)
     {
-        using var user = Open();
+        using var user = Open(hosted: true);
         user.Press(form);
         Fill(user, texts);
         user.Press(send);
@@ -47,10 +47,6 @@ public sealed class AccountPopupTests
 
     [Theory]
     [InlineData("TXT_LoginTab", "TXT_Login", "Login failed: ", "User not found", "ada|", "ada", "secret")]
-    [InlineData(
-        "TXT_LoginTab", "TXT_Google", "Login failed: ", "Google sign-in is not set up", "ada|", "ada", "secret")]
-    [InlineData(
-        "TXT_Forgot", "TXT_SendMail", "The link could not be sent: ", "Recovery mail is not available", "", "a@bc")]
     [InlineData(
         "TXT_RegisterTab", "TXT_Register", "Registration failed: ", "Invalid email", "ada|||x",
         "ada", "secret", "secret", "x")]
@@ -70,7 +66,6 @@ public sealed class AccountPopupTests
     [Theory]
     [InlineData("TXT_Login", "User not found", "ada", "secret")]
     [InlineData("TXT_Login", "Username must have", "a-name-that-is-far-too-long", "secret")]
-    [InlineData("TXT_Google", "Google sign-in is not set up")]
     public void A_common_refusal_is_told_in_the_players_language(string send, string english, params string[] texts)
     {
         using var user = Open();
@@ -82,10 +77,49 @@ public sealed class AccountPopupTests
         Assert.DoesNotContain(english, Status(user));
     }
 
+    [Theory]
+    [InlineData("en", "Registration failed: A field is missing or not valid")]
+    [InlineData("fr", "Échec de l’inscription\u202f: un champ manque ou n’est pas valide")]
+    public void A_registration_without_an_address_is_refused_as_on_the_hosted_title(string language, string status)
+    {
+        using var user = Open();
+        LanguageManager.SetLanguage(LanguageManager.GetCodeFromTwoLetterCode(language));
+        Assert.False(user.Host.ShowsText("optional"));
+        Register(user, email: "");
+        user.Host.AllowError("The Email field is required");
+        Assert.Equal(status, Status(user));
+        Assert.Equal((true, null), (Account.LoggedAnonymous, SavedLogin()));
+    }
+
+    [Theory]
+    [InlineData(false, "", false, false)]
+    [InlineData(false, "web-client", false, false)]
+    [InlineData(true, "", false, true)]
+    [InlineData(true, "web-client", true, true)]
+    public void Only_the_ways_in_that_can_work_here_are_offered(bool hosted, string clientId, bool google, bool recovery)
+    {
+        using var user = Open(hosted: hosted, clientId: clientId);
+        Assert.Equal((google, recovery), (user.Host.Shows("TXT_Google"), user.Host.Shows("TXT_Forgot")));
+        var lines = user.Host.Widgets.OfType<LoginForm>().Single().SelfAndDescendants().OfType<Divider>();
+        Assert.Equal(google || recovery, lines.Any(line => line.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_Google_login_that_fails_on_the_desktop_is_logged_as_the_browsers()
+    {
+        using var user = Open();
+        List<string> refusals = [];
+        Players.LoginGoogleFromPlayGames(null, refusals.Add);
+        user.Host.ExpectError("Google sign-in is not set up");
+        user.Host.ExpectError("Error while login player from the browser");
+        Assert.Single(refusals);
+        Assert.DoesNotContain(user.Host.Platform.LogLines, line => line.Message.Contains("playgames"));
+    }
+
     [Fact]
     public void Leaving_a_form_empties_it_and_escape_leaves_the_recovery_before_the_popup()
     {
-        using var user = Open(Means.Keyboard);
+        using var user = Open(Means.Keyboard, hosted: true);
         user.Write("TXT_Username", "ada");
         user.Press("TXT_Forgot");
         user.Cancel("TXT_BackToLogin");
@@ -135,7 +169,7 @@ public sealed class AccountPopupTests
     {
         using var user = Open();
         user.Press("TXT_RegisterTab");
-        Fill(user, "ada", Password, Password);
+        Fill(user, "ada", Password, Password, "ada@example.org");
         var popup = Scenes.Find<Login_UI>()!;
 
         // Asked for in the frame in which the scene changes, so that every answer comes later.
@@ -163,7 +197,11 @@ public sealed class AccountPopupTests
     {
         using var user = MenuUser.AtHome();
         PlayFabAccount.AddPlayFabWithUserPassword(
-            "ada", Password, "", () => PlayFabAccount.LoginPlayFabWithUserPassword("ada", Password), Assert.Fail);
+            "ada",
+            Password,
+            "ada@example.org",
+            () => PlayFabAccount.LoginPlayFabWithUserPassword("ada", Password),
+            Assert.Fail);
         user.Host.Run(5.5f);
         Assert.False(user.Host.Shows("NotLogged"));
     }
@@ -182,18 +220,29 @@ public sealed class AccountPopupTests
             field.Text = text;
     }
 
-    private static void Register(MenuUser user)
+    private static void Register(MenuUser user, string email = "ada@example.org")
     {
         user.Press("TXT_RegisterTab");
         user.Write("TXT_NewUsername", "ada");
         user.Write("TXT_NewPassword", Password);
         user.Write("TXT_ConfirmPassword", Password);
+        if (email.Length > 0)
+            user.Write("TXT_Email", email);
         user.Press("TXT_Register");
     }
 
-    private MenuUser Open(Means means = Means.Mouse)
+    /// <param name="hosted">Set up for a hosted title, which cannot be reached.</param>
+    /// <param name="clientId">The Google client id of the settings.</param>
+    private MenuUser Open(Means means = Means.Mouse, bool hosted = false, string clientId = "")
     {
-        var user = MenuUser.AtHome(means);
+        var options = new HostOptions { Settings = { ["Google:ClientId"] = clientId } };
+        if (hosted)
+        {
+            options.Settings["PlayFab:TitleId"] = "T1";
+            options.Settings["PlayFab:BaseAddress"] = "http://127.0.0.1:9";
+        }
+        var user = MenuUser.AtHome(means, options);
+        user.Host.AllowError("Error during the PlayFab login");
         user.Press("Account");
         PlayFabClient.InjectFault = endpoint =>
         {
