@@ -12,7 +12,7 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
     // the window's scale set what a frame needs, so the budget follows the window's size.
     private const int CacheBudgetInWindows = 16;
     private const ulong CleanupIntervalMs = 1000;
-    private const long UnusedLifetimeMs = 5000;
+    public const long UnusedLifetimeMs = 5000;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
