@@ -6,21 +6,29 @@ namespace Vorlax.Engine;
 /// <summary>
 /// <c>settings.json</c> beside the executable, overridden by the one in the data folder, then by
 /// <c>VORLAX_Section__Key</c> variables. A broken file or value is a <see cref="ContentException"/>.
+/// The developer switches of <see cref="HostOnlySection"/> come from the host alone.
 /// </summary>
 public static class Settings
 {
+    /// <summary>
+    /// Switches for developers, which only the development commands and tests set. A file or a variable on a
+    /// player's machine could otherwise turn them on there, and pay rewards again or keep a fuller log.
+    /// </summary>
+    public const string HostOnlySection = "Debug";
+
     private const string FileName = "settings.json";
     private const string VariablePrefix = "VORLAX_";
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
 
     private static IConfigurationRoot _configuration = new ConfigurationBuilder().Build();
+    private static IConfigurationRoot _hostOnly = new ConfigurationBuilder().Build();
     private static string[] _files = [];
 
     /// <summary>A section bound to a class whose initialisers hold the defaults. Each call binds anew.</summary>
     public static T Section<T>(string name) where T : new() =>
-        Bind(name, () => _configuration.GetSection(name).Get<T>()) ?? new T();
+        Bind(name, () => SourceOf(name).GetSection(name).Get<T>()) ?? new T();
 
-    public static T Value<T>(string key, T fallback) => Bind(key, () => _configuration.GetValue(key, fallback))!;
+    public static T Value<T>(string key, T fallback) => Bind(key, () => SourceOf(key).GetValue(key, fallback))!;
 
     /// <summary>A fault that points at the file and line, or the variable, that gave the key its value.</summary>
     public static ContentException Fault(string key, string reason)
@@ -44,7 +52,13 @@ public static class Settings
         foreach (var file in _files)
             builder.AddConfiguration(Read(file));
         _configuration = builder.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(overrides).Build();
+        _hostOnly = new ConfigurationBuilder().AddInMemoryCollection(overrides).Build();
     }
+
+    private static IConfiguration SourceOf(string key) => IsHostOnly(key) ? _hostOnly : _configuration;
+
+    private static bool IsHostOnly(string key) =>
+        key.Equals(HostOnlySection, AnyCase) || key.StartsWith($"{HostOnlySection}:", AnyCase);
 
     private static IConfigurationRoot Read(string file)
     {

@@ -25,19 +25,25 @@ public static partial class KovraTools
 
     public static T LoadData<T>(string dataFileName, string folderName = "") where T : class, new()
     {
-        return TryLoad(nameof(LoadData), nameof(LoadData), dataFileName, folderName, Parse) ?? new T();
+        const string failure = "Exception occured during LoadData of ";
+        return TryLoad(nameof(LoadData), failure, dataFileName, folderName, Parse) ?? new T();
 
         T? Parse(string json)
         {
             var record = json.Length > 0 ? SaveJson.Read<T>(json) : null;
-            var outcome = record is null ? "found null, created" : "loaded";
-            KovraLogger.Logger.Log(nameof(LoadData), $"Data {outcome} for {dataFileName}");
+            KovraLogger.Logger.Log(
+                nameof(LoadData),
+                record is null ? $"Data found null, created for {dataFileName}" : $"Data loaded for {dataFileName}");
             return record;
         }
     }
 
-    public static string LoadDataAsString(string dataFileName, string folderName = "") =>
-        TryLoad(nameof(LoadDataAsString), "LoadDataEncrypted", dataFileName, folderName, text => text) ?? "";
+    public static string LoadDataAsString(string dataFileName, string folderName = "") => TryLoad(
+        nameof(LoadDataAsString),
+        "Exception occured during LoadDataEncrypted of ",
+        dataFileName,
+        folderName,
+        text => text) ?? "";
 
     private static bool TrySave(string tag, string fileName, string folderName, Func<byte[]> content)
     {
@@ -59,7 +65,7 @@ public static partial class KovraTools
     }
 
     private static T? TryLoad<T>(
-        string tag, string operation, string fileName, string folderName, Func<string, T?> parse)
+        string tag, string failure, string fileName, string folderName, Func<string, T?> parse)
         where T : class
     {
         var path = BuildSavePath(folderName) + fileName;
@@ -77,8 +83,7 @@ public static partial class KovraTools
             }
             catch (Exception exception)
             {
-                KovraLogger.Logger.LogError(
-                    tag, $"Exception occured during {operation} of {fileName} : {exception.Message}");
+                KovraLogger.Logger.LogError(tag, $"{failure}{fileName} : {exception.Message}");
                 SafeFile.KeepAside(path);
                 return null;
             }

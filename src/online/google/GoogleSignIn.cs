@@ -56,32 +56,36 @@ public static partial class GoogleSignIn
         });
     }
 
-    public static string GetGetServerAuthCodeFromPlayGames() =>
-        CheckSignedIn(nameof(GetGetServerAuthCodeFromPlayGames), "server auth code") ? Games.ServerAuthCode : "";
+    public static string GetGetServerAuthCodeFromPlayGames() => CheckSignedIn(
+        nameof(GetGetServerAuthCodeFromPlayGames),
+        "Player authenticated return its server auth code",
+        "Player not authenticated cannot return its server auth code")
+        ? Games.ServerAuthCode
+        : "";
 
-    public static string GetPlayerIDTokenFromPlayGames() =>
-        CheckSignedIn("GetPlayerAccessTokenFromPlayGames", "ID Token") ? Games.IdToken : "";
+    public static string GetPlayerIDTokenFromPlayGames() => CheckSignedIn(
+        "GetPlayerAccessTokenFromPlayGames",
+        "Player authenticated return its ID Token",
+        "Player not authenticated cannot return its ID Token")
+        ? Games.IdToken
+        : "";
 
-    private static bool CheckSignedIn(string tag, string wanted)
+    private static bool CheckSignedIn(string tag, string signedIn, string notSignedIn)
     {
         if (Games.Player is null)
-            KovraLogger.Logger.LogError(tag, $"Player not authenticated cannot return its {wanted}");
+            KovraLogger.Logger.LogError(tag, notSignedIn);
         else
-            KovraLogger.Logger.Log(tag, $"Player authenticated return its {wanted}");
+            KovraLogger.Logger.Log(tag, signedIn);
         return Games.Player is not null;
     }
 
     private static void LogPlayer(GameServicesPlayer player)
     {
-        string[] facts =
-        [
-            $"displayname {player.DisplayName}",
-            $"mail {player.Email}",
-            $"id {player.Id}",
-            $"scope pro {player.GrantedScopes.Contains("profile")}",
-            $"scope mail {player.GrantedScopes.Contains("email")}",
-        ];
-        foreach (var fact in facts)
-            KovraLogger.Logger.Log(nameof(LoginFromPlayGames), $"Player authenticated {fact}");
+        const string tag = nameof(LoginFromPlayGames);
+        KovraLogger.Logger.Log(tag, $"Player authenticated displayname {player.DisplayName}");
+        KovraLogger.Logger.Log(tag, $"Player authenticated mail {player.Email}");
+        KovraLogger.Logger.Log(tag, $"Player authenticated id {player.Id}");
+        KovraLogger.Logger.Log(tag, $"Player authenticated scope pro {player.GrantedScopes.Contains("profile")}");
+        KovraLogger.Logger.Log(tag, $"Player authenticated scope mail {player.GrantedScopes.Contains("email")}");
     }
 }

@@ -16,12 +16,12 @@ public static class EnemyCatalogue
         new(EnemyType.TheFortressTurret, "fortress/icon-turret", FortressParts.Turret),
         new(EnemyType.TheFortressCore, "fortress/icon-core", FortressParts.Core),
         new(EnemyType.Hexatank, "hexatank/icon", HexatankTemplate.Build),
-        new(EnemyType.HexatankShieldGenerator, "hexatank/generator-icon", HexatankTemplate.Build),
-        new(EnemyType.HexatankTank, "hexatank/tank", HexatankTemplate.Build),
-        new(EnemyType.HexatankCore, "hexatank/core", HexatankTemplate.Build),
+        new(EnemyType.HexatankShieldGenerator, "hexatank/generator-icon", LoneParts.HexatankGenerator),
+        new(EnemyType.HexatankTank, "hexatank/tank", LoneParts.HexatankTank),
+        new(EnemyType.HexatankCore, "hexatank/core", LoneParts.HexatankCore),
         new(EnemyType.Blinker, "blinker/icon", BlinkerTemplate.Build),
-        new(EnemyType.BlinkerCore, "blinker/core", BlinkerTemplate.Build),
+        new(EnemyType.BlinkerCore, "blinker/core", LoneParts.BlinkerCore),
         new(EnemyType.Knight, "knight/icon", KnightTemplate.Build),
-        new(EnemyType.KnightCore, "knight/core", KnightTemplate.Build),
+        new(EnemyType.KnightCore, "knight/core", LoneParts.KnightCore),
     ];
 }

@@ -5,9 +5,6 @@ public static class EnemyParts
 {
     public const float Radius = 0.35f;
 
-    /// <summary>The life that a slow puck loses to a touch.</summary>
-    public const int TouchDamage = 10;
-
     /// <summary>
     /// Makes the object what the puck touches. It is a trigger, so that one throw can cut through several.
     /// </summary>

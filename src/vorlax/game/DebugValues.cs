@@ -1,6 +1,9 @@
 namespace Vorlax.Game;
 
-/// <summary>The developer switches: the "Debug" section of the settings. All are off in the shipped game.</summary>
+/// <summary>
+/// The developer switches: the "Debug" section of the settings, which only the development commands and tests fill.
+/// All are off in the shipped game.
+/// </summary>
 public sealed record DebugValues
 {
     /// <summary>Writes analytics to files instead of sending them.</summary>

@@ -9,6 +9,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose()
     {
         Environment.SetEnvironmentVariable("VORLAX_Lamp__Watts", null);
+        Environment.SetEnvironmentVariable("VORLAX_Debug__Watts", null);
         _folder.Dispose();
     }
 
@@ -18,6 +19,19 @@ public sealed class SettingsTests : IDisposable
         Environment.SetEnvironmentVariable("VORLAX_Lamp__Watts", "60");
         using var host = Boot("""{ "FormFactor": "Phone", "Lamp": { "Watts": 25 } }""");
         Assert.Equal((true, 60), (Application.IsPhone, Settings.Section<Lamp>("Lamp").Watts));
+    }
+
+    [Fact]
+    public void The_developer_switches_come_from_the_host_alone()
+    {
+        Environment.SetEnvironmentVariable("VORLAX_Debug__Watts", "60");
+        File.WriteAllText(SettingsFile, """{ "Debug": { "Watts": 25 }, "Lamp": { "Watts": 25 } }""");
+        using (HeadlessHost.Empty(new HostOptions { DataFolder = _folder.Path }))
+            Assert.Equal((0, 25), (Settings.Section<Lamp>("Debug").Watts, Settings.Section<Lamp>("Lamp").Watts));
+
+        var options = new HostOptions { DataFolder = _folder.Path, Settings = { ["Debug:Watts"] = "40" } };
+        using (HeadlessHost.Empty(options))
+            Assert.Equal(40, Settings.Value("Debug:Watts", 0));
     }
 
     [Theory]

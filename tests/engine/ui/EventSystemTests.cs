@@ -26,6 +26,50 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_and_the_keys_share_one_focus()
+    {
+        var (top, middle, bottom) = (Add("Top", 0, 0), Add("Middle", 0, 100), Add("Bottom", 0, 200));
+        _host.Move(Direction.Down);
+        Assert.True(top.IsFocused);
+
+        // The mouse takes the focus from the keys, and the keys go on from where it is.
+        _host.MoveMouse(middle.ScreenRect.Center);
+        _host.Step();
+        Assert.Equal([ControlState.Rest, ControlState.Hover, ControlState.Rest], States());
+        Assert.Same(middle, EventSystem.Highlighted);
+        _host.Move(Direction.Down);
+        Assert.Equal([ControlState.Rest, ControlState.Rest, ControlState.Focus], States());
+
+        // Enter presses the control that the mouse lit.
+        _host.Move(Direction.Up);
+        Assert.Equal([ControlState.Rest, ControlState.Focus, ControlState.Rest], States());
+        _host.MoveMouse(bottom.ScreenRect.Center);
+        _host.Step();
+        _host.Tap(Key.Enter);
+        Assert.Equal(["Bottom"], _clicks);
+
+        List<ControlState> States() => [top.State, middle.State, bottom.State];
+    }
+
+    [Fact]
+    public void Enter_never_presses_a_control_that_the_mouse_passed_over_and_left()
+    {
+        var view = AddModal();
+        var other = new Button("Other") { Size = new(50), Offset = new(0, 100), OnClick = () => _clicks.Add("Other") };
+        view.Children.Add(other);
+        view.Show();
+        _host.Run(0.3f);
+
+        _host.MoveMouse(other.ScreenRect.Center);
+        _host.Step();
+        _host.MoveMouse(other.ScreenRect.Center + new Vector2(300, 0));
+        _host.Step();
+        _host.Tap(Key.Enter);
+        Assert.Empty(_clicks);
+        Assert.True(other.IsFocused);
+    }
+
+    [Fact]
     public void Two_fingers_hold_two_controls()
     {
         var (left, right) = (Add("Left", -200, 0), Add("Right", 200, 0));

@@ -44,7 +44,7 @@ public class LinksTests
         using var host = HeadlessHost.Empty();
         using var server = new LoopbackServer { Answer = _ => (404, "") };
         foreach (var link in new[] { $"{server.Address}/hush", "hush://hush", "http://127.0.0.1:1/hush" })
-            KovraTools.DiscordWebhookFeedbacks(link, "Vorlax", "Ann", "Hi");
+            Assert.False(KovraTools.DiscordWebhookFeedbacks(link, "Vorlax", "Ann", "Hi"));
 
         Assert.Equal(3, host.UnexpectedErrors.Count());
         Assert.False(host.Logged("hush") || host.Logged("127.0.0.1"));

@@ -38,6 +38,18 @@ public sealed class SaveStoreTests : IDisposable
             damaged ? [content] : [], Directory.GetFiles(_host.DataFolder, "*.damaged*").Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData(null, "Data created for Test.dat")]
+    [InlineData("\uFEFF", "Data found null, created for Test.dat")]
+    [InlineData("{}", "Data loaded for Test.dat")]
+    public void A_load_tells_the_log_what_it_found(string? content, string line)
+    {
+        if (content is not null)
+            File.WriteAllText(SavePath, content);
+        KovraTools.LoadData<Sample>(Name);
+        Assert.True(_host.Logged(line));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_leaves_the_old_one_whole()
     {

@@ -63,6 +63,21 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_person_s_hands_are_later_and_further_off_than_the_bot_s_and_still_win()
+    {
+        var bot = Playthrough.Run("1-1", 1, new PlayOptions());
+        var person = Playthrough.Run("1-1", 1, new PlayOptions { Player = PlayerKind.Human });
+
+        Assert.Equal((Verdict.Won, Verdict.Won), (bot.Verdict, person.Verdict));
+        Assert.InRange(person.Hands.Reactions.Min(), 0.25f, 0.27f);
+        Assert.InRange(bot.Hands.Reactions.Max(), 0.2f, 0.24f);
+        Assert.InRange(Rms(person.Hands.Throws), 2.5f, 6);
+        Assert.InRange(Rms(bot.Hands.Throws), 0.5f, 2.5f);
+
+        static float Rms(List<float> degrees) => MathF.Sqrt(degrees.Average(angle => angle * angle));
+    }
+
+    [Fact]
     public void An_arcade_run_carries_its_life_from_arena_to_arena()
     {
         using var host = HeadlessHost.Level(LevelLauncher.Arcade);

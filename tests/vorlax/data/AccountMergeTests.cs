@@ -238,6 +238,20 @@ public sealed class AccountMergeTests : IDisposable
     }
 
     [Fact]
+    public void An_account_that_says_it_holds_less_than_nothing_is_read_as_holding_nothing()
+    {
+        using var host = _first.Start();
+        Thread.Sleep(2);
+        PlayFabFeature.UpdateUserData(
+            new Dictionary<string, string> { ["KEY_GEM"] = "-5", ["KEY_KOVRACOIN"] = "-500" }, null);
+        host.Step();
+        LogIn(host);
+
+        Assert.Equal(((0, 0, Account.Item3), 7), (Holdings, Kills));
+        Assert.True(host.Logged("Credits quantity -500 is below 0, read as 0"));
+    }
+
+    [Fact]
     public void The_keys_have_their_own_form_and_one_that_does_not_parse_is_skipped()
     {
         using var host = _first.Start();

@@ -117,6 +117,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_count_below_zero_in_the_file_is_read_as_zero_and_the_rest_is_kept()
+    {
+        Play(online: false).Dispose();
+        var json = """{"_crystalQuantity":-5,"_creditsQuantity":-500,"_skinIDPossessed":["Bastion"]}""";
+        File.WriteAllText(_device.PathOf("PDS.dat"), KovraTools.EncryptString(json, Keys.PDS_KEY, Keys.PDS_IV));
+
+        using var host = _device.Start(online: false);
+        Assert.Equal((0, 0, "Default Bastion"), Holdings);
+        Assert.True(host.Logged("Crystal quantity -5 is below 0, read as 0"));
+        Assert.True(host.Logged("Credits quantity -500 is below 0, read as 0"));
+    }
+
+    [Fact]
     public void Mutated_files_never_stop_the_start_up()
     {
         Play(online: true).Dispose();

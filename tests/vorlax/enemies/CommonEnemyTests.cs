@@ -36,7 +36,7 @@ public sealed class CommonEnemyTests : IDisposable
     {
         var chaser = _range.Add<Chaser>(ChaserTemplate.Build, 3, 0);
 
-        _host.RunUntil(() => Puck.PlayerLife == 90, 5);
+        _host.RunUntil(() => Puck.PlayerLife == 99, 5);
         var touchedAt = chaser.Transform.Position;
         _host.Run(1);
         Assert.Equal(touchedAt, chaser.Transform.Position);

@@ -92,7 +92,7 @@ public sealed class ThemeTests
         InventoryManager.AddItem(StoreManager.Instance.MainSoftCurrency, 2480);
         WalletManager.SetBalance(StoreManager.Instance.HardCurrency, 35);
         var bar = host.FindWidget<CurrencyBar>();
-        Assert.Equal(("2480", "35"), (bar.Credits.Label.Text, bar.Crystals.Label.Text));
+        Assert.Equal(("2,480", "35"), (bar.Credits.Label.Text, bar.Crystals.Label.Text));
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public sealed class AutoplayCommand : IDevCommand
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for screenshots." };
     private readonly Option<float> _every =
         new("--every") { Description = "Seconds between screenshots.", DefaultValueFactory = _ => 5 };
+    private readonly Option<bool> _human = new("--human")
+    {
+        Description = "The bot with a person's hands: a quarter of a second late, a few degrees off, short plans.",
+    };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Lists each kill, hit and power." };
     private readonly Option<bool> _judge =
         new("--judge") { Description = "Chooses the seeds and the players itself, and fails a level that is unfair." };
@@ -31,7 +35,7 @@ public sealed class AutoplayCommand : IDevCommand
     {
         var command = new Command("autoplay", "The bot plays headless, and prints a line for each game.")
         {
-            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _verbose, _judge,
+            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _human, _verbose, _judge,
         };
         command.SetAction(arguments =>
         {
@@ -114,7 +118,7 @@ public sealed class AutoplayCommand : IDevCommand
 
         var options = new PlayOptions
         {
-            Player = arguments.GetValue(_player),
+            Player = arguments.GetValue(_human) ? PlayerKind.Human : arguments.GetValue(_player),
             Powers = Powers(arguments.GetValue(_powers)),
             TimeLimit = arguments.GetValue(_limit),
             Arenas = arguments.GetValue(_arenas),
@@ -141,6 +145,12 @@ public sealed class AutoplayCommand : IDevCommand
         }
         if (results.Count > 1)
             Console.WriteLine($"\n{string.Join('\n', Summary.Lines(results))}");
+        if (options.IsBot)
+        {
+            var hands = new HandsRecord();
+            results.ForEach(result => hands.Add(result.Hands));
+            Console.WriteLine($"\nHands, as measured: {hands}");
+        }
         return results.Exists(result => IsFailure(result, options.Player)) ? 1 : 0;
     }
 }

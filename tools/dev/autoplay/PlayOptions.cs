@@ -6,13 +6,16 @@ public enum PlayerKind
     Clumsy,
     Idle,
     Blind,
+
+    /// <summary>The bot with a person's hands.</summary>
+    Human,
 }
 
 public sealed record PlayOptions
 {
     public PlayerKind Player { get; init; }
 
-    public bool IsBot => Player is PlayerKind.Bot or PlayerKind.Clumsy;
+    public bool IsBot => Player is PlayerKind.Bot or PlayerKind.Clumsy or PlayerKind.Human;
 
     /// <summary>
     /// Two at most. Without them the bot brings what its tactic likes, and the other players nothing.

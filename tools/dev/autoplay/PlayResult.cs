@@ -31,6 +31,9 @@ public sealed record PlayResult(string Level, int Seed, Verdict Verdict)
     /// <summary>The life with which each arena was entered.</summary>
     public IReadOnlyList<int> StartingLives { get; init; } = [];
 
+    /// <summary>What the bot's hands did, as measured.</summary>
+    public HandsRecord Hands { get; init; } = new();
+
     /// <summary>Shown under the result's own line.</summary>
     public IReadOnlyList<string> Notes { get; init; } = [];
 

@@ -8,6 +8,7 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
     private readonly Chance _chance = new(host.Options.Seed * 7919 + 13 * (ulong)attempt);
     private readonly List<int> _startingLives = [];
     private readonly List<string> _notes = [];
+    private readonly HandsRecord _hands = new();
     private int _life;
     private int _lifeLost;
     private float _time;
@@ -63,6 +64,7 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
                 + rewards.Where(reward => reward.Item.Key == "Credits").Sum(reward => reward.Quantity),
             Continued = Game.ContinuButtonUsed,
             StartingLives = _startingLives,
+            Hands = _hands,
             Notes = _notes,
         };
     }
@@ -110,6 +112,7 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
             PlayerKind.Idle => new IdlePlayer(),
             PlayerKind.Blind => new BlindPlayer(hands, _chance),
             PlayerKind.Clumsy => new Bot(puck, hands, Tactic.For(level), _chance, Reflexes.Clumsy),
+            PlayerKind.Human => new Bot(puck, hands, Tactic.For(level), _chance, Reflexes.Human),
             _ => new Bot(puck, hands, Tactic.For(level), _chance, Reflexes.Expert),
         };
         _startingLives.Add(_life = puck.PlayerLife);
@@ -137,6 +140,8 @@ public sealed class Playthrough(HeadlessHost host, string name, PlayOptions opti
         }
 
         hands.LetGo();
+        if (player is Bot bot)
+            _hands.Add(bot.Record);
         _time += Time.Now - start;
         var verdict = GameManager.CurrentGameState == GameState.LevelRunning ? Verdict.Timeout
             : Game.CurrentLevelStats is { Failed: true } ? Verdict.Lost

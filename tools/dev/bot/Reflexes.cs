@@ -10,4 +10,10 @@ public sealed record Reflexes(float ReactionTime, float AimError, float TimingEr
 
     /// <summary>It plans as boldly as the expert, and then misses.</summary>
     public static Reflexes Clumsy { get; } = new(0.45f, 8, 0.1f);
+
+    /// <summary>A good player: a quarter of a second late, a few degrees off, and no plan longer than a person's.</summary>
+    public static Reflexes Human { get; } = new(0.25f, 4, 0.05f) { PlanSeconds = 1.2f };
+
+    /// <summary>How far ahead a plan reaches: no move of it starts later than this.</summary>
+    public float PlanSeconds { get; init; } = float.PositiveInfinity;
 }

@@ -41,25 +41,20 @@ public sealed partial class LevelRules(Level_SO level)
                 reward,
                 $"There is no reward of {reward.Quantity} {reward.ItemKey}.");
 
-        List<EnemySpawn> spawns = [.. _file.Waves.Concat(_file.Minions.Values).SelectMany(wave => wave ?? [])];
+        List<EnemySpawn> spawns = [.. _file.Waves.SelectMany(wave => wave ?? [])];
         spawns.ForEach(CheckEnemy);
         var bosses = spawns.FindAll(spawn => spawn.Type.IsBoss);
         if (level is BossLevel_SO)
         {
             Require(
-                bosses is [var boss] && _file.Waves is [[var only]] && only == boss,
+                bosses is [var boss] && _file.Waves is [{ } first, ..] && first.Contains(boss),
                 "waves",
-                "A boss level has one wave, with its one boss and nothing else.");
-            Require(
-                _file.Minions.All(group => group is { Key: >= BossPhase.P1 and <= BossPhase.P3, Value: [_, ..] }),
-                "minions",
-                "Minions are listed under P1, P2 or P3.");
+                "A boss level has one boss, in its first wave.");
             Require(ContentFiles.Exists($"music/{_file.Song}.yaml"), "song", $"There is no song named '{_file.Song}'.");
         }
         else
         {
             Require(bosses.Count == 0, "waves", "Only a boss level has a boss.");
-            Require(_file.Minions.Count == 0, "minions", "Only a boss has minions.");
         }
 
         Require(

@@ -58,7 +58,7 @@ public sealed class PromptsPage : IGalleryPage
 
     private static Widget[] Captioned(InputActionName action) => [new BindingPrompt(action), new Caption($"{action} ")];
 
-    private static KeyCap Cap(InputControl key) => new(key.ShortDisplayName ?? key.DisplayName);
+    private static KeyCap Cap(InputControl key) => new(BindingPrompts.KeyName(key));
 
     private static Row Line(IEnumerable<Widget> widgets) => new() { Spacing = 18, Children = { widgets } };
 }

@@ -10,6 +10,7 @@ public sealed class TutorialPage : IGalleryPage
         using var host = HeadlessHost.Level(LevelLauncher.Tutorial, gallery.Options);
         var tutorial = Scenes.FindAll<TutoLevelManager>().Single();
         host.RunUntilPlay();
+        gallery.Take(host, 0.4f, "welcome");
         var pad = host.PlugGamepad();
         TakeForEachDevice("pull");
 

@@ -8,10 +8,15 @@ public sealed class PlayCommand : IDevCommand
     private readonly Argument<string> _level =
         new("level") { Description = "Such as 1-3, 2-boss, 4-bonus, arcade or tutorial." };
     private readonly Option<bool> _phone = new("--phone") { Description = "With the phone's rules." };
+    private readonly Option<string[]> _debug = new("--debug")
+    {
+        Description = "Turns developer switches on, such as ExtraDebugLog or AlwaysReward.",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public Command Create()
     {
-        var command = new Command("play", "Opens the window straight on a level.") { _level, _phone };
+        var command = new Command("play", "Opens the window straight on a level.") { _level, _phone, _debug };
         command.SetAction(Run);
         return command;
     }
@@ -28,8 +33,15 @@ public sealed class PlayCommand : IDevCommand
 
         using var folder = new TempFolder();
         var failed = false;
-        var exitCode = DesktopHost.Play(
-            new DesktopOptions(folder.Path) { Windowed = true, Phone = arguments.GetValue(_phone) }, () =>
+        // The only way to them: the game reads no developer switch from a file or a variable.
+        var switches = (arguments.GetValue(_debug) ?? []).ToDictionary(name => $"Debug:{name}", _ => (string?)"true");
+        var options = new DesktopOptions(folder.Path)
+        {
+            Windowed = true,
+            Phone = arguments.GetValue(_phone),
+            Settings = switches,
+        };
+        var exitCode = DesktopHost.Play(options, () =>
         {
             Log.MessageReceived += (_, _, severity) => failed |= severity is LogLevel.Error or LogLevel.Exception;
             VorlaxGame.StartOnLevel(level);

@@ -16,6 +16,7 @@ public class Control(string? name = null) : Widget(name), IHoverHandler, IPressH
 
     private int _presses;
     private bool _selected;
+    private bool _underPointer;
     private float _flashEnd;
 
     /// <summary>False keeps the selection away, as for the buttons shown during play.</summary>
@@ -30,7 +31,8 @@ public class Control(string? name = null) : Widget(name), IHoverHandler, IPressH
 
     public Control? Right { get; set; }
 
-    public bool IsHovered { get; private set; }
+    /// <summary>Under the mouse, and so the one control that looks chosen.</summary>
+    public bool IsHovered => _underPointer && EventSystem.Highlighted == this;
 
     public bool IsSelected => _selected && EventSystem.Selected == this;
 
@@ -81,9 +83,9 @@ public class Control(string? name = null) : Widget(name), IHoverHandler, IPressH
 
     public void SendDeselect() => Send<ISelectionHandler, int>(0, static (handler, _) => handler.OnDeselect());
 
-    public virtual void OnPointerEnter(Pointer pointer) => IsHovered = true;
+    public virtual void OnPointerEnter(Pointer pointer) => _underPointer = true;
 
-    public virtual void OnPointerExit(Pointer pointer) => IsHovered = false;
+    public virtual void OnPointerExit(Pointer pointer) => _underPointer = false;
 
     public virtual void OnPointerDown(Pointer pointer) => _presses++;
 

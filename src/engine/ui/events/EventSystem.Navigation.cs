@@ -109,12 +109,14 @@ public static partial class EventSystem
 
     private static void Move(Direction direction)
     {
+        // The control that the mouse lit is where keys go on from, as is the focus.
+        var seen = Selected is { } selected && selected == Highlighted;
         ClearHover();
         if (_focusMovedIn == Time.Frame)
             return;
 
         // A control that was disabled while it had the focus is still the place to go on from.
-        if (Selected is not { IsFocused: true } from || !CanReach(from))
+        if (!seen || Selected is not { } from || !CanReach(from))
             ShowFocus();
         else if (!(from.IsInteractable && from.OnMove(direction)) && from.Neighbour(direction) is { } next)
             Select(next, showFocus: true);
@@ -125,11 +127,12 @@ public static partial class EventSystem
         if (_focusMovedIn == Time.Frame)
             return;
 
-        // A popup's first button answers Enter at once, even after a click beside it that let the selection go;
-        // elsewhere the player must first see what would be pressed.
-        if (Selected is { CanBeSelected: true } control && (ShowsFocus || Modal is not null))
-            control.Submit();
-        else if (Modal is not null && Navigator.First() is { } first && CanReach(first))
+        // The player must first see what would be pressed. Only a popup's first button answers Enter at once, even
+        // after a click beside it that let the selection go.
+        var selected = Selected is { CanBeSelected: true } control ? control : null;
+        if (selected is not null && (selected == Highlighted || (Modal is not null && selected == Navigator.First())))
+            selected.Submit();
+        else if (selected is null && Modal is not null && Navigator.First() is { } first && CanReach(first))
         {
             Select(first, showFocus: true);
             first.Submit();

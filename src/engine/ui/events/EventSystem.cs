@@ -20,6 +20,16 @@ public static partial class EventSystem
     /// <summary>False after a click, so that a player with a mouse sees no focus frame trail behind.</summary>
     public static bool ShowsFocus { get; private set; }
 
+    /// <summary>
+    /// The one control that the player sees as chosen: the focus while keys lead, else what the mouse is over.
+    /// Every other control looks at rest, so that two never glow at once.
+    /// </summary>
+    public static Control? Highlighted =>
+        ShowsFocus ? Selected
+        : Mouse.Hovered?.Closest<Control>() is { IsInteractable: true } hovered
+            && (hovered is not ScrollView || hovered.Navigable) ? hovered
+        : null;
+
     /// <summary>The view that keeps focus and clicks to itself.</summary>
     public static View? Modal => Modals.Count > 0 ? Modals[^1] : null;
 
@@ -80,6 +90,21 @@ public static partial class EventSystem
             Select(control, showFocus: false);
         else if (control is null)
             Select(null, showFocus: false);
+    }
+
+    /// <summary>
+    /// The mouse moved onto a target: as in a desktop menu, a control under it takes the selection, so that keys go on
+    /// from there, and the focus frame of the keys gives way to the pointer.
+    /// </summary>
+    internal static void PointerMovedOnto(Widget? target)
+    {
+        // Typing goes on in a field whatever the mouse does.
+        if (Selected is TextInput { IsEditing: true })
+            return;
+        if (target?.Closest<Control>() is { Navigable: true, CanBeSelected: true } control && control != _selected)
+            Select(control, showFocus: false);
+        else
+            ShowsFocus = false;
     }
 
     internal static void BeginModal(View view)

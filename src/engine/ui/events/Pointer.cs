@@ -34,6 +34,8 @@ public sealed class Pointer
         if (Delta != Vector2.Zero)
             Dragged?.Send<IDragHandler, Pointer>(this, static (handler, pointer) => handler.OnDrag(pointer));
         Hover(EventSystem.TargetAt(position));
+        if (!IsFinger && Delta != Vector2.Zero && _pressed is null && Dragged is null)
+            EventSystem.PointerMovedOnto(Hovered);
     }
 
     internal void Press(Vector2 position)

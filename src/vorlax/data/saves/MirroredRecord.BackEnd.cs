@@ -41,16 +41,29 @@ public abstract partial class MirroredRecord
     /// <summary>Merges the keys through <see cref="MergeKeys"/>, and then saves.</summary>
     private protected abstract void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options);
 
-    /// <summary>Hands over each known key that has a value. One that does not parse is skipped.</summary>
-    private protected void MergeKeys(
-        Dictionary<string, UserDataRecord> records, Action<MirroredKey, string, DateTime> merge)
+    /// <summary>
+    /// Takes each known key that has a value and that wins by its rule. One that does not parse is skipped.
+    /// </summary>
+    /// <param name="log">Told of each key before it is taken, and whether the account's is the newer.</param>
+    /// <returns>The names of the keys taken.</returns>
+    private protected HashSet<string> MergeKeys(
+        Dictionary<string, UserDataRecord> records,
+        LoadDataFromPlayFabData options,
+        Action<MirroredKey, string, DateTime, bool>? log = null)
     {
+        HashSet<string> taken = [];
         foreach (var key in AllKeys)
         {
             try
             {
-                if (records.GetValueOrDefault(key.Name) is { Value: { } value } record)
-                    merge(key, value, record.LastUpdated);
+                if (records.GetValueOrDefault(key.Name) is not { Value: { } value } record)
+                    continue;
+                var accountIsNewer = LocalVersionTime <= record.LastUpdated;
+                log?.Invoke(key, value, record.LastUpdated, accountIsNewer);
+                if (!AccountWins(key.Rule, accountIsNewer, options.AddValues))
+                    continue;
+                key.Take(value, options.AddValues);
+                taken.Add(key.Name);
             }
             catch (Exception exception) when (exception is FormatException or OverflowException or JsonException)
             {
@@ -58,7 +71,17 @@ public abstract partial class MirroredRecord
                     nameof(MergeKeys), $"Unable to read the key {key.Name} : {exception.Message}");
             }
         }
+        return taken;
     }
+
+    /// <summary>Who wins a merge, for every key of every record. Equal times favour the account.</summary>
+    private static bool AccountWins(MergeRule rule, bool accountIsNewer, bool add) => rule switch
+    {
+        MergeRule.Newer => accountIsNewer,
+        MergeRule.AddedOrNewer => add || accountIsNewer,
+        MergeRule.Combined => true,
+        _ => throw new ArgumentOutOfRangeException(nameof(rule)),
+    };
 
     private protected virtual void OnKeysSent() { }
 
@@ -85,8 +108,8 @@ public abstract partial class MirroredRecord
             if (answers.Count < KeyGroups.Length || !isCurrent)
                 return;
             var records = answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary();
-            (_mergedAccount, _unmergedLogin, _accountWins, _loadedValues) = (login.Account, null, false, null);
-            _accountTime = records.Values.Max(record => record?.LastUpdated) ?? DateTime.MinValue;
+            (_mergedAccount, _unmergedLogin) = (login.Account, null);
+            _localTime.Merged(records.Values.Max(record => record?.LastUpdated) ?? DateTime.MinValue);
             Merge(records, login.Options);
         }
     }
@@ -144,12 +167,28 @@ public abstract partial class MirroredRecord
         next();
     }
 
+    /// <summary>How the account's value of a key is merged into the local one.</summary>
+    private protected enum MergeRule
+    {
+        /// <summary>It is taken when it is the newer.</summary>
+        Newer,
+
+        /// <summary>When told to add, it is added whatever the times; else it is taken when it is the newer.</summary>
+        AddedOrNewer,
+
+        /// <summary>The best of both sides is kept, whichever is the newer.</summary>
+        Combined,
+    }
+
     /// <param name="Take">
     /// Takes the account's value in place of the local one or, when told to add, on top of it.
     /// </param>
-    /// <param name="IsDated">False for a value that takes the best of both sides, whichever is the newer.</param>
     private protected sealed record MirroredKey(
-        string Name, Func<string> Write, Action<string, bool> Take, bool IsDated = true);
+        string Name, Func<string> Write, MergeRule Rule, Action<string, bool> Take)
+    {
+        /// <summary>Whether the value is one that the local time stands for.</summary>
+        public bool IsDated => Rule != MergeRule.Combined;
+    }
 
     private protected sealed record KeyGroup(string Name, params MirroredKey[] Keys)
     {

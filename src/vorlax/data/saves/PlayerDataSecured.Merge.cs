@@ -22,16 +22,17 @@ public sealed partial class PlayerDataSecured
 
     private static InventoryEventManager Journal => PlayerDataManager.Instance.InventoryEventManager;
 
+    // Each key, how it is written and who wins its merge (see MergeRule).
     private protected override KeyGroup[] KeyGroups => field ??=
     [
         new(
             "keys",
-            new(nameof(Keys.KEY_GEM), () => Text(CrystalQuantity), TakeCrystals),
-            new(nameof(Keys.KEY_KOVRACOIN), () => Text(CreditsQuantity), TakeCredits),
-            new(nameof(Keys.KEY_POWER_LIST), () => string.Join(';', PowerIDPossessed), TakePowers),
-            new(nameof(Keys.KEY_SKIN_LIST), () => string.Join(';', SkinIDPossessed), TakeSkins),
-            new(nameof(Keys.KEY_ADVENTURE_PROGRESSION), WriteProgression, TakeProgression, IsDated: false),
-            new(nameof(Keys.KEY_DISPLAY_NAME_ASSIGNED), () => $"{DisplayNameAssigned}", TakeNameFlag, IsDated: false))
+            new(Name(Keys.KEY_GEM), () => Text(CrystalQuantity), MergeRule.AddedOrNewer, TakeCrystals),
+            new(Name(Keys.KEY_KOVRACOIN), () => Text(CreditsQuantity), MergeRule.AddedOrNewer, TakeCredits),
+            new(Name(Keys.KEY_POWER_LIST), () => string.Join(';', PowerIDPossessed), MergeRule.Newer, TakePowers),
+            new(Name(Keys.KEY_SKIN_LIST), () => string.Join(';', SkinIDPossessed), MergeRule.Newer, TakeSkins),
+            new(Name(Keys.KEY_ADVENTURE_PROGRESSION), WriteProgression, MergeRule.Combined, TakeProgression),
+            new(Name(Keys.KEY_DISPLAY_NAME_ASSIGNED), WriteNameFlag, MergeRule.Combined, TakeNameFlag))
         {
             WriteOrder =
             [
@@ -50,6 +51,8 @@ public sealed partial class PlayerDataSecured
         Journal.MarkAllUnsent();
     }
 
+    private protected override DateTime LocalVersionTime => _journalStart;
+
     private protected override void OnKeysSent()
     {
         _journalStart = LastLocalUpdateTime;
@@ -64,59 +67,58 @@ public sealed partial class PlayerDataSecured
 
     private protected override void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options)
     {
-        HashSet<Keys> replaced = [];
         Journal.SaveInventoryEvent = false;
-        MergeKeys(records, (mirrored, value, updated) =>
-        {
-            var key = Enum.Parse<Keys>(mirrored.Name);
-            var isNewer = _journalStart <= updated;
-            var isAdded = options.AddValues && key is Keys.KEY_GEM or Keys.KEY_KOVRACOIN;
-            LogMerge(key, value, updated, isNewer, options);
-            if (mirrored.IsDated && !isNewer && !isAdded)
-                return;
-            mirrored.Take(value, options.AddValues);
-            if (!options.AddValues)
-                replaced.Add(key);
-        });
+        var taken = MergeKeys(records, options, (key, value, updated, newer) =>
+            LogMerge(Enum.Parse<Keys>(key.Name), value, updated, newer, options));
 
         // A balance that was not replaced already holds its changes.
+        bool Replaced(Keys key) => !options.AddValues && taken.Contains(Name(key));
         Journal.MergeInventoryEvent(entry => entry switch
         {
-            InventoryEventGem => replaced.Contains(Keys.KEY_GEM),
-            InventoryEventCredits => replaced.Contains(Keys.KEY_KOVRACOIN),
+            InventoryEventGem => Replaced(Keys.KEY_GEM),
+            InventoryEventCredits => Replaced(Keys.KEY_KOVRACOIN),
             _ => true,
         });
         Journal.SaveInventoryEvent = true;
         PlayerDataManager.Instance.OnHoldingsMerged();
     }
 
+    private static string Name(Keys key) => $"{key}";
+
     private static void LogMerge(Keys key, string value, DateTime updated, bool newer, LoadDataFromPlayFabData options)
     {
-        var source = newer ? "from playfab" : "from local";
-        var (subject, found, outcome) = key switch
+        var (found, outcome) = key switch
         {
-            Keys.KEY_GEM or Keys.KEY_KOVRACOIN => (
-                key == Keys.KEY_GEM ? "Crystal quantity" : "Credits quantity",
-                $": {value}, last update: {updated}",
-                options.AddValues ? "added" : source),
-            Keys.KEY_POWER_LIST => ("Power possesed list", $": {value}", source),
-            Keys.KEY_SKIN_LIST => ("Skin possesed list", $": {value}", source),
+            Keys.KEY_GEM => (
+                $"Crystal quantity retrieved: {value}, last update: {updated}",
+                options.AddValues ? "Crystal quantity added"
+                : newer ? "Crystal quantity from playfab" : "Crystal quantity from local"),
+            Keys.KEY_KOVRACOIN => (
+                $"Credits quantity retrieved: {value}, last update: {updated}",
+                options.AddValues ? "Credits quantity added"
+                : newer ? "Credits quantity from playfab" : "Credits quantity from local"),
+            Keys.KEY_POWER_LIST => (
+                $"Power possesed list retrieved: {value}",
+                newer ? "Power possesed list from playfab" : "Power possesed list from local"),
+            Keys.KEY_SKIN_LIST => (
+                $"Skin possesed list retrieved: {value}",
+                newer ? "Skin possesed list from playfab" : "Skin possesed list from local"),
             Keys.KEY_ADVENTURE_PROGRESSION => (
-                "Adventure progression",
-                $", last update: {updated}",
-                options.SameAccount ? source : "merge between local and account"),
-            _ => ("DisplayNAmeAssigned", $": {value}", null),
+                $"Adventure progression retrieved, last update: {updated}",
+                !options.SameAccount ? "Adventure progression merge between local and account"
+                : newer ? "Adventure progression from playfab" : "Adventure progression from local"),
+            _ => ($"DisplayNAmeAssigned retrieved: {value}", null),
         };
-        KovraLogger.Logger.Log(MergeTag, $"{subject} retrieved{found}");
+        KovraLogger.Logger.Log(MergeTag, found);
         if (outcome is not null)
-            KovraLogger.Logger.Log(MergeTag, $"{subject} {outcome}");
+            KovraLogger.Logger.Log(MergeTag, outcome);
     }
 
-    private static void TakeCrystals(string value, bool add) =>
-        WalletManager.SetBalance(Crystals, Number(value) + (add ? WalletManager.GetBalance(Crystals) : 0));
+    private static void TakeCrystals(string value, bool add) => WalletManager.SetBalance(
+        Crystals, Holding(Number(value), "Crystal", MergeTag) + (add ? WalletManager.GetBalance(Crystals) : 0));
 
-    private static void TakeCredits(string value, bool add) =>
-        InventoryManager.ReplaceItem(Credits, Number(value) + (add ? InventoryManager.GetItemCount(Credits) : 0));
+    private static void TakeCredits(string value, bool add) => InventoryManager.ReplaceItem(
+        Credits, Holding(Number(value), "Credits", MergeTag) + (add ? InventoryManager.GetItemCount(Credits) : 0));
 
     private static void TakePowers(string value, bool add) =>
         SetPowers([.. value.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Number)], keepOwned: add);
@@ -127,6 +129,8 @@ public sealed partial class PlayerDataSecured
 
     private void TakeProgression(string value, bool add) =>
         BackEndJson.Read<WorldResult>(value).ForEach(world => GetWorldResult(world.WorldID).Merge(world));
+
+    private string WriteNameFlag() => $"{DisplayNameAssigned}";
 
     private void TakeNameFlag(string value, bool add) => DisplayNameAssigned |= bool.Parse(value);
 }

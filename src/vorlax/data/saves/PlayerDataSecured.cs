@@ -42,10 +42,12 @@ public sealed partial class PlayerDataSecured() : MirroredRecord(PLAYER_DATA_SEC
         if (LoadFile<PlayerDataSecured>(tag, "No data secured found") is not { } saved)
             return;
 
-        WalletManager.SetBalance(Crystals, saved.CrystalQuantity);
-        KovraLogger.Logger.Log(tag, $"Crystal quantity retrieved: {saved.CrystalQuantity}");
-        InventoryManager.ReplaceItem(Credits, saved.CreditsQuantity);
-        KovraLogger.Logger.Log(tag, $"Credits quantity retrieved: {saved.CreditsQuantity}");
+        var crystals = Holding(saved.CrystalQuantity, "Crystal", tag);
+        WalletManager.SetBalance(Crystals, crystals);
+        KovraLogger.Logger.Log(tag, $"Crystal quantity retrieved: {crystals}");
+        var credits = Holding(saved.CreditsQuantity, "Credits", tag);
+        InventoryManager.ReplaceItem(Credits, credits);
+        KovraLogger.Logger.Log(tag, $"Credits quantity retrieved: {credits}");
         SetPowers(saved.PowerIDPossessed, keepOwned: false);
         KovraLogger.Logger.Log(tag, $"Powers retrieved: {string.Join(';', saved.PowerIDPossessed)}");
         SetSkins(saved.SkinIDPossessed, keepOwned: false);
@@ -73,6 +75,17 @@ public sealed partial class PlayerDataSecured() : MirroredRecord(PLAYER_DATA_SEC
         CreditsQuantity = InventoryManager.GetItemCount(Credits);
         PowerIDPossessed = [.. Powers.Where(InventoryManager.IsItemPossessed).Select(power => power.ID)];
         SkinIDPossessed = [.. Skins.Where(InventoryManager.IsItemPossessed).Select(skin => skin.Key)];
+    }
+
+    /// <summary>
+    /// A count below 0 can only come from a damaged file or account. Taken as it stood, it put the player in debt.
+    /// </summary>
+    private static int Holding(int count, string what, string tag)
+    {
+        if (count >= 0)
+            return count;
+        KovraLogger.Logger.LogWarning(tag, $"{what} quantity {count} is below 0, read as 0");
+        return 0;
     }
 
     private static void SetPowers(IReadOnlyList<int> ids, bool keepOwned) =>

@@ -45,31 +45,33 @@ public sealed partial class PlayerDataStats
             ByKind(Keys_2.KILL_ROW_STATS, () => KillRowStats),
             ByKind(Keys_2.MULTI_KILL_STATS, () => MultiKillStats),
             ByKind(Keys_2.COLLECTIBLE_STATS, () => CollectibleStats),
-            new(nameof(Keys_2.ACHIEVEMENT_UNLOCKED), () => BackEndJson.Write(AchievementUnlocked), TakeAchievements)),
+            new(
+                nameof(Keys_2.ACHIEVEMENT_UNLOCKED),
+                () => BackEndJson.Write(AchievementUnlocked),
+                MergeRule.Newer,
+                TakeAchievements)),
     ];
 
     public void LoadPlayerDataStatsFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
 
     private protected override void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options)
     {
-        MergeKeys(records, (key, value, updated) =>
-        {
-            if (LastLocalUpdateTime <= updated)
-                key.Take(value, options.AddValues);
-        });
+        MergeKeys(records, options);
         CleanOldDataValue();
         NoteUnlockedAchievements();
         SavePlayerDataStats();
     }
 
     private static MirroredKey Total(Keys_1 key, Func<int> get, Action<int> set) =>
-        new($"{key}", () => Text(get()), (value, add) => set(add ? get() + Number(value) : Number(value)));
+        new($"{key}", () => Text(get()), MergeRule.Newer, (value, add) =>
+            set(add ? get() + Number(value) : Number(value)));
 
     private static MirroredKey Best(Keys_1 key, Func<int> get, Action<int> set) =>
-        new($"{key}", () => Text(get()), (value, add) => set(add ? Math.Max(get(), Number(value)) : Number(value)));
+        new($"{key}", () => Text(get()), MergeRule.Newer, (value, add) =>
+            set(add ? Math.Max(get(), Number(value)) : Number(value)));
 
     private static MirroredKey ByKind<T>(Keys_2 key, Func<List<T>> get) where T : class, IKindStats<T> =>
-        new($"{key}", () => BackEndJson.Write(get()), (value, add) =>
+        new($"{key}", () => BackEndJson.Write(get()), MergeRule.Newer, (value, add) =>
         {
             var taken = BackEndJson.Read<T>(value);
             if (!add)

@@ -21,10 +21,6 @@ public static class BlinkerTemplate
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             // Close, but with the switches clear of the life bar.
             ZoomInPercent = 0.35f,
-
-            // Time to set up a shove, or to make up for a weak one, but for one hit only.
-            P2Delay = 6,
-            InvulnerableDuration = 6,
             Core = core,
             SkinRoot = body.Require<BlinkerSkinRoot>(),
             CoreTeleport = new BlinkerTeleportDetector(),

@@ -6,7 +6,8 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
     /// <summary>The share of the life bar that goes with the last hit, on top of that hit's own.</summary>
     public const int CORE_DEFAULT_HEALTH = 10;
 
-    public EnemyBaseBoss Boss => field ??= Owner.RequireInParents<EnemyBaseBoss>();
+    /// <summary>None for a core that a level names on its own, which is then an enemy like any other.</summary>
+    public EnemyBaseBoss? Boss => field ??= Owner.GetInParents<EnemyBaseBoss>();
 
     public int HitMaxNumber => hitMaxNumber;
 
@@ -17,7 +18,7 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
     public int Health => HitNumber < hitMaxNumber ? MaxHealth - HitNumber * healthPerHit : 0;
 
     /// <summary>Whether the puck cannot hurt it now.</summary>
-    public override bool IsProtected => Boss.Invulnerable;
+    public override bool IsProtected => Boss?.Invulnerable == true;
 
     public override bool HitFromPlayer(Vector3 hitPosition)
     {
@@ -40,24 +41,24 @@ public abstract class BossCore(EnemyType type, int hitMaxNumber, int healthPerHi
     {
         BeingDestroyed = true;
         if (IsLevelRunning)
-            Boss.CoreDestroy();
+            Boss?.CoreDestroy();
         base.OnDestroy();
     }
 
     private bool TakeHit(Vector3 hitPosition)
     {
-        if (Boss.Invulnerable || Health == 0)
+        if (Boss?.Invulnerable == true || Health == 0)
             return false;
         if (++HitNumber == hitMaxNumber)
         {
             // The boss only hears of it at the end of the frame, and until then its other cores would lie open.
-            Boss.InvulnerableTemp = true;
+            Boss?.InvulnerableTemp = true;
             return true;
         }
 
-        AudioManager.Instance.PlayOneShotIfPossible(Boss.DamagedSound);
+        AudioManager.Instance.PlayOneShotIfPossible(Boss?.DamagedSound);
         BossEffects.ShowDamage(Type.Color, hitPosition);
-        Boss.CoreDamaged();
+        Boss?.CoreDamaged();
         return false;
     }
 }

@@ -15,11 +15,11 @@ public sealed class CoreLook(BossCore core, float radius) : Drawable
     {
         var color = core.Type.Color;
         var damage = (float)core.HitNumber / core.HitMaxNumber;
-        var caged = core.Boss.Invulnerable;
+        var caged = core.Boss?.Invulnerable == true;
 
         // The closer to breaking, the faster it beats.
         var beat = Maths.Pulse(Time.RealNow, 1 + 2 * damage);
-        var heat = core.Boss.IsBlinking ? 0.7f * MathF.Round(Maths.Pulse(Time.Now, 5)) : caged ? 0 : 0.7f + 0.3f * beat;
+        var heat = core.Boss?.IsBlinking == true ? 0.7f * MathF.Round(Maths.Pulse(Time.Now, 5)) : caged ? 0 : 0.7f + 0.3f * beat;
 
         painter.Glow(Vector2.Zero, radius * 2.3f, color.Faded(0.2f + 0.6f * heat));
         painter.Fill(_outline, Color.Lerp(Palette.Ground, color, 0.25f + 0.45f * heat));

@@ -92,10 +92,6 @@ public abstract partial class EnemyBaseBoss
         }));
     }
 
-    /// <summary>Where the puck is, or as near to it as a body of that radius gets.</summary>
-    protected Vector3 NearestToPuck(float radius) =>
-        NavMeshSurface.Current?.SamplePosition(PuckPosition.Flat, radius) ?? PuckPosition.Flat;
-
     /// <summary>Lets loose a common enemy. It belongs to no wave.</summary>
     protected EnemyBase Release(Template enemy, Vector3 position, params (string Key, float Value)[] forced)
     {

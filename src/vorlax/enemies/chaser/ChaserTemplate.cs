@@ -2,9 +2,7 @@ namespace Vorlax.Enemies;
 
 public static class ChaserTemplate
 {
-    public static SceneObject Build() => Build(EnemyParts.TouchDamage);
-
-    public static SceneObject Build(int damage) => new SceneObject("Chaser")
+    public static SceneObject Build() => new SceneObject("Chaser")
     {
         Children =
         {
@@ -27,7 +25,6 @@ public static class ChaserTemplate
             {
                 AccelerationDefault = 2.5f,
                 SpeedDefault = 1.5f,
-                Damage = damage,
             },
         },
     }.AsHitbox(EnemyType.Chaser);

@@ -20,7 +20,6 @@ public static class ExploderTemplate
                 new AudioSource().As(out var audioSource),
                 new Exploder(zone, animator, audioSource)
                 {
-                    Damage = EnemyParts.TouchDamage,
                     EnemyDestroySound = AudioClip.Named("enemy/destroy-heavy"),
                 },
             },

@@ -8,9 +8,6 @@ public static class FortressParts
 {
     public const float CoreRadius = 0.52f;
 
-    /// <summary>Half the usual, also for its rush and its chasers: this is a player's first boss.</summary>
-    public const int TouchDamage = EnemyParts.TouchDamage / 2;
-
     // All lie under the common enemies, so that a chaser is never hidden.
     public const int CourtOrder = DrawOrder.Enemies - 8;
     public const int KeepOrder = DrawOrder.Enemies - 6;
@@ -36,7 +33,6 @@ public static class FortressParts
         {
             new TheFortressTurret(gun.Require<Shooter>())
             {
-                Damage = TouchDamage,
                 EnemyDestroySound = AudioClip.Named("boss/part-destroy"),
             },
         },
@@ -54,7 +50,6 @@ public static class FortressParts
         flare.Transform.LocalPosition = beam.Transform.LocalPosition;
         var core = new TheFortressCore(laser, muzzle)
         {
-            Damage = TouchDamage,
             EnemyDestroySound = AudioClip.Named("boss/part-destroy"),
         };
         beam.Components.Add(new SweepArrows(core) { Additive = true, Order = DrawOrder.FloorMarks });

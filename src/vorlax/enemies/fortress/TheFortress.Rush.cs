@@ -35,7 +35,7 @@ public sealed partial class TheFortress
         }
     }
 
-    private void AimRush() => RushLane.Target = NearestToPuck(Agent.Radius);
+    private void AimRush() => RushLane.Target = PuckPosition.Flat;
 
     private void OnRushComplete()
     {

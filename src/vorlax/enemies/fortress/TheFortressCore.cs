@@ -9,9 +9,9 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
 
     /// <summary>Its beam is out, or about to be, and will turn clockwise.</summary>
     public bool IsSweeping =>
-        Fortress.CurrentAtk == TheFortress.FortressPhase2Atk.BeamSpin && (laser.IsCharging || laser.IsFiring);
+        Fortress?.CurrentAtk == TheFortress.FortressPhase2Atk.BeamSpin && (laser.IsCharging || laser.IsFiring);
 
-    private TheFortress Fortress => (TheFortress)Boss;
+    private TheFortress? Fortress => Boss as TheFortress;
 
     public void PrepareShootBeam(float duration) => laser.PrepareLaser(duration);
 
@@ -33,30 +33,30 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
             return false;
 
         BossEffects.Show(BossEffects.PhaseChange(Type.Color), Transform.Position);
-        BossWreck.Scatter(Owner, Boss.RootSkin.Position, Type.Color);
+        BossWreck.Scatter(Owner, (Boss?.RootSkin ?? Transform).Position, Type.Color);
         return true;
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (collision.Collider.Tag == Tags.Player)
-            Fortress.PlayerEnterCollisionCore();
+            Fortress?.PlayerEnterCollisionCore();
     }
 
     protected override void OnCollisionExit(Collision collision)
     {
         if (collision.Collider.Tag == Tags.Player)
-            Fortress.PlayerExiCollisionCore();
+            Fortress?.PlayerExiCollisionCore();
     }
 
     protected override void OnDestroy()
     {
-        if (IsLevelRunning && !Boss.BeingDestroyed)
+        if (IsLevelRunning && Boss?.BeingDestroyed != true)
         {
             StopBeam();
 
             // The puck that broke it was touching it, and a broken core never hears it leave.
-            Fortress.PlayerExiCollisionCore();
+            Fortress?.PlayerExiCollisionCore();
         }
         base.OnDestroy();
     }

@@ -44,7 +44,7 @@ public static class TheFortressTemplate
                 turrets,
                 FortressParts.Shield(BodyRadius + 0.06f).As(out var shield),
                 HazardZone.Build(
-                    new TheFortressCoreStaticField { Damage = FortressParts.TouchDamage },
+                    new TheFortressCoreStaticField(),
                     FieldRadius, Palette.Orange, out var staticField),
             },
             Components =
@@ -75,7 +75,7 @@ public static class TheFortressTemplate
             Cores = [.. cores.Select(core => core.Require<TheFortressCore>())],
             CoresContainer = coresContainer.Transform,
             PathPointContainer = path,
-            ChaserPrefab = Hatchling.BuildChaser,
+            ChaserPrefab = ChaserTemplate.Build,
             RushLane = rushLane,
             RushStaticField = staticField,
             CoresShield = shield,

@@ -10,9 +10,6 @@ public static class HexatankTemplate
     /// <summary>The lowest of its pictures. It drives over the magnets.</summary>
     public const int Order = DrawOrder.Magnets + 1;
 
-    /// <summary>Half the usual, for its shots and its shields: they are everywhere.</summary>
-    public const int GrazeDamage = EnemyParts.TouchDamage / 2;
-
     /// <summary>The colour of its attacks, which must stand out from its armour and from a violet floor.</summary>
     public static readonly Color Fire = Palette.Orange;
 
@@ -38,8 +35,8 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // Near enough to touch the puck.
-                new NavMeshAgent { Radius = Radius, StoppingDistance = 1.5f }.As(out var agent),
+                // It stops just short of the puck, which can always be pulled away from its shield.
+                new NavMeshAgent { Radius = Radius, StoppingDistance = 2.6f }.As(out var agent),
             },
         };
         SceneObject[] generators = [.. GeneratorPlaces.Select(place => Generator(place, shield))];
@@ -48,9 +45,6 @@ public static class HexatankTemplate
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
             // Close enough to fill the screen, far enough to keep the generators clear of the life bar.
             ZoomInPercent = 0.15f,
-            InvulnerableDuration = 5,
-            P2TankRushSpeed = 2,
-            P3ProjectileShootTime = 1.1f,
             Agent = agent,
             Shield = shield,
             Generators = [.. generators.Select(generator => generator.Require<HexatankGenerator>())],

@@ -11,7 +11,7 @@ public sealed class KnightCore(CircleCollider collider)
 
     public float Radius => collider.Radius;
 
-    public override bool IsProtected => Boss.CurrentPhase != BossPhase.P3 || base.IsProtected;
+    public override bool IsProtected => Boss is { CurrentPhase: not BossPhase.P3 } || base.IsProtected;
 
     /// <summary>True for the hit that destroys the core.</summary>
     public bool HitFromHomingMissile(Vector3 hitPosition) => HitFromWeapon(hitPosition);
@@ -24,8 +24,8 @@ public sealed class KnightCore(CircleCollider collider)
             return;
 
         // A hit that counts makes this sound by itself.
-        if (Boss.Invulnerable)
-            AudioManager.Instance.PlayOneShotIfPossible(Boss.DamagedSound);
+        if (Boss is { Invulnerable: true } knight)
+            AudioManager.Instance.PlayOneShotIfPossible(knight.DamagedSound);
         HitFromHomingMissile(collision.Point);
     }
 }

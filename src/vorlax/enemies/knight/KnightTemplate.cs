@@ -64,7 +64,6 @@ public static class KnightTemplate
             LightningTether = tether,
             RebuildRay = new RebuildRayLook { Order = DrawOrder.Enemies - 1 },
             Omens = new KnightOmens { Order = DrawOrder.FloorMarks },
-            Damage = EnemyParts.TouchDamage,
             EnemyDestroySound = AudioClip.Named("boss/destroy"),
         };
         var look = new KnightLook(knight);
@@ -80,7 +79,7 @@ public static class KnightTemplate
         return body;
     }
 
-    private static SceneObject BuildCore(out KnightCore core, out CoreLook look) => new("Core")
+    public static SceneObject BuildCore(out KnightCore core, out CoreLook look) => new("Core")
     {
         Tag = nameof(EnemyType.KnightCore),
         Layer = Layers.Enemy,
@@ -89,7 +88,6 @@ public static class KnightTemplate
             new CircleCollider(KnightCore.WardRadius) { Bounciness = WallTemplate.Bounciness }.As(out var collider),
             new KnightCore(collider)
             {
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = AudioClip.Named("boss/part-destroy"),
             }.As(out core),
             new CoreLook(core, 0.47f) { Order = DrawOrder.Enemies + 1, Alpha = 0 }.As(out look),

@@ -17,7 +17,6 @@ public static class LaserTemplate
             new AudioSource().As(out var audioSource),
             new Laser([right, left], audioSource)
             {
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = AudioClip.Named("enemy/destroy-sharp"),
             },
         },

@@ -24,7 +24,6 @@ public static class PatrollerTemplate
             new NavMeshAgent { Speed = 1, Acceleration = 8, AngularSpeed = 0 }.As(out var agent),
             new Patroller(agent, body.Transform)
             {
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = AudioClip.Named("enemy/destroy-sharp"),
             },
         },

@@ -29,7 +29,6 @@ public static class ShooterTemplate
             new Shooter(muzzle)
             {
                 AutoShoot = autoShoot,
-                Damage = EnemyParts.TouchDamage,
                 SoundsShoot =
                 [
                     AudioClip.Named("enemy/shoot-1"),

@@ -22,7 +22,6 @@ public static class TankTemplate
             {
                 AccelerationDefault = 1.5f,
                 SpeedDefault = 0.5f,
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = AudioClip.Named("enemy/destroy-heavy"),
             },
         },

@@ -18,7 +18,6 @@ public static class TridentTemplate
         {
             new Trident([left, middle, right])
             {
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = AudioClip.Named("enemy/destroy-sharp"),
                 SoundsShoot = [AudioClip.Named("enemy/trident-1"), AudioClip.Named("enemy/trident-2")],
             },

@@ -58,26 +58,7 @@ public sealed partial class LevelGenerator
                     pickup.Require<CollectibleSpawner>().Init(puck);
             }
         }
-        if (boss is not null)
-            LoadMinions(level, boss, puck);
         return boss;
-    }
-
-    private void LoadMinions(Level_SO level, EnemyBaseBoss boss, PlayerController? puck)
-    {
-        var manager = stage.LevelManager;
-        foreach (var (phase, spawns) in level.File.Minions)
-        {
-            var container = Scenes.Spawn(new SceneObject($"Minions_{phase}") { Active = false }, manager.Owner);
-            spawns.ForEach(spawn => LoadEnemy(spawn, container, puck));
-            boss.OnPhaseEntered.AddListener(BringIn, manager);
-
-            void BringIn(BossPhase entered)
-            {
-                if (entered == phase)
-                    manager.StartRoutine(manager.SpawnEnemyAndCollectible(container));
-            }
-        }
     }
 
     private EnemyBase? LoadEnemy(EnemySpawn spawn, SceneObject container, PlayerController? puck)

@@ -51,7 +51,9 @@ public sealed class TutoLevelManager(LevelStage stage, TutorialFile file) : Comp
 
     public float Part2PlayerMoveDuration { get; init; } = 5;
 
-    /// <summary>It only ever goes forward: a magnet touched in the second room must not bring the first back.</summary>
+    /// <summary>
+    /// Each step is entered once, in order: a magnet touched in the second room must not bring the first back.
+    /// </summary>
     public BoardingTutoStepID CurrentStep
     {
         get;
@@ -61,17 +63,18 @@ public sealed class TutoLevelManager(LevelStage stage, TutorialFile file) : Comp
                 return;
 
             field = value;
-            Part1Container.Active = value != BoardingTutoStepID.DestroyEnemy;
-            Part2Container.Active = value == BoardingTutoStepID.DestroyEnemy;
-            Part1ArrowsContainer.Active = value != BoardingTutoStepID.PullPuck;
-            foreach (var magnet in ListMagnets)
-                magnet.HighlightMagnet = value == BoardingTutoStepID.PullPuck;
-            if (value == BoardingTutoStepID.PullPuck)
-                return;
-
-            AudioManager.Instance.PlayOneShotIfPossible(_stepValidatedSound);
-            AnalyticsTools.ReportTutorialStep(TUTO_ID, (int)value - 1, (value - 1).ToString(), Elapsed);
-            DisplayTutorialHelp();
+            switch (value)
+            {
+                case BoardingTutoStepID.PullPuck:
+                    EnterPullPuck();
+                    break;
+                case BoardingTutoStepID.AimPuck:
+                    EnterAimPuck();
+                    break;
+                case BoardingTutoStepID.DestroyEnemy:
+                    EnterDestroyEnemy();
+                    break;
+            }
         }
     }
 
@@ -119,6 +122,48 @@ public sealed class TutoLevelManager(LevelStage stage, TutorialFile file) : Comp
             AnalyticsTools.ReportTutorialComplete(TUTO_ID, Elapsed);
         else
             AnalyticsTools.ReportTutorialSkip(TUTO_ID);
+    }
+
+    /// <summary>Its help is shown by the start, after a delay.</summary>
+    private void EnterPullPuck()
+    {
+        ShowRoom(first: true, exitArrows: false);
+        HighlightMagnets(true);
+    }
+
+    private void EnterAimPuck()
+    {
+        ShowRoom(first: true, exitArrows: true);
+        HighlightMagnets(false);
+        Validate(BoardingTutoStepID.PullPuck);
+    }
+
+    /// <summary>The arrows still lead up the corridor until the puck is in the second room.</summary>
+    private void EnterDestroyEnemy()
+    {
+        ShowRoom(first: false, exitArrows: true);
+        HighlightMagnets(false);
+        Validate(BoardingTutoStepID.AimPuck);
+    }
+
+    private void ShowRoom(bool first, bool exitArrows)
+    {
+        (Part1Container.Active, Part2Container.Active) = (first, !first);
+        Part1ArrowsContainer.Active = exitArrows;
+    }
+
+    private void HighlightMagnets(bool on)
+    {
+        foreach (var magnet in ListMagnets)
+            magnet.HighlightMagnet = on;
+    }
+
+    /// <summary>Tells the player and the analytics that a step is done, and shows the help of the next.</summary>
+    private void Validate(BoardingTutoStepID done)
+    {
+        AudioManager.Instance.PlayOneShotIfPossible(_stepValidatedSound);
+        AnalyticsTools.ReportTutorialStep(TUTO_ID, (int)done, done.ToString(), Elapsed);
+        DisplayTutorialHelp();
     }
 
     private void DisplayTutorialHelp()

@@ -3,7 +3,11 @@ namespace Vorlax.Player;
 /// <summary>The game's one input hub: the devices, the one that the player uses, and the bindings.</summary>
 public sealed partial class InputManager : Singleton<InputManager>
 {
-    private string? _currentGamepadID;
+    /// <summary>
+    /// The pad in the player's hands. Known by the device, not by its name: two pads of one model share a name, and
+    /// going by it paused the game for the idle one and not for the one in use.
+    /// </summary>
+    private Gamepad? _currentGamepad;
 
     public enum InputDeviceType
     {
@@ -40,7 +44,8 @@ public sealed partial class InputManager : Singleton<InputManager>
         if (Devices.Gamepad is { } gamepad)
         {
             KovraLogger.Logger.Log("DetectCurrentInput", $"Gamepad connected : {gamepad.DisplayName}");
-            _currentGamepadID = gamepad.DisplayName;
+            // A pad plugged in beside the one in use does not take its place: only use does.
+            _currentGamepad ??= gamepad;
             available.Add(InputDeviceType.Gamepad);
         }
         available.Add(InputDeviceType.TouchControl);
@@ -57,6 +62,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         DetectInputList();
         CurrentInput = Application.IsPhone ? InputDeviceType.TouchControl : InputDeviceType.KeyboardMouse;
         Devices.Changed.AddListener(OnDeviceChange);
+        Devices.LastUsedChanged.AddListener(RememberGamepad);
         if (Application.IsPhone)
             return;
 
@@ -82,11 +88,12 @@ public sealed partial class InputManager : Singleton<InputManager>
                 DetectInputList();
                 Warn("removed");
                 break;
-            case DeviceChange.Disconnected when device.DisplayName == _currentGamepadID:
+            case DeviceChange.Disconnected when device == _currentGamepad:
                 Warn("disconnected");
                 OnGamepadDisconnected.Invoke();
                 break;
-            case DeviceChange.Reconnected when device.DisplayName == _currentGamepadID:
+            case DeviceChange.Reconnected when IsReturnOfCurrentGamepad(device):
+                _currentGamepad = (Gamepad)device;
                 Warn("reconnected");
                 OnGamepadReconnected.Invoke();
                 break;
@@ -96,13 +103,20 @@ public sealed partial class InputManager : Singleton<InputManager>
             KovraLogger.Logger.LogWarning(nameof(OnDeviceChange), $"Device {what} {device.DisplayName}");
     }
 
+    /// <summary>A pad comes back as a new device; one named like the lost pad in use is taken for it.</summary>
+    private bool IsReturnOfCurrentGamepad(InputDevice device) => device == _currentGamepad
+        || (_currentGamepad is { IsConnected: false } lost && device.DisplayName == lost.DisplayName);
+
+    // Of several gamepads, the one in the player's hands is the one whose loss must stop the game.
+    private void RememberGamepad(InputDevice device)
+    {
+        if (device is Gamepad gamepad)
+            _currentGamepad = gamepad;
+    }
+
     /// <summary>The desktop's rule: whatever the player used last.</summary>
     private void Follow(InputDevice device)
     {
-        // Of several gamepads, the one in the player's hands is the one whose loss must stop the game.
-        if (device is Gamepad)
-            _currentGamepadID = device.DisplayName;
-
         SetCurrentInput(device switch
         {
             Gamepad => InputDeviceType.Gamepad,

@@ -16,6 +16,7 @@ public sealed class LoadoutLayout : Column
     public readonly Label PowerSelectTuto;
     public readonly Label PowerAssignTuto;
     public readonly Widget NothingOwned;
+    public readonly Label OwnedHeading;
     public readonly PowerSelected PowerSelectLeft;
     public readonly PowerSelected PowerSelectRight;
 
@@ -51,7 +52,7 @@ public sealed class LoadoutLayout : Column
                                 Spacing = 14,
                                 Children =
                                 {
-                                    new Heading("ARCADE_UI", "TXT_NoPowers"),
+                                    (OwnedHeading = new Heading { Wrap = false }),
                                     new Paragraph("ARCADE_UI", "TXT_NothingOwned"),
                                 },
                             }),
@@ -107,6 +108,18 @@ public sealed class LoadoutLayout : Column
                 },
             });
         Components.Add(new Ticker(ShowFocus));
+    }
+
+    /// <summary>
+    /// The count of powers owned, and the welcome in the room that the first power leaves on its left, so that the
+    /// panel never shows a blank third.
+    /// </summary>
+    public void ShowOwned(int owned, int total, bool atFirstPower)
+    {
+        var count = string.Format(LanguageManager.GetLabel("ARCADE_UI", "TXT_OwnedCount"), owned, total);
+        NothingOwned.Active = atFirstPower;
+        OwnedHeading.Text = owned == 0 ? LanguageManager.GetLabel("ARCADE_UI", "TXT_NoPowers") : count;
+        (Count.Text, Count.Active) = (count, !atFirstPower || owned == 0);
     }
 
     private static IconButton Arrow(string sprite, Anchor side) =>

@@ -102,11 +102,7 @@ public sealed partial class PowerSelectionManager(LoadoutLayout layout) : Compon
         layout.PowerSelectTuto.Active = !Centre.Possessed && !Player.TutoPowerSelectDone;
         layout.PowerAssignTuto.Active = Centre.Possessed && !Player.TutoPowerAssignDone;
 
-        // The welcome stands in the room that the first power leaves on its left.
-        var owned = _listPower.Count(InventoryManager.IsItemPossessed);
-        layout.NothingOwned.Active = owned == 0 && _currentIndex == 0;
-        layout.Count.Text =
-            string.Format(LanguageManager.GetLabel("ARCADE_UI", "TXT_OwnedCount"), owned, _listPower.Count);
+        layout.ShowOwned(_listPower.Count(InventoryManager.IsItemPossessed), _listPower.Count, _currentIndex == 0);
     }
 
     private void OnPowerUnlockRequest(PowerSelectionnable cell)

@@ -2,9 +2,6 @@ namespace Vorlax.Player;
 
 public sealed partial class Magnet
 {
-    /// <summary>A puck that merely rests against a wall can still be turned along it.</summary>
-    private const float WallTolerance = 0.03f;
-
     private readonly float _rotationSpeed = 720;
     private float? _targetAngle;
 
@@ -17,7 +14,7 @@ public sealed partial class Magnet
 
     protected override void Update()
     {
-        if (!IsPulling || !_playerContact || _playerController is not { } puck)
+        if (!IsPulling || !_playerContact || _playerController is null)
             return;
 
         if (Vector3.DistanceSquared(Transform.Forward, MagnetToPlayerDirection) >= 1e-8f)
@@ -27,11 +24,7 @@ public sealed partial class Magnet
         }
 
         // The stuck puck is a child of the magnet, so this is what aims a throw.
-        var yaw = Transform.Yaw;
-        Transform.Yaw = Maths.MoveTowardsAngle(yaw, ArrowAngle, _rotationSpeed * Time.Delta);
-        var radius = puck.PlayerCollider.WorldRadius - WallTolerance;
-        if (Physics.CheckCircle(puck.Transform.Position, radius, Layers.WallMask, triggers: false))
-            Transform.Yaw = yaw;
+        Transform.Yaw = Maths.MoveTowardsAngle(Transform.Yaw, ArrowAngle, _rotationSpeed * Time.Delta);
     }
 
     protected override void LateUpdate() => Look.ArrowAngle = ArrowAngle;

@@ -17,9 +17,6 @@ public sealed partial class Magnet : Component, IComparable<Magnet>
     private readonly float _baseForce = 12;
     private readonly float _expulseForce = 10;
 
-    /// <summary>Brakes a pulled puck's sideways motion, which would keep it circling the magnet for seconds.</summary>
-    private readonly float _swingDrag = 0.9f;
-
     private PlayerController? _playerController;
     private InputListener? _inputListener;
     private bool _playerContact;
@@ -102,7 +99,7 @@ public sealed partial class Magnet : Component, IComparable<Magnet>
         switch (_inputListener?.MagnetActifList.Count)
         {
             case 1:
-                Pull(body, holdsPuck: _playerController.MagnetParent == this);
+                Pull(body);
                 break;
             case 2:
                 body.Velocity = Vector3.Zero;
@@ -131,13 +128,9 @@ public sealed partial class Magnet : Component, IComparable<Magnet>
             FacePuck();
     }
 
-    private void Pull(Rigidbody body, bool holdsPuck)
+    private void Pull(Rigidbody body)
     {
-        var direction = PullDirection(body.Transform.Position);
-        var sideways = body.Velocity - direction * Vector3.Dot(body.Velocity, direction);
-        body.Velocity -= sideways * (holdsPuck ? 1 : _swingDrag * Time.PhysicsStep);
-
-        body.AddForce(PullForce * direction);
+        body.AddForce(PullForce * PullDirection(body.Transform.Position));
         if (body.Speed > PullForce)
             body.Velocity = body.Velocity.Normalized * PullForce;
     }

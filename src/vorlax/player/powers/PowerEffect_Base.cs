@@ -44,9 +44,6 @@ public abstract class PowerEffect_Base : Component
 
     public PlayerController Puck { get => field ?? throw NotInitialised(); private set; }
 
-    /// <summary>Whether the duration stands still while the game does.</summary>
-    protected virtual bool ObeysPause => false;
-
     public void InitPowerEffect(Power_SO power, PlayerController playerController, float remainingCooldown)
     {
         (Power, Puck) = (power, playerController);
@@ -138,8 +135,7 @@ public abstract class PowerEffect_Base : Component
         while (RemainingUseTime > 0)
         {
             yield return Wait.NextFrame;
-            if (Time.Scale > 0 || !ObeysPause)
-                RemainingUseTime -= Time.RealDelta;
+            RemainingUseTime -= Time.RealDelta;
         }
         EndPower();
     }

@@ -10,11 +10,18 @@ public static class BindingPrompts
         InputManager.Instance.GetBinding(
             GameManager.Instance.CurrentActionMapName.ToString(), scheme, action.ToString());
 
-    /// <summary>The short name of its key or mouse button; empty when no device has that control.</summary>
+    /// <summary>
+    /// The short name of its key or mouse button, in the player's language where keys have words; empty when no
+    /// device has that control.
+    /// </summary>
     public static string KeyName(InputActionName action) =>
-        ControlOf(action, ControlSchemeName.KeyboardMouse) is { } control
-            ? control.ShortDisplayName ?? control.DisplayName
-            : "";
+        ControlOf(action, ControlSchemeName.KeyboardMouse) is { } control ? KeyName(control) : "";
+
+    /// <summary>A key or mouse button whose name is a word, such as Escape, is named in the player's language.</summary>
+    public static string KeyName(InputControl control) =>
+        LanguageManager.HasLabel("COMMON", $"TXT_Control_{control.Name}")
+            ? LanguageManager.GetLabel("COMMON", $"TXT_Control_{control.Name}")
+            : control.ShortDisplayName ?? control.DisplayName;
 
     /// <summary>The icon of its mouse button; null for a key.</summary>
     public static Sprite? MouseIcon(InputActionName action) =>

@@ -41,9 +41,11 @@ public sealed partial class PlayerController
         enemy.Kill();
     }
 
+    /// <summary>Destroys shots and missiles; other elements are left alone.</summary>
     public void DealDamageToEnemyElement(EnemyElement enemyElement, SceneObject element)
     {
-        if (enemyElement.Threat is Threat.Shot or Threat.Missile)
+        if (enemyElement is EnemyElement.Projectile or EnemyElement.HexatankProjectile
+            or EnemyElement.KnightHomingMissile)
             element.Destroy();
     }
 

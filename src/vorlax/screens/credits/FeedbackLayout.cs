@@ -12,6 +12,14 @@ public sealed class FeedbackLayout : Dialog
         Height = 200,
     };
 
+    /// <summary>Says that the last try did not get through; the text stays for another.</summary>
+    public readonly Label NotSent = new Paragraph("CREDITS_UI", "TXT_FeedbackNotSent")
+    {
+        Align = TextAlign.Center,
+        Color = Palette.Red,
+        Active = false,
+    };
+
     public readonly Button Send = new TextButton("CREDITS_UI", "TXT_Send") { Width = 240, Primary = true };
 
     public FeedbackLayout() : base("Feedback", width: 720)
@@ -21,6 +29,7 @@ public sealed class FeedbackLayout : Dialog
             new Heading("CREDITS_UI", "TXT_Feedback") { Align = TextAlign.Center },
             new Paragraph("CREDITS_UI", "TXT_FeedbackText") { Align = TextAlign.Center },
             Input,
+            NotSent,
             new Row { Spacing = Theme.Gap, Justify = Fit.Center, Children = { cancel, Send } });
         (FirstSelected, Input.Down) = (Input, Send);
         Input.Components.Add(new KeyboardNextSelectable(onEnter: false));

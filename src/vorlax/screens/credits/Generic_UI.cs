@@ -24,6 +24,7 @@ public sealed class Generic_UI(CreditsLayout layout) : MenuScreen
     public void ButtonFeedback()
     {
         Feedback.Input.Text = "";
+        Feedback.NotSent.Active = false;
         Feedback.Show();
     }
 
@@ -31,8 +32,12 @@ public sealed class Generic_UI(CreditsLayout layout) : MenuScreen
     {
         var account = PlayFabAccount.AccountData;
         var sender = account.LoggedUser ? account.LoggedUserPlayerProfile?.DisplayName : "Anonymous";
-        KovraTools.DiscordWebhookFeedbacks(DISCORD_WEBHOOK_FEEDBACK_URL, "Vorlax", sender, Feedback.Input.Text);
-        Feedback.Hide();
+        // A post that fails keeps the form and its text, where closing it lost the words as if they had gone.
+        var sent = KovraTools.DiscordWebhookFeedbacks(
+            DISCORD_WEBHOOK_FEEDBACK_URL, "Vorlax", sender, Feedback.Input.Text);
+        Feedback.NotSent.Active = !sent;
+        if (sent)
+            Feedback.Hide();
         FocusForGamepad();
     }
 

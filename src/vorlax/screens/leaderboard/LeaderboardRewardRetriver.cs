@@ -47,24 +47,39 @@ public sealed class LeaderboardRewardRetriver(IReadOnlyList<LeaderboardReward> r
         {
             if (IsDestroyed || account != PlayFabAccount.AccountData || !account.Logged)
                 return;
-            if (previous.Leaderboard.Count > 0)
-            {
-                GrantItem(title, description, reward);
-            }
-            else
+            var earned = previous.Leaderboard.Count > 0;
+            if (!earned)
             {
                 KovraLogger.Logger.Log(
                     nameof(GrantLeaderboardItems),
                     $"Not enought leaderboard entry {previous.Leaderboard.Count} to grant reward {item.ItemId}");
             }
-            PlayFabFeature.ConsumePlayerItem(item.ItemInstanceId, 1, _ => { });
+            // Paid only once the item is used up: paying first gave the reward again on every visit after a
+            // consume that failed, since the item was still there.
+            PlayFabFeature.ConsumePlayerItem(
+                item.ItemInstanceId,
+                1,
+                _ =>
+                {
+                    _promised.Remove(reward.Item);
+                    if (earned && account == PlayFabAccount.AccountData)
+                        GrantItem(title, description, reward);
+                },
+                _ =>
+                {
+                    _promised.Remove(reward.Item);
+                    KovraLogger.Logger.LogWarning(
+                        nameof(CheckIfRewardCanBeGranted),
+                        $"Leaderboard item {item.ItemId} could not be used up, reward {reward.Item.Key} not given");
+                });
         }
     }
 
     public void GrantItem(string title, string description, TransactionReward reward)
     {
         InventoryManager.AddItem(reward.Item, reward.Quantity);
-        popupReward.OpenRewardPopup(title, description, [reward], null);
+        if (!IsDestroyed)
+            popupReward.OpenRewardPopup(title, description, [reward], null);
     }
 
     protected override void Start()

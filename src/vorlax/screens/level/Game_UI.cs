@@ -14,15 +14,17 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
     private Routine? _countdownRoutine;
     private bool _UILevelFinish;
 
+    /// <summary>
+    /// The level flow sets it. A countdown that it asks for may wait or be dropped: see <see cref="AskForCountdown"/>.
+    /// </summary>
     public UIMode CurrentMode
     {
         get => _currentMode;
         set
         {
-            // A boss's entrance runs in real time, so its call for the countdown can come behind a pause or a quit.
-            if (value == UIMode.Countdown && _currentMode == UIMode.Pause)
-                _previousMode = value;
-            else if (value != UIMode.Countdown || !_UILevelFinish)
+            if (value == UIMode.Countdown)
+                AskForCountdown();
+            else
                 SwitchTo(value);
         }
     }
@@ -97,11 +99,22 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
 
     private static string Label(string key) => LanguageManager.GetLabel("GAME_UI", key);
 
+    /// <summary>
+    /// The puck asks for the countdown when it has landed, or on a boss level when the boss's entrance is over. That
+    /// entrance runs in real time, so the call can come during a pause, which then resumes into the countdown, or after
+    /// the level has ended, when the result stays.
+    /// </summary>
+    private void AskForCountdown()
+    {
+        if (_currentMode == UIMode.Pause)
+            _previousMode = UIMode.Countdown;
+        else if (!_UILevelFinish)
+            SwitchTo(UIMode.Countdown);
+    }
+
     private void SwitchTo(UIMode mode)
     {
-        StopCountdown();
-        if (_currentMode == UIMode.Pause)
-            layout.Pause.Hide();
+        Leave(_currentMode);
         (_previousMode, _currentMode) = (_currentMode, mode);
 
         levelTime.SetHold(this, !RunsTime);
@@ -115,6 +128,14 @@ public sealed partial class Game_UI(GameUILayout layout, LevelTime levelTime) : 
             case UIMode.Reward: ShowRewards(); break;
             case UIMode.Result: ShowResult(); break;
         }
+    }
+
+    private void Leave(UIMode mode)
+    {
+        if (mode == UIMode.Countdown)
+            StopCountdown();
+        else if (mode == UIMode.Pause)
+            layout.Pause.Hide();
     }
 
     private IEnumerable<Wait> Countdown()

@@ -12,7 +12,7 @@ public sealed class AudioPage : SettingsPage
 
     private const float DecibelSpan = 40;
 
-    public AudioPage()
+    public AudioPage() : base(pictured: false)
     {
         WindowModeRow.Children.Add(new Row
         {
@@ -25,7 +25,6 @@ public sealed class AudioPage : SettingsPage
             },
         });
         Rows.Children.Add(AudioEnable, GlobalVolume, MusicVolume, SoundEffectVolume, WindowModeRow);
-        Picture.Children.Add(new SoundDial(this) { Grow = 1, Components = { new ToggleFrameBehaviour(AudioEnable) } });
     }
 
     // A phone has no window mode and no tabs, and is worked with a finger.

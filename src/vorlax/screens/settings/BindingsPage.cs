@@ -9,7 +9,7 @@ public sealed class BindingsPage : SettingsPage
     /// <summary>The actions that can be given another control.</summary>
     public static readonly IReadOnlyList<InputActionName> Actions = [Magnet1, Magnet2, LeftPower, RightPower];
 
-    public BindingsPage(ControlSchemeName scheme)
+    public BindingsPage(ControlSchemeName scheme) : base(pictured: true)
     {
         Scheme = scheme;
         Lines = [.. Actions.Select(action => new BindingLine(scheme, action))];

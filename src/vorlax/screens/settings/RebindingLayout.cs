@@ -23,7 +23,7 @@ public sealed class RebindingLayout : Dialog
             {
                 Justify = Fit.Center,
                 Spacing = 14,
-                Children = { Cancel, new KeyCap("ESC", 36), _gamepadCancelKey },
+                Children = { Cancel, new KeyCap(BindingPrompts.KeyName(Devices.Keyboard[Key.Escape]).ToUpperInvariant(), 36), _gamepadCancelKey },
             });
     }
 

@@ -61,16 +61,32 @@ public sealed class StorePageManager(StorePageLayout page) : Component
     protected override void LateUpdate()
     {
         UpdateScrollValue(page.Scroll.Fraction);
-        var allOwned = _cells.Count > 0;
+        FadeCellsAtTheEdges();
+        FollowTheSelectedCell();
+        ShowWhetherAllAreOwned();
+    }
+
+    /// <summary>A cell that the view cuts fades with the share of it that is hidden.</summary>
+    private void FadeCellsAtTheEdges()
+    {
         foreach (var cell in _cells)
         {
             var place = cell.RectIn(page.Scroll);
             var hidden = Math.Max(-place.X, place.Right - page.Scroll.Bounds.Width) / Math.Max(1, place.Width);
             cell.Alpha = 1 - Maths.Clamp01(hidden) * EdgeFade;
-            allOwned &= cell.IsAquired;
-            if (cell.IsSelected)
-                Current = cell;
         }
+    }
+
+    /// <summary>The arrows go on from the cell that the player selected, by keys or by the pointer.</summary>
+    private void FollowTheSelectedCell()
+    {
+        if (_cells.Find(static cell => cell.IsSelected) is { } selected)
+            Current = selected;
+    }
+
+    private void ShowWhetherAllAreOwned()
+    {
+        var allOwned = _cells.Count > 0 && _cells.TrueForAll(static cell => cell.IsAquired);
         (page.AllOwned.Active, page.Hint.Active) = (allOwned, !allOwned && _cells.Count > 0);
     }
 

@@ -24,7 +24,15 @@ public sealed class Amount : Row
     public int Value
     {
         get;
-        set => (field, Label.Text) = (value, value.ToString(CultureInfo.InvariantCulture));
+        set => (field, Label.Text) = (value, Number(value));
+    }
+
+    /// <summary>A whole number as every price, balance and text of the game writes it, such as "1,200".</summary>
+    public static string Number(int value)
+    {
+        var format = (NumberFormatInfo)CultureInfo.InvariantCulture.NumberFormat.Clone();
+        format.NumberGroupSeparator = LanguageManager.GetLabel("COMMON", "TXT_DigitGroup");
+        return value.ToString("#,0", format);
     }
 
     /// <summary>Sets the value, with a pop when it is a new one.</summary>

@@ -12,7 +12,7 @@ public sealed class ControlSkin : Component
 
     public Color Accent { get; set; } = Palette.Cyan;
 
-    /// <summary>Lit even at rest, as the main action of a screen is.</summary>
+    /// <summary>Lit at rest, as the main action of a screen is, unless another control is the one chosen.</summary>
     public bool Primary { get; set; }
 
     /// <summary>Keeps the plate dark, for a control with much in it to read.</summary>
@@ -55,9 +55,12 @@ public sealed class ControlSkin : Component
         ControlState.Focus => new(Tinted(0.42f), Accent, Color.White, Glow: 0.9f, Brackets: 1),
         ControlState.Hover when Primary => new(Tinted(0.48f), Accent, Color.White, Glow: 0.9f),
         ControlState.Hover => new(Tinted(0.16f), Accent.Faded(0.85f), Palette.White, Glow: 0.25f),
-        _ when Primary => new(Tinted(0.3f), Accent, Palette.White, Glow: 0.55f),
+        _ when Primary && !OtherIsChosen => new(Tinted(0.3f), Accent, Palette.White, Glow: 0.55f),
+        _ when Primary => new(Theme.Surface, Accent.Faded(0.45f), Theme.ControlText),
         _ => new(Theme.Surface, Theme.ControlEdge, Theme.ControlText),
     };
+
+    private bool OtherIsChosen => EventSystem.Highlighted is { } chosen && chosen != Owner && Forced is null;
 
     private Color Tinted(float share) => Color.Lerp(Palette.Panel, Accent, Subtle ? share * 0.25f : share).Faded(0.94f);
 

@@ -65,7 +65,7 @@ public sealed class BlinkerTests : BossFight<Blinker>
     public void For_five_minutes_it_rests_between_attacks_never_repeats_one_and_stays_in_the_arena(
         BossPhase phase, BlinkerCoreAtk rest, BlinkerCoreAtk[] attacks)
     {
-        // Out of play, but it still draws the rushes into a corner.
+        // Out of play, but it still draws the rushes into a corner, right onto it.
         Put(9.8f, -3);
         Puck.PlayerCollider.Enabled = false;
         Boss.CurrentPhase = phase;
@@ -77,7 +77,7 @@ public sealed class BlinkerTests : BossFight<Blinker>
         {
             if (seen.Count == 0 || seen[^1] != Boss.CurrentAtk)
                 seen.Add(Boss.CurrentAtk);
-            Assert.True(Polygons.SignedDistance(outline, Body.XZ) < -1);
+            Assert.True(Polygons.SignedDistance(outline, Body.XZ) < 0);
         }
 
         Assert.InRange(seen.Count, 52, 100);
@@ -119,15 +119,13 @@ public sealed class BlinkerTests : BossFight<Blinker>
     }
 
     [Fact]
-    public void A_laser_wall_spares_the_puck_while_it_warms_up()
+    public void A_laser_wall_hurts_the_puck_from_the_moment_it_is_on()
     {
         Boss.CancelCurrentAtk();
         Puck.Transform.Position = Boss.LaserWalls[0].Transform.Position;
         Boss.CurrentPhase = BossPhase.P2;
 
-        Host.Run(BlinkerLaserWall.WarmUpTime - 0.1f);
-        Assert.Equal(100, Puck.PlayerLife);
-        Host.Run(0.2f);
+        Host.Step(3);
         Assert.Equal(90, Puck.PlayerLife);
     }
 
@@ -198,6 +196,23 @@ public sealed class BlinkerTests : BossFight<Blinker>
         Host.Run(1.2f);
 
         AssertLeavingIsClean();
+    }
+
+    [Fact]
+    public void It_rests_four_seconds_after_an_attack_and_blinks_three_after_a_laser_hit()
+    {
+        Put(-8, -2);
+        OpenSecondPhase(P2Delay);
+        var start = Time.Now;
+        Host.RunUntil(() => Boss.CurrentAtk != P2Delay, timeout: 6);
+        Assert.Equal(4, Time.Now - start, 0.05f);
+
+        Boss.CancelCurrentAtk();
+        Boss.SkinRoot.OnLaserRayHit();
+        var hitAt = Time.Now;
+        Host.RunUntil(() => !Boss.Invulnerable, timeout: 6);
+        Assert.Equal(1, Boss.Core.HitNumber);
+        Assert.Equal(3, Time.Now - hitAt, 0.05f);
     }
 
     private void OpenSecondPhase(BlinkerCoreAtk attack)

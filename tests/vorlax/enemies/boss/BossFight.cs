@@ -3,12 +3,13 @@ namespace Vorlax.Enemies.Tests;
 /// <summary>A boss in its own level, just after the countdown.</summary>
 public abstract class BossFight<TBoss> : IDisposable where TBoss : EnemyBaseBoss
 {
-    /// <summary>The level's minions stay away, so that only the boss is tested.</summary>
+    /// <summary>The rest of the boss's wave is taken away, so that only the boss is tested.</summary>
     protected BossFight(string level)
     {
         Host = HeadlessHost.Level(level);
         (Puck, Boss) = (Host.Puck, Host.Enemies.OfType<TBoss>().Single());
-        Boss.OnPhaseEntered.RemoveAllListeners();
+        foreach (var other in Host.Enemies.Where(enemy => enemy.Owner.GetInParents<TBoss>() is null).ToList())
+            other.Owner.Destroy();
         Host.RunUntilPlay();
         Events.OnEnemyDestroyed.AddListener((type, _, playParticle) => Kills.Add((type, playParticle)));
     }

@@ -21,22 +21,23 @@ public sealed class BossLevelTests
     }
 
     [Fact]
-    public void Minions_wait_for_their_phase_and_do_not_hold_the_level_open()
+    public void The_rest_of_its_wave_comes_with_the_boss_and_holds_the_level_open_until_killed()
     {
         using var host = HeadlessHost.Level("2-boss");
         var boss = host.Enemies.OfType<Hexatank>().Single();
-        (int Tanks, int Tridents) Minions() =>
-            (host.Enemies.OfType<Tank>().Count(), host.Enemies.OfType<Trident>().Count());
+        List<EnemyBase> company = [.. host.Enemies.Where(enemy => enemy.Owner.GetInParents<Hexatank>() is null)];
 
         host.RunUntilPlay();
-        Assert.Equal((0, 0), Minions());
-        host.Run(2);
-        Assert.Equal((2, 0), Minions());
+        Assert.Equal((4, 2), (company.OfType<Tank>().Count(), company.OfType<Trident>().Count()));
+        Assert.All(company, enemy => Assert.True(enemy.Owner.ActiveInHierarchy));
         boss.CurrentPhase = BossPhase.P2;
         host.Run(2);
-        Assert.Equal((2, 2), Minions());
+        Assert.Equal(6, host.Enemies.Count(enemy => enemy.Owner.GetInParents<Hexatank>() is null));
 
         boss.Core.Kill();
+        host.Step(3);
+        Assert.Equal(GameState.LevelRunning, GameManager.CurrentGameState);
+        company.ForEach(enemy => enemy.Kill());
         host.Step(3);
         Assert.Equal(GameState.LevelFinishing, GameManager.CurrentGameState);
     }

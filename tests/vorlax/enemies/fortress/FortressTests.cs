@@ -33,21 +33,34 @@ public sealed class FortressTests : BossFight<TheFortress>
     }
 
     [Fact]
-    public void A_thrown_puck_breaks_a_turret_for_two_kills_and_two_chasers_get_away()
+    public void A_thrown_puck_breaks_a_turret_for_two_kills_and_the_chasers_that_it_lets_out()
     {
         Boss.Agent.IsStopped = true;
         Puck.PlayerCollider.Enabled = true;
         Puck.PlayerRB.Velocity = new Vector3(16, 0, 0);
         Host.Run(0.6f);
 
-        Assert.Equal([EnemyType.TheFortressTurret, EnemyType.Shooter], Kills.Select(kill => kill.Type));
-        Assert.Equal([3.5f, 3.5f], Host.Enemies.OfType<Chaser>().Select(chaser => chaser.Agent.Speed));
+        // Out where the puck is, and nothing spares them.
+        EnemyType[] kills = [EnemyType.TheFortressTurret, EnemyType.Shooter, EnemyType.Chaser, EnemyType.Chaser];
+        Assert.Equal(kills, Kills.Select(kill => kill.Type));
         Assert.Equal(100, Puck.PlayerLife);
         Assert.True(Puck.Transform.Position.X < -2, "The wall sends the puck back.");
+    }
 
-        Host.Run(0.5f);
-        Assert.NotEmpty(Host.Enemies.OfType<Chaser>());
-        Assert.All(Host.Enemies.OfType<Chaser>(), chaser => Assert.True(chaser.Owner.Require<Collider>().Enabled));
+    [Fact]
+    public void A_broken_turret_lets_out_two_plain_chasers_at_the_fortress_pace()
+    {
+        Boss.Turrets[0].Kill();
+        Host.Step(2);
+
+        var chasers = Host.Enemies.OfType<Chaser>().ToList();
+        Assert.Equal(2, chasers.Count);
+        Assert.All(chasers, chaser =>
+        {
+            Assert.Equal((3.5f, 6f, 120f), (chaser.Agent.Speed, chaser.Agent.Acceleration, chaser.Agent.AngularSpeed));
+            Assert.Equal(1, chaser.GetDamageValue());
+            Assert.True(chaser.Owner.Require<Collider>().Enabled);
+        });
     }
 
     [Fact]
@@ -101,7 +114,8 @@ public sealed class FortressTests : BossFight<TheFortress>
             Puck.Transform.Position = corners[(int)(Time.Now / 7) % corners.Length];
             if (Boss.CurrentAtk != seen[^1].Attack)
                 seen.Add((Boss.CurrentAtk, Time.Now));
-            Assert.False(Physics.CheckCircle(Body, 0.2f, Layers.WallMask), $"In a wall at {Body}");
+            // A rush runs straight to the puck, over a bumper if one is in the way, but never out of the yard.
+            Assert.True(Math.Abs(Body.X) < 11.2f && Math.Abs(Body.Z) < 5.9f, $"Out at {Body}");
         }
 
         float[] durations = [6, 8.4f, 9, 6];

@@ -142,7 +142,7 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
     {
         Reach(phase);
         Host.Press(MouseButton.Left);
-        Host.RunUntil(() => Puck.PlayerLife < 100);
+        Host.RunUntil(() => Vector3.Distance(Body, Puck.Transform.Position) < Boss.Agent.StoppingDistance + 0.1f);
         Host.Run(1);
 
         Host.Release(MouseButton.Left);
@@ -189,6 +189,45 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
         Host.Press(x > 0 ? MouseButton.Right : MouseButton.Left);
 
         Host.RunUntil(() => Puck.IsAttached, timeout: 10);
+    }
+
+    [Fact]
+    public void Alone_it_fires_every_gun_every_0_8_seconds_and_a_core_hit_blinks_it_for_3()
+    {
+        Puck.PlayerCollider.Enabled = false;
+        Reach(BossPhase.P3);
+        HashSet<HexatankProjectile> seen = [];
+        List<float> salvos = [];
+        for (var end = Time.Now + 5; Time.Now < end; Host.Step())
+        {
+            var fired = Scenes.FindAll<HexatankProjectile>().Count(seen.Add);
+            if (fired > 0)
+                salvos.Add(Time.Now);
+            Assert.True(fired is 0 or 6, $"{fired} guns fired");
+        }
+        Assert.InRange(salvos.Count, 5, 7);
+        Assert.All(salvos.Zip(salvos.Skip(1)), pair => Assert.Equal(0.8f, pair.Second - pair.First, 0.03f));
+
+        Puck.DealDamageToEnemy(Boss.Core, Boss.Core.Transform.Position);
+        var hitAt = Time.Now;
+        Host.RunUntil(() => !Boss.Invulnerable);
+        Assert.Equal(1, Boss.Core.HitNumber);
+        Assert.Equal(3, Time.Now - hitAt, 0.05f);
+    }
+
+    [Fact]
+    public void A_tank_rushes_one_unit_a_second_out_and_back()
+    {
+        Puck.PlayerCollider.Enabled = false;
+        Reach(BossPhase.P2);
+        var tank = Boss.Tanks[0];
+        Host.RunUntil(() => tank.IsRushing, timeout: 6);
+        var (start, bay, reach) = (Time.Now, tank.Transform.Position, 0f);
+        for (; tank.IsRushing; Host.Step())
+            reach = Math.Max(reach, Vector3.Distance(bay, tank.Transform.Position));
+
+        Assert.InRange(reach, 1, 20);
+        Assert.Equal(reach / 1, Time.Now - start, 0.1f);
     }
 
     private bool IsBehindWall(HexatankTank tank)

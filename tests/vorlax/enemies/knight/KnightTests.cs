@@ -150,6 +150,16 @@ public sealed class KnightTests : KnightFight
         Assert.Equal((strikes, false), (struck, IsLive()));
     }
 
+    [Fact]
+    public void A_sweep_plays_its_loop_once()
+    {
+        Puck.PlayerCollider.Enabled = false;
+        Boss.CurrentAtk = BeamSweep;
+        Host.RunUntil(() => Boss.LaserBeams.Any(beam => beam.IsFiring));
+
+        Assert.Equal(("boss/beam-loop", false), (Boss.Voice.Clip?.Name, Boss.Voice.Loop));
+    }
+
     [Theory]
     [InlineData(HomingStaticBursts)]
     [InlineData(LightningTether)]

@@ -83,6 +83,29 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void A_settings_file_in_the_data_folder_turns_no_developer_switch_on()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), """
+            { "Debug": { "AnalyticsDummy": true, "DummyIAP": true, "AlwaysRate": true, "AlwaysReward": true,
+                         "ExtraDebugLog": true } }
+            """);
+        var level = Ordinary(TwoWaves);
+        using var host = HeadlessHost.Game(new HostOptions { DataFolder = folder.Path });
+        var before = InventoryManager.GetItemCount(level.Rewards[0].Item);
+        for (var win = 0; win < 2; win++)
+        {
+            host.OpenLevel(level);
+            host.LevelManager.ComputeEndLevel(LevelManager.EndLevelState.Win);
+        }
+
+        Assert.Equal(before + 30, InventoryManager.GetItemCount(level.Rewards[0].Item));
+        Assert.Equal(new DebugValues(), GameManager.Instance.DebugValues);
+        var log = string.Concat(Directory.GetFiles(Path.Combine(folder.Path, "KovraLogs")).Select(File.ReadAllText));
+        Assert.DoesNotContain("won on level", log);
+    }
+
+    [Fact]
     public void Slow_motion_waits_behind_a_pause_and_goes_on_after_it()
     {
         using var host = Play(Ordinary(Room + Bystander));

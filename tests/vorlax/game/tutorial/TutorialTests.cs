@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Vorlax.Game.Tests;
@@ -57,6 +58,16 @@ public sealed class TutorialTests
             host.Run(1);
             pad?.TiltLeftStick(Vector2.Zero);
         }
+    }
+
+    [Fact]
+    public void French_players_read_their_own_names_of_the_mouse_buttons_and_keys()
+    {
+        using var host = Open(new HostOptions { Platform = new() { SystemCulture = CultureInfo.GetCultureInfo("fr") } });
+        var magnets = host.LevelManager.LevelMagnets;
+        Assert.Equal(("CG", "CD"), (magnets[1].Identity.Text, magnets[2].Identity.Text));
+        Assert.True(host.ShowsText("CG ou CD"));
+        Assert.Equal("Échap", BindingPrompts.KeyName(InputActionName.Start));
     }
 
     [Fact]

@@ -140,6 +140,30 @@ public class ControlTests
     }
 
     [Theory]
+    [InlineData("Virtual gamepad")] // two of one model
+    [InlineData("Other gamepad")]
+    public void Only_the_loss_of_the_gamepad_in_use_stops_the_level(string secondName)
+    {
+        using var yard = new PuckYard();
+        var host = yard.Host;
+        var used = host.PlugGamepad();
+        used.Press(PadButton.LeftTrigger);
+        host.Run(0.2f);
+        var idle = host.PlugGamepad(name: secondName);
+        host.Run(0.2f);
+
+        idle.Unplug();
+        host.Run(0.5f);
+        Assert.False(host.GameUI.Popup.PopupOpen);
+        Assert.True(InputManager.Instance.PlayerActions.Default.Magnet1.InProgress);
+
+        used.Unplug();
+        var stoppedAt = Time.Now;
+        host.Run(2);
+        Assert.Equal((stoppedAt, true), (Time.Now, host.GameUI.Popup.PopupOpen));
+    }
+
+    [Theory]
     [InlineData(UIMode.Continue, 0)]
     [InlineData(UIMode.Continue, 2)]
     [InlineData(UIMode.Reward, 0)]

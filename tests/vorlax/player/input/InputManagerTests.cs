@@ -77,6 +77,28 @@ public sealed class InputManagerTests
     }
 
     [Fact]
+    public void Of_two_gamepads_of_one_model_the_one_in_use_is_missed_and_welcomed_back_as_a_new_device()
+    {
+        using var host = HeadlessHost.Empty();
+        List<string> notices = [];
+        Input.OnGamepadDisconnected.AddListener(() => notices.Add("lost"));
+        Input.OnGamepadReconnected.AddListener(() => notices.Add("back"));
+
+        var spare = host.PlugGamepad();
+        var used = host.PlugGamepad();
+        used.Tap(PadButton.South);
+        spare.Unplug();
+        spare.Plug();
+        Assert.Empty(notices);
+
+        used.Unplug();
+        var returned = host.PlugGamepad();
+        spare.Unplug();
+        returned.Unplug();
+        Assert.Equal(["lost", "back", "lost"], notices);
+    }
+
+    [Fact]
     public void A_rebinding_refuses_taken_and_foreign_controls_and_survives_its_round_trip()
     {
         string json;

@@ -164,25 +164,20 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_time_warp_waits_out_a_pause_and_stacks_with_the_boost()
+    public void The_time_warp_stacks_with_the_boost_and_its_duration_runs_on_through_a_pause()
     {
         _host.Equip(Power.TimeWarp, Power.MagnetBoost);
         Open([]);
-        var magnet = _host.LevelManager.LevelMagnets[1];
+        var (magnet, warp) = (_host.LevelManager.LevelMagnets[1], Puck.LeftPowerEffect!);
 
         _host.Tap(Key.A, Key.D);
         _host.Run(1);
         Assert.Equal((0.3f, 3f), (Time.Scale, magnet.PullForceMultiplier));
 
         _host.Tap(Key.Escape);
-        _host.Run(10);
-        Assert.Equal(0, Time.Scale);
-        _host.Tap(Key.Escape);
-        _host.Run(3);
-        Assert.Equal((0.3f, 1.5f), (Time.Scale, magnet.PullForceMultiplier));
-
-        _host.Run(1.3f);
-        Assert.Equal((1f, 1f), (Time.Scale, magnet.PullForceMultiplier));
+        _host.Run(warp.Duration);
+        Assert.Equal((0f, false, 2f), (Time.Scale, warp.InUse, magnet.PullForceMultiplier));
+        Assert.Equal(warp.Power.Cooldown, warp.RemainingCooldownTime);
     }
 
     private static SceneObject Shot(Vector2 place) =>

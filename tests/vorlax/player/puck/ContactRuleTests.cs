@@ -9,7 +9,7 @@ public class ContactRuleTests
     [Fact]
     public void Each_element_treats_each_mode_by_its_own_rule()
     {
-        (EnemyElement Kind, bool Armed, PlayerMode Mode, bool Hit, int Cost, bool Destroyed, PlayerMode Next)[] rules =
+        (EnemyElement Kind, bool? Armed, PlayerMode Mode, bool Hit, int Cost, bool Destroyed, PlayerMode Next)[] rules =
         [
             (EnemyElement.Projectile, true, Vulnerable, true, 10, true, Invulnerable),
             (EnemyElement.Projectile, true, Damage, false, 0, true, Damage),
@@ -26,6 +26,8 @@ public class ContactRuleTests
             (EnemyElement.KnightHomingMissile, true, Vulnerable, true, 0, false, Vulnerable),
             (EnemyElement.KnightHomingMissile, false, Damage, false, 0, false, Damage),
             (EnemyElement.KnightHomingMissile, false, Vulnerable, false, 0, false, Vulnerable),
+            (EnemyElement.KnightHomingMissile, null, Damage, false, 0, true, Damage),
+            (EnemyElement.KnightHomingMissile, null, Vulnerable, true, 0, false, Vulnerable),
         ];
         using var yard = new PuckYard();
         var puck = yard.Puck;
@@ -33,8 +35,9 @@ public class ContactRuleTests
         {
             puck.PlayerLife = 100;
             puck.ChangePlayerMode(expected.Mode);
-            var element = Scenes.Spawn(new SceneObject("Element"));
-            element.Components.Add(new Element(expected.Kind) { Armed = expected.Armed });
+            var element = Scenes.Spawn(new SceneObject("Element") { Tag = expected.Kind.ToString() });
+            if (expected.Armed is { } armed)
+                element.Components.Add(new Element(expected.Kind) { Armed = armed });
 
             var hit = puck.ForceEnemyDamage(element, Vector3.Zero);
 
@@ -50,9 +53,9 @@ public class ContactRuleTests
 
     [Theory]
     [InlineData(12, false, true, 100)]
-    [InlineData(6, false, false, 90)]
+    [InlineData(6, false, false, 99)]
     [InlineData(12, true, false, 100)]
-    [InlineData(6, true, false, 90)]
+    [InlineData(6, true, false, 99)]
     public void A_fast_puck_kills_what_is_not_protected_and_a_slow_one_is_hurt(
         float speed, bool tank, bool killed, int life)
     {

@@ -65,7 +65,7 @@ public class PuckLifeTests
         yard.RunUntilAimed();
         var place = puck.Transform.Position;
 
-        puck.PlayerLife = 5;
+        puck.PlayerLife = 1;
         var chaser = yard.Add(ChaserTemplate.Build, place.XZ);
         host.RunUntil(() => puck.IsDead, timeout: 1);
         host.Release(MouseButton.Left);

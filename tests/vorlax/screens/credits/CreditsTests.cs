@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vorlax.Game.Tests;
 
 public sealed class CreditsTests
@@ -29,6 +31,33 @@ public sealed class CreditsTests
 
         user.Cancel("TXT_Back");
         Assert.Equal(nameof(SceneName.HomeUI), Scenes.ActiveName);
+    }
+
+    [Theory]
+    [InlineData("en", "Your message was not sent.")]
+    [InlineData("fr", "Votre message n’a pas été envoyé.")]
+    public void Feedback_that_does_not_get_through_says_so_and_keeps_the_text_for_another_try(
+        string language, string notSent)
+    {
+        using var server = new LoopbackServer { Answer = _ => (500, "") };
+        using var user = MenuUser.AtHome(options: new HostOptions
+        {
+            Platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo(language) },
+            Settings = { ["Links:FeedbackWebhook"] = server.Address },
+        });
+        user.Host.AllowError("Exception occured during DiscordWebhookFeedbacks : HTTP 500");
+        user.Press("TXT_Credits", "TXT_Feedback");
+        user.Write("TXT_FeedbackHolder", "fun");
+        user.Press("TXT_Send");
+        Assert.True(user.Host.Shows("Feedback") && user.Host.ShowsText(notSent));
+        Assert.Equal("fun", user.Host.FindWidget<TextField>("TXT_FeedbackHolder").Text);
+
+        server.Answer = _ => (200, "");
+        user.Press("TXT_Send");
+        Assert.Equal(2, server.Requests.Count(request => request.Body.EndsWith("content=fun")));
+        Assert.False(user.Host.Shows("Feedback"));
+        user.Press("TXT_Feedback");
+        Assert.False(user.Host.ShowsText(notSent));
     }
 
     [Fact]

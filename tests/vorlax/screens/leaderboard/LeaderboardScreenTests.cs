@@ -124,6 +124,29 @@ public sealed class LeaderboardScreenTests
         Assert.Null(EventSystem.Modal);
     }
 
+    [Fact]
+    public void A_reward_whose_item_cannot_be_used_up_pays_nothing_however_often_the_player_comes_back()
+    {
+        using var user = WinWeeks(1);
+        var fault = new PlayFabError(PlayFabErrorCode.ConnectionError, "The item cannot be used up");
+        user.Host.AllowError(fault.ErrorMessage);
+        PlayFabClient.InjectFault = endpoint => endpoint == "Client/ConsumeItem" ? fault : null;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            user.Host.LoadScene(Scene);
+            user.Host.Step(3);
+            Assert.Null(EventSystem.Modal);
+        }
+        Assert.Equal((0, 0), (InventoryManager.GetItemCount(Champion), StoreManager.Instance.GetCoinBalance()));
+        Assert.Contains(
+            user.Host.Platform.LogLines, line => line.Message.Contains("could not be used up, reward Champion not given"));
+
+        PlayFabClient.InjectFault = null;
+        user.Host.LoadScene(Scene);
+        user.Host.Step(3);
+        Assert.Equal(1, InventoryManager.GetItemCount(Champion));
+    }
+
     [Theory]
     [InlineData("too few players", 0)]
     [InlineData("owned", 1)]

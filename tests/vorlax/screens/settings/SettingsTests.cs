@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vorlax.Player.InputManager;
 
 namespace Vorlax.Game.Tests;
@@ -93,6 +94,23 @@ public sealed class SettingsTests
         user.Press("TXT_Default", "TXT_Ok");
         Assert.Equal("A", cap.Text);
         Assert.Equal("<Keyboard>/a", PathOf(InputActionName.LeftPower, ControlSchemeName.KeyboardMouse));
+    }
+
+    [Theory]
+    [InlineData("en", "ESC", "ENTER")]
+    [InlineData("fr", "ÉCHAP", "ENTRÉE")]
+    public void A_key_whose_name_is_a_word_is_named_in_the_player_s_language(string language, string escape, string enter)
+    {
+        var platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo(language) };
+        using var user = MenuUser.AtHome(Means.Keyboard, new HostOptions { Platform = platform });
+        user.Press("TXT_Settings", "Keyboard", "LeftPower");
+        var dialog = user.Host.FindWidget<RebindingLayout>();
+        Assert.Equal(escape, dialog.SelfAndDescendants().OfType<KeyCap>().Single().Text);
+
+        user.Host.Tap(Key.Enter);
+        user.Host.SettleViews();
+        Assert.Equal(enter, user.Host.FindWidget<BindingLine>("LeftPower").Glyph.BindingLabel.Text);
+        Assert.Equal("D", user.Host.FindWidget<BindingLine>("RightPower").Glyph.BindingLabel.Text);
     }
 
     [Theory]

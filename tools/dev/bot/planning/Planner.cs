@@ -6,7 +6,8 @@ namespace Vorlax.Dev;
 public sealed record Decision(Move[]? Plan, int TakesOverAt, Outcome Outlook);
 
 /// <summary>Imagines the tactic's ideas, and picks one when it promises clearly more than the plan under way.</summary>
-public sealed class Planner(Tactic tactic, Chance chance)
+/// <param name="planSeconds">No move of a plan starts later than this.</param>
+public sealed class Planner(Tactic tactic, Chance chance, float planSeconds = float.PositiveInfinity)
 {
     private const int Shortlist = 4;
     private const int Variations = 16;
@@ -21,6 +22,9 @@ public sealed class Planner(Tactic tactic, Chance chance)
     private const float PuzzledAfter = 0.6f;
 
     private const int PuzzledEffort = 3;
+
+    /// <summary>What the wait for a catch counts for, in the length of a plan.</summary>
+    private const float CatchTime = 0.5f;
 
     /// <summary>And after this many it tries its luck from somewhere else.</summary>
     private const float RestlessAfter = 3;
@@ -55,6 +59,7 @@ public sealed class Planner(Tactic tactic, Chance chance)
         // A near miss is worth nothing, but it is worth working on.
         (Move[] Plan, float Promise) Rate(Move[] plan)
         {
+            plan = Trim(plan);
             var outcome = imagination.Try(new Progress(plan));
             return (plan, value(outcome) + 0.3f / (1 + outcome.NearestMiss));
         }
@@ -73,5 +78,18 @@ public sealed class Planner(Tactic tactic, Chance chance)
             best = Best([.. best, .. variations.Select(Rate)]);
         }
         return best.Select(entry => entry.Plan);
+    }
+
+    /// <summary>Cuts off what lies further ahead than the player can plan; the last move kept goes on.</summary>
+    private Move[] Trim(Move[] plan)
+    {
+        var (kept, start) = (1, 0f);
+        for (; kept < plan.Length; kept++)
+        {
+            start += plan[kept - 1].Catches ? Math.Max(plan[kept - 1].Seconds, CatchTime) : plan[kept - 1].Seconds;
+            if (start > planSeconds)
+                break;
+        }
+        return kept == plan.Length ? plan : plan[..kept];
     }
 }

@@ -64,7 +64,7 @@ public sealed class Eyes(PlayerController puck)
         }
         else if (owner.Get<EnemyElementBase>() is { Armed: true } element)
         {
-            (thing.Harm, thing.HarmsFastPuck) = (element.Damage, element.Type.Threat is Threat.Field or Threat.Missile);
+            (thing.Harm, thing.HarmsFastPuck) = (element.Damage, ElementContacts.HurtsFastPuck(element.Type, owner));
         }
         else if (owner.Get<CollectibleSpawner>() is { } pickup)
         {

@@ -16,13 +16,6 @@ public sealed class FortressTactic : Tactic
     {
         foreach (var part in situation.Targets.Where(target => target.Is<TheFortress>()))
             part.Worth = PartWorth;
-        foreach (var hatchling in Scenes.FindAll<Hatchling>().Where(hatchling => hatchling.TimeLeft > 0))
-        {
-            var chaser = Thing.Danger(hatchling.Transform.Position.XZ, 3 * EnemyParts.Radius, hatchling.TimeLeft);
-            (chaser.Harm, chaser.HarmsFastPuck) = (FortressParts.TouchDamage, false);
-            situation.Things.Add(chaser);
-        }
-
         if (Scenes.Find<TheFortress>() is not { } boss)
             return;
         if (boss.RushLane.Enabled || boss.RushStaticField.IsLive)

@@ -33,7 +33,7 @@ public sealed partial class Blinker
     private void AimRush()
     {
         Body.LookAt(PuckPosition.Flat);
-        RushLane.Target = NearestToPuck(BlinkerTemplate.Radius);
+        RushLane.Target = PuckPosition.Flat;
     }
 
     private void OnRushComplete()

@@ -10,7 +10,7 @@ public sealed class HexatankProjectile(Rigidbody body) : Projectile(body, EnemyE
             new SpriteRenderer("hexatank/shot") { Order = DrawOrder.Projectiles },
             new Rigidbody { Mass = 0.8f }.As(out var body),
             new CircleCollider(0.16f) { IsTrigger = true },
-            new HexatankProjectile(body) { Damage = HexatankTemplate.GrazeDamage },
+            new HexatankProjectile(body),
         },
     };
 

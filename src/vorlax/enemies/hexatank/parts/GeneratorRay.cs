@@ -1,7 +1,7 @@
 namespace Vorlax.Enemies;
 
 /// <summary>The harmless stream of cells that runs from a generator into the shield that it feeds.</summary>
-public sealed class GeneratorRay(Shield target) : Drawable
+public sealed class GeneratorRay(Shield? target) : Drawable
 {
     private const float Spacing = 0.55f;
     private const float FlowSpeed = 2.6f;
@@ -15,6 +15,8 @@ public sealed class GeneratorRay(Shield target) : Drawable
 
     protected override void Draw(Painter painter)
     {
+        if (target is null)
+            return;
         var from = Transform.Position.XZ;
         var way = target.Transform.DrawPosition.XZ - from;
         var length = (way.Length() - target.Radius * target.Transform.LocalScale.X) * Reach;

@@ -1,16 +1,12 @@
 namespace Vorlax.Enemies;
 
 /// <summary>
-/// The ring that carries the tanks. It keeps those that are left between the puck and the core. With none left it
-/// spins, so that the bays only pass by and the shots fan out.
+/// The ring that carries the tanks. It turns those that are left to set places, and stands still once none is left.
 /// </summary>
 public sealed class HexatankCoreTanks(IReadOnlyList<HexatankTank> tanks) : Component
 {
-    private const float SpinSpeed = 100;
-
     private readonly float _rotationAdjustTime = 1;
     private Tween? _turn;
-    private bool _spins;
 
     /// <summary>Three, clockwise from the front.</summary>
     public IReadOnlyList<HexatankTank> Tanks => tanks;
@@ -30,14 +26,7 @@ public sealed class HexatankCoreTanks(IReadOnlyList<HexatankTank> tanks) : Compo
             (false, false, true) => 120,
             _ => 0,
         };
-        _spins = wanted is null;
         if (wanted is { } yaw)
             _turn = Transform.TweenRotateBy(Maths.DeltaAngle(Transform.LocalYaw, yaw), _rotationAdjustTime);
-    }
-
-    protected override void Update()
-    {
-        if (_spins)
-            Transform.Rotate(SpinSpeed * Time.Delta);
     }
 }

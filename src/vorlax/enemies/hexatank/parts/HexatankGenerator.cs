@@ -16,5 +16,5 @@ public sealed class HexatankGenerator(Shield shield, Transform rotor, Transform 
         armour.Rotate(ArmourSpeed * Time.Delta);
     }
 
-    protected override void ReportLoss() => Boss.OnGeneratorDestroy();
+    protected override void ReportLoss(Hexatank boss) => boss.OnGeneratorDestroy();
 }

@@ -9,16 +9,17 @@ public abstract class HexatankPart(EnemyType type, Shield shield) : EnemyBase(ty
 
     public override bool IsProtected => shield.Deploy;
 
-    protected Hexatank Boss => field ??= Owner.RequireInParents<Hexatank>();
+    /// <summary>None for a part that a level names on its own.</summary>
+    protected Hexatank? Boss => field ??= Owner.GetInParents<Hexatank>();
 
-    protected abstract void ReportLoss();
+    protected abstract void ReportLoss(Hexatank boss);
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!IsLevelRunning || Boss.CurrentPhase == BossPhase.Destroyed)
+        if (!IsLevelRunning || Boss is not { CurrentPhase: not BossPhase.Destroyed } boss)
             return;
         BossEffects.ShowDamage(Type.Color, Transform.Position);
-        ReportLoss();
+        ReportLoss(boss);
     }
 }

@@ -15,7 +15,7 @@ public static class HexatankPartTemplates
     {
         Components =
         {
-            new HexatankCore { Damage = EnemyParts.TouchDamage, EnemyDestroySound = DestroySound }.As(out core),
+            new HexatankCore { EnemyDestroySound = DestroySound }.As(out core),
             new CoreLook(core, CoreRadius * 1.06f) { Order = Order + 3 },
         },
     }.AsSolid(EnemyType.HexatankCore, CoreRadius, Bounciness);
@@ -52,13 +52,14 @@ public static class HexatankPartTemplates
         };
     }
 
-    public static SceneObject Tank(float yaw) => new SceneObject("Tank")
+    /// <param name="shielded">Off for a tank on its own, whose shield no boss raises and lowers.</param>
+    public static SceneObject Tank(float yaw, bool shielded = true) => new SceneObject("Tank")
     {
         Transform = { LocalYaw = yaw, LocalPosition = Along(yaw, BayDistance) },
         Children =
         {
             Picture("tank", 4),
-            Shield.Build("hexatank/tank-shield", 0.6f, defaultDeployed: true, out var shield),
+            Shield.Build("hexatank/tank-shield", 0.6f, defaultDeployed: shielded, out var shield),
             HazardZone.Build(new HexatankStaticField(), HexatankStaticField.Radius, Fire, out var field),
             new SceneObject("Rear") { Transform = { LocalYaw = 180 }, Components = { Exhaust().As(out var exhaust) } },
         },
@@ -66,7 +67,6 @@ public static class HexatankPartTemplates
         {
             new HexatankTank(shield, field, exhaust, Lane())
             {
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = DestroySound,
             },
         },
@@ -79,9 +79,10 @@ public static class HexatankPartTemplates
         Components = { tank.Lane },
     };
 
-    public static SceneObject Generator(Vector2 place, Shield fed) => new SceneObject("Generator")
+    /// <param name="fed">None for a generator on its own, which is no boss's to switch on and shield.</param>
+    public static SceneObject Generator(Vector2 place, Shield? fed) => new SceneObject("Generator")
     {
-        Active = false,
+        Active = fed is null,
         Transform = { LocalPosition = place.OnPlane() },
         Children =
         {
@@ -92,13 +93,12 @@ public static class HexatankPartTemplates
             }.As(out var armour),
             Picture("generator", 3),
             Picture("rotor", 4).As(out var rotor),
-            Shield.Build("hexatank/generator-shield", 0.8f, defaultDeployed: true, out var shield),
+            Shield.Build("hexatank/generator-shield", 0.8f, defaultDeployed: fed is not null, out var shield),
         },
         Components =
         {
             new HexatankGenerator(shield, rotor.Transform, armour.Transform)
             {
-                Damage = EnemyParts.TouchDamage,
                 EnemyDestroySound = DestroySound,
             },
             new GeneratorRay(fed) { Order = DrawOrder.FloorMarks, Additive = true },

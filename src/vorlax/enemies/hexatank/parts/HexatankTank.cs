@@ -11,7 +11,7 @@ public sealed class HexatankTank(Shield shield, HazardZone staticField, Particle
 
     public bool IsRushing => staticField.IsLive;
 
-    public override bool IsProtected => Boss.CurrentPhase != BossPhase.P2 || base.IsProtected;
+    public override bool IsProtected => Boss is { CurrentPhase: not BossPhase.P2 } || base.IsProtected;
 
     private float? DistanceToWall =>
         Physics.Raycast(Transform.Position, Transform.Forward, out var wall, SightRange, Layers.WallMask)
@@ -67,9 +67,9 @@ public sealed class HexatankTank(Shield shield, HazardZone staticField, Particle
             lane.Target = Transform.Position + Transform.Forward * (DistanceToWall ?? 0);
     }
 
-    protected override void ReportLoss()
+    protected override void ReportLoss(Hexatank boss)
     {
         lane.Enabled = false;
-        Boss.OnTankDestroy();
+        boss.OnTankDestroy();
     }
 }

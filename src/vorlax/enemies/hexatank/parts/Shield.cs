@@ -35,7 +35,7 @@ public sealed class Shield(CircleCollider collider, SpriteRenderer dome, bool de
         {
             Layer = Layers.Hazard,
             Children = { new SceneObject("Dome") { Components = { dome } } },
-            Components = { new HexatankShield { Damage = HexatankTemplate.GrazeDamage }, collider, shield },
+            Components = { new HexatankShield(), collider, shield },
         };
     }
 

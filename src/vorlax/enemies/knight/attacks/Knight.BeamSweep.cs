@@ -21,13 +21,17 @@ public sealed partial class Knight
         });
         yield return Wait.Seconds(_sweepPrepareDuration);
 
+        Tween? turn = null;
         Guard(nameof(BeamSweepAtk), () =>
         {
-            SayInstead(_laserBeamSweepLoopSound, loop: true);
+            SayInstead(_laserBeamSweepLoopSound);
             beam.EnableLaser(dealDamage: true);
-            RootSkin.TweenRotateBy(SweepAngle, _sweepDuration);
+            turn = RootSkin.TweenRotateBy(SweepAngle, _sweepDuration);
         });
-        yield return Wait.Seconds(_sweepDuration);
+
+        // Without a turn the attack would wait for good: it hands over at once instead.
+        if (turn is not null)
+            yield return Wait.For(turn);
         SayInstead(_laserBeamSweepStopSound);
     }
 }

@@ -4,6 +4,8 @@ public sealed class KnightLightningTether() : EnemyElementBase(EnemyElement.Knig
 
 public sealed partial class Knight
 {
+    private const float TetherReach = 1000;
+
     private readonly float _lightingTetherPrepDuration = 2;
     private readonly float _lightingTetherDuration = 10;
     private readonly AudioClip _lightingTetherPrepSound = AudioClip.Named("knight/tether-charge");
@@ -15,9 +17,10 @@ public sealed partial class Knight
 
     private IEnumerable<Wait> LightningTetherAtk()
     {
-        // Of two that are equally near, the later one.
+        // Of two that are equally near, the later one; none beyond its reach.
         var magnet = PlayerController?.LevelMagnets.Values.Reverse()
-            .MinBy(candidate => Vector3.Distance(candidate.Transform.Position, RootSkin.Position));
+            .Where(candidate => Reach(candidate) <= TetherReach)
+            .MinBy(Reach);
         LightningTether.Warn(magnet?.Transform, _lightingTetherPrepDuration);
         Say(_lightingTetherPrepSound);
         yield return Wait.Seconds(_lightingTetherPrepDuration);
@@ -31,6 +34,8 @@ public sealed partial class Knight
             EachFrame(nameof(LightningTetherAtk), _lightingTetherDuration, ShockAlongTether, () => AtkCanceled));
         SayInstead(_lightingTetherStopSound);
     }
+
+    private float Reach(Magnet magnet) => Vector3.Distance(magnet.Transform.Position, RootSkin.Position);
 
     private void ShockAlongTether()
     {

@@ -36,9 +36,6 @@ public sealed class LevelFile : ContentEntry
 
     public BonusEntry? Bonus { get; init; }
 
-    /// <summary>The enemies that join a boss as it enters a phase. They belong to no wave.</summary>
-    public Dictionary<BossPhase, List<EnemySpawn>> Minions { get; init; } = [];
-
     /// <summary>The song of a boss level.</summary>
     public string Song { get; init; } = "boss";
 

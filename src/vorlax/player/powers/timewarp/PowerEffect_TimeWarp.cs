@@ -8,9 +8,6 @@ public sealed class PowerEffect_TimeWarp(ParticleSystem timewarpVFX) : PowerEffe
 
     private readonly float _slowRateValue = 0.3f;
 
-    // The level's slow motion waits out a pause, and the two must end together.
-    protected override bool ObeysPause => true;
-
     protected override void Start()
     {
         timewarpVFX.Owner.SetParent(null, keepWorldPose: false);

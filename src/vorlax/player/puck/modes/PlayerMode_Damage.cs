@@ -11,13 +11,5 @@ public class PlayerMode_Damage(PlayerController player, PlayerMode mode = Player
         return false;
     }
 
-    public override bool OnCollisionEnemyElement(EnemyElement enemyElement, SceneObject element)
-    {
-        var threat = enemyElement.Threat;
-        if (threat == Threat.Field || (threat == Threat.Missile && IsArmed(element) == true))
-            return TakeHit(enemyElement, element, PlayerMode.InvulnerableDamage);
-        return threat == Threat.Wave || ShrugOff(enemyElement, element);
-    }
-
     public override void ExitMode() => Player.ShowDamageMode(false);
 }

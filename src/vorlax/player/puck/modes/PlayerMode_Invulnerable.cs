@@ -6,7 +6,4 @@ public sealed class PlayerMode_Invulnerable(PlayerController player, float durat
     public override void EnterMode() => Player.StartInvulnerableMode(duration, style);
 
     public override bool OnCollisionEnemy(EnemyBase enemy, Vector3 hitPosition) => false;
-
-    public override bool OnCollisionEnemyElement(EnemyElement enemyElement, SceneObject element) =>
-        ShrugOff(enemyElement, element);
 }

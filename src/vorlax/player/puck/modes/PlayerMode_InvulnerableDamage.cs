@@ -1,8 +1,4 @@
 namespace Vorlax.Player;
 
 public sealed class PlayerMode_InvulnerableDamage(PlayerController player)
-    : PlayerMode_Damage(player, PlayerMode.InvulnerableDamage)
-{
-    public override bool OnCollisionEnemyElement(EnemyElement enemyElement, SceneObject element) =>
-        ShrugOff(enemyElement, element);
-}
+    : PlayerMode_Damage(player, PlayerMode.InvulnerableDamage);

@@ -8,9 +8,4 @@ public sealed class PlayerMode_Vulnerable(PlayerController player) : PlayerModeB
         Player.ChangePlayerMode(PlayerMode.Invulnerable);
         return true;
     }
-
-    public override bool OnCollisionEnemyElement(EnemyElement enemyElement, SceneObject element) =>
-        enemyElement.Threat == Threat.Missile
-            ? IsArmed(element) != false
-            : TakeHit(enemyElement, element, PlayerMode.Invulnerable);
 }

@@ -11,6 +11,6 @@ public sealed class TransactionRewardView : Widget
     public void InitItem(TransactionReward line)
     {
         _amount.Icon.Sprite = Sprite.NamedOrNone(line.ItemIcon);
-        _amount.Label.Text = $"x{line.Quantity}";
+        _amount.Label.Text = $"x{Amount.Number(line.Quantity)}";
     }
 }

@@ -16,9 +16,7 @@ public sealed partial class TransactionView
     private readonly RarityBadge _rarity = new() { Anchor = Anchor.Center };
     private readonly SkinPreview _preview = new() { Height = 46 };
     private readonly TransactionRewardView _contents = new() { Height = 46 };
-    private readonly Amount _softCurrency = new(Amount.CreditsIcon, 17);
-    private readonly Label _or = new Note("SHOP_UI", "TXT_Or") { Wrap = false, FontSize = 14 };
-    private readonly Amount _hardCurrency = new(Amount.CrystalsIcon, 17);
+    private readonly PriceTag _price = new(17);
     private readonly Label _IAPPrice = new Caption { FontSize = 17 };
     private readonly Row _prices = new() { Spacing = 10, Justify = Fit.Center };
     private readonly Row _itemAquired = new() { Spacing = 10, Justify = Fit.Center };
@@ -26,7 +24,7 @@ public sealed partial class TransactionView
     public TransactionView()
     {
         Padding = 14;
-        _prices.Children.Add(_softCurrency, _or, _hardCurrency, _IAPPrice);
+        _prices.Children.Add(_price, _IAPPrice);
         _itemAquired.Children.Add(
             new Image("ui/check") { Size = new(24), Tint = Palette.Green },
             new Caption("SHOP_UI", "TXT_Owned") { Color = Palette.Green });
@@ -87,10 +85,7 @@ public sealed partial class TransactionView
 
     private void SetPrices(Transaction_SO transaction)
     {
-        var (soft, hard) = transaction.IsIAP ? default : (transaction.CostSoftCurrency, transaction.CostHardCurrency);
-        (_softCurrency.Active, _softCurrency.Value) = (soft is not null, soft?.Quantity ?? 0);
-        (_hardCurrency.Active, _hardCurrency.Value) = (hard is not null, hard?.Quantity ?? 0);
-        _or.Active = _softCurrency.Active && _hardCurrency.Active;
+        _price.Show(transaction);
         _IAPPrice.Active = transaction.IsIAP;
         if (transaction.IsIAP)
         {

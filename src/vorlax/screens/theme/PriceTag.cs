@@ -1,6 +1,6 @@
-namespace Vorlax.Player;
+namespace Vorlax.Screens;
 
-/// <summary>The prices of a transaction, either of which buys it.</summary>
+/// <summary>The prices of a transaction, either of which buys it, written alike wherever something is sold.</summary>
 public sealed class PriceTag : Row
 {
     private readonly Amount _credits;
@@ -10,17 +10,19 @@ public sealed class PriceTag : Row
     /// <param name="size">The height of the digits.</param>
     public PriceTag(float size)
     {
-        Spacing = size * 0.35f;
+        Spacing = size * 0.5f;
         Children.Add(
             _credits = new Amount(Amount.CreditsIcon, size),
-            _or = new Caption("/") { FontSize = size, Color = Palette.QuietText },
+            _or = new Note("SHOP_UI", "TXT_Or") { Wrap = false, FontSize = size * 0.8f },
             _crystals = new Amount(Amount.CrystalsIcon, size));
     }
 
+    /// <summary>No price at all for null, or for what is bought with real money.</summary>
     public void Show(Transaction_SO? transaction)
     {
-        Show(_credits, transaction?.CostSoftCurrency);
-        Show(_crystals, transaction?.CostHardCurrency);
+        var sold = transaction is { IsIAP: false };
+        Show(_credits, sold ? transaction!.CostSoftCurrency : null);
+        Show(_crystals, sold ? transaction!.CostHardCurrency : null);
         _or.Active = _credits.Active && _crystals.Active;
     }
 
