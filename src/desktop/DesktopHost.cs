@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
 
     private static readonly TimeSpan SignalEcho = TimeSpan.FromSeconds(1);
 
+    private readonly DataFolderLock _folderLock;
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private readonly NativeHeap _heap = new();
@@ -21,8 +22,17 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         var dataFolder = MakeDataFolder(options.DataFolder);
+        _folderLock = DataFolderLock.Take(dataFolder);
         Sprite.PreloadAll();
-        _window = new GameWindow(options);
+        try
+        {
+            _window = new GameWindow(options);
+        }
+        catch
+        {
+            _folderLock.Dispose();
+            throw;
+        }
         _events = new WindowEvents(_window);
         Platform = new DesktopPlatform(_window);
 
@@ -38,6 +48,7 @@ public sealed class DesktopHost : IDisposable
         catch
         {
             _window.Dispose();
+            _folderLock.Dispose();
             throw;
         }
         AudioOutput.Open();
@@ -63,7 +74,10 @@ public sealed class DesktopHost : IDisposable
         }
         catch (Exception exception) when (exception.GetBaseException() is StartupException or ContentException)
         {
-            Console.Error.WriteLine(exception.GetBaseException().Message);
+            var message = exception.GetBaseException().Message;
+            Console.Error.WriteLine(message);
+            if (!options.Offscreen)
+                SystemMessage.ShowError(message);
             return 1;
         }
 
@@ -114,6 +128,7 @@ public sealed class DesktopHost : IDisposable
         _window.Hide();
         GameLoop.Shutdown();
         _window.Dispose();
+        _folderLock.Dispose();
     }
 
     private void Run(CancellationToken signalled)

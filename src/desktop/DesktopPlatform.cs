@@ -28,6 +28,8 @@ public sealed class DesktopPlatform : IPlatform
 
     public bool HasOpenGL => _window.Surface is OpenGLSurface;
 
+    public bool HasKeyring => true;
+
     public int GraphicsMemoryMb => (_window.Surface as OpenGLSurface)?.MemoryMb ?? 0;
 
     public long GraphicsCacheBytes => (_window.Surface as OpenGLSurface)?.CacheBytes ?? 0;

@@ -14,6 +14,12 @@ public interface IPlatform
     /// <summary>False when frames are drawn in software because no OpenGL context could be had.</summary>
     bool HasOpenGL { get; }
 
+    /// <summary>
+    /// Whether secrets may go to the desktop's keyring. A host that plays throw-away games keeps them in its data
+    /// folder, so that it leaves nothing in the keyring of the machine it runs on.
+    /// </summary>
+    bool HasKeyring { get; }
+
     /// <summary>0 when the system does not tell.</summary>
     int GraphicsMemoryMb { get; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace KovraGames.SDK;
@@ -5,6 +6,8 @@ namespace KovraGames.SDK;
 // A failure is logged and gives the empty text or a new record. A file that cannot be read is kept aside.
 public static partial class KovraTools
 {
+    private const string EncryptedFailure = "Exception occured during LoadDataEncrypted of ";
+
     private static readonly Lock SaveLoadLock = new();
 
     /// <summary>The folder's path in the data folder, with a separator at its end.</summary>
@@ -38,12 +41,14 @@ public static partial class KovraTools
         }
     }
 
-    public static string LoadDataAsString(string dataFileName, string folderName = "") => TryLoad(
-        nameof(LoadDataAsString),
-        "Exception occured during LoadDataEncrypted of ",
-        dataFileName,
-        folderName,
-        text => text) ?? "";
+    public static string LoadDataAsString(string dataFileName, string folderName = "") =>
+        LoadDataAsString(dataFileName, text => text, folderName) ?? "";
+
+    /// <summary>Reads the text with <paramref name="read"/>, which throws when the text is damaged.</summary>
+    /// <returns>Null when the file is empty, or missing and without a good copy.</returns>
+    public static T? LoadDataAsString<T>(string dataFileName, Func<string, T?> read, string folderName = "")
+        where T : class =>
+        TryLoad(nameof(LoadDataAsString), EncryptedFailure, dataFileName, folderName, read);
 
     private static bool TrySave(string tag, string fileName, string folderName, Func<byte[]> content)
     {
@@ -60,6 +65,8 @@ public static partial class KovraTools
         catch (Exception exception)
         {
             KovraLogger.Logger.LogError(tag, $"Exception occured during SaveData {exception.Message}");
+            if (exception is IOException or UnauthorizedAccessException)
+                SaveTrouble.Note(exception);
             return false;
         }
     }
@@ -69,7 +76,7 @@ public static partial class KovraTools
         where T : class
     {
         var path = BuildSavePath(folderName) + fileName;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !File.Exists(SafeFile.CopyOf(path)))
         {
             KovraLogger.Logger.Log(tag, $"Data created for {fileName}");
             return null;
@@ -77,16 +84,51 @@ public static partial class KovraTools
 
         lock (SaveLoadLock)
         {
-            try
+            string why;
+            if (!File.Exists(path))
             {
-                return new FileInfo(path).Length == 0 ? null : parse(File.ReadAllText(path));
+                why = "is missing";
             }
-            catch (Exception exception)
+            else
             {
-                KovraLogger.Logger.LogError(tag, $"{failure}{fileName} : {exception.Message}");
-                SafeFile.KeepAside(path);
-                return null;
+                try
+                {
+                    if (new FileInfo(path).Length > 0 && parse(File.ReadAllText(path)) is { } record)
+                        return record;
+                    why = "holds nothing";
+                }
+                catch (Exception exception)
+                {
+                    KovraLogger.Logger.LogError(tag, $"{failure}{fileName} : {exception.Message}");
+                    SafeFile.KeepAside(path);
+                    why = "cannot be read";
+                }
             }
+
+            // Saves replace their files whole, so a file without a record beside a copy was damaged.
+            return LoadCopy(tag, path, why, parse);
+        }
+    }
+
+    /// <summary>Only the last save is lost: the copy holds the one before.</summary>
+    private static T? LoadCopy<T>(string tag, string path, string why, Func<string, T?> parse) where T : class
+    {
+        var (name, copy) = (Path.GetFileName(path), SafeFile.CopyOf(path));
+        if (!File.Exists(copy))
+            return null;
+        try
+        {
+            var record = parse(File.ReadAllText(copy));
+            var saved = File.GetLastWriteTime(copy).ToString("yyyy_MM_dd_HH_mm_ss", CultureInfo.InvariantCulture);
+            KovraLogger.Logger.LogWarning(
+                tag, $"{name} {why}: its last good copy {Path.GetFileName(copy)} of {saved} is used");
+            return record;
+        }
+        catch (Exception exception)
+        {
+            KovraLogger.Logger.LogError(
+                tag, $"The copy {Path.GetFileName(copy)} cannot be read either : {exception.Message}");
+            return null;
         }
     }
 }

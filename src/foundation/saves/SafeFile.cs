@@ -2,26 +2,47 @@ using System.Globalization;
 
 namespace KovraGames.SDK;
 
-/// <summary>Writes files so that a crash or a full disk leaves the old content or the new, never a mix.</summary>
+/// <summary>
+/// Writes files so that a crash or a full disk leaves the old content or the new, never a mix. The content that a
+/// write replaces stays as the file's last good copy, <c>name.bak</c>, for when the new one is found damaged.
+/// </summary>
 public static class SafeFile
 {
+    public const string CopySuffix = ".bak";
+
     /// <summary>Unreadable files that could not be moved away yet. Nothing may overwrite them.</summary>
     private static readonly HashSet<string> Guarded = [];
 
     static SafeFile() => StaticState.OnReset(Guarded.Clear);
 
+    public static string CopyOf(string path) => path + CopySuffix;
+
+    /// <exception cref="IOException">Nothing was written, and no draft stays behind.</exception>
+    /// <exception cref="UnauthorizedAccessException">Nothing was written.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (Guarded.Contains(path))
             MoveAside(path);
 
         var draft = $"{path}.tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            // A crash between the two leaves no file but its copy, which the loader then takes.
+            if (File.Exists(path))
+                File.Move(path, CopyOf(path), overwrite: true);
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
     }
 
     /// <summary>
@@ -37,6 +58,20 @@ public static class SafeFile
         {
             Guarded.Add(path);
             KovraLogger.Logger.LogWarning(nameof(KeepAside), $"{Path.GetFileName(path)} stays: {exception.Message}");
+        }
+    }
+
+    /// <summary>Removes what a failed write left, if it can.</summary>
+    public static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refuses the draft's removal also refused the save, which its caller reports.
         }
     }
 

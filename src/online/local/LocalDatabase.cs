@@ -5,6 +5,7 @@ namespace KovraGames.PlayFab;
 
 /// <summary>
 /// The local back end's file, opened by the first transaction. Statements take their values as ?1, ?2 and so on.
+/// Each open and each close that find the file whole keep a copy of it, which replaces the file if it is damaged.
 /// </summary>
 internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposable
 {
@@ -17,8 +18,11 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     private SqliteConnection Connection =>
         _connection ?? throw new InvalidOperationException("No transaction is open.");
 
+    private string CopyPath => SafeFile.CopyOf(path);
+
     /// <summary>
-    /// Does the work whole or not at all. A damaged file is kept aside, and the work is done on a new one.
+    /// Does the work whole or not at all. A damaged file is kept aside, and the work is done on its last good copy,
+    /// else on a new file.
     /// </summary>
     public T InTransaction<T>(Func<T> work)
     {
@@ -29,7 +33,9 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            KeepAside(exception.Message);
+            var kept = KeepAside();
+            var restored = RestoreCopy();
+            Log($"The local database is damaged and is kept as {kept}, {restored}: {exception.Message}");
             return Attempt(work);
         }
     }
@@ -63,6 +69,8 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     public void Dispose()
     {
         _disposed = true;
+        if (_connection is not null && Text("PRAGMA quick_check") == "ok")
+            SaveCopy();
         Close();
     }
 
@@ -96,6 +104,7 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
             // With a write-ahead log a request need not wait for the disk, and a crash still leaves a whole file.
             Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Attempt(CreateTablesOnce);
+            SaveCopy();
         }
         catch
         {
@@ -114,18 +123,76 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
         return true;
     }
 
-    private void KeepAside(string reason)
+    private static string Source(string file, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
+        new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, Mode = mode }.ConnectionString;
+
+    /// <returns>The name that the damaged file now has.</returns>
+    private string KeepAside()
     {
         Close();
         var stamp = clock.GetLocalNow().ToString("yyyy_MM_dd_HH_mm_ss_fff", CultureInfo.InvariantCulture);
         var kept = $"{path}.damaged-{stamp}";
         foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, kept + suffix);
-
-        // Only the main thread's messages reach the log file.
-        MainThread.Post(() => KovraLogger.Logger.LogError(
-            nameof(LocalDatabase), $"The local database is damaged and is kept as {Path.GetFileName(kept)}: {reason}"));
+        return Path.GetFileName(kept);
     }
+
+    /// <summary>A whole copy made by the database itself, so that it holds what the write-ahead log does too.</summary>
+    private void SaveCopy()
+    {
+        var draft = CopyPath + ".tmp";
+        try
+        {
+            using (var copy = new SqliteConnection(Source(draft)))
+            {
+                copy.Open();
+                Connection.BackupDatabase(copy);
+
+                // Without a log of its own the copy is one file, which a reader cannot leave files beside.
+                using var plain = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
+                plain.ExecuteNonQuery();
+            }
+            File.Move(draft, CopyPath, overwrite: true);
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            SafeFile.Discard(draft);
+            Log($"The local database could not be copied: {exception.Message}", warning: true);
+        }
+    }
+
+    /// <returns>What the work goes on with, for the log.</returns>
+    private string RestoreCopy()
+    {
+        if (!File.Exists(CopyPath))
+            return "and a new one is made";
+        try
+        {
+            using (var copy = new SqliteConnection(Source(CopyPath, SqliteOpenMode.ReadOnly)))
+            {
+                copy.Open();
+                using var check = new SqliteCommand("PRAGMA quick_check", copy);
+                if (check.ExecuteScalar() as string != "ok")
+                    return "and a new one is made, as its copy is damaged too";
+            }
+            File.Copy(CopyPath, path);
+            var saved = File.GetLastWriteTime(CopyPath).ToString("yyyy_MM_dd_HH_mm_ss", CultureInfo.InvariantCulture);
+            return $"its last good copy {Path.GetFileName(CopyPath)} of {saved} is used";
+        }
+        catch (SqliteException exception)
+        {
+            return $"and a new one is made, as its copy cannot be read ({exception.Message})";
+        }
+    }
+
+    // Only the main thread's messages reach the log file.
+    private static void Log(string message, bool warning = false) => MainThread.Post(() =>
+    {
+        if (warning)
+            KovraLogger.Logger.LogWarning(nameof(LocalDatabase), message);
+        else
+            KovraLogger.Logger.LogError(nameof(LocalDatabase), message);
+    });
 
     private void Close()
     {

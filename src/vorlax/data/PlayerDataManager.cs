@@ -104,6 +104,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
     {
         if (_holdingsChanged)
             SaveHoldings();
+        SaveTroubleNotice.TellWhenPossible();
     }
 
     protected override void OnApplicationQuit()

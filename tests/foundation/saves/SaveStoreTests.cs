@@ -61,6 +61,37 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, KovraTools.LoadData<Sample>(Name).Count);
     }
 
+    [Fact]
+    public void A_full_disk_leaves_the_old_file_no_draft_and_one_fault_to_tell()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Only a system with /dev/full has a disk that is always full.");
+        KovraTools.SaveData(new Sample { Count = 1 }, Name);
+        File.CreateSymbolicLink($"{SavePath}.tmp", "/dev/full");
+
+        Assert.Equal("", KovraTools.SaveData(new Sample { Count = 2 }, Name));
+        _host.ExpectError("Exception occured during SaveData ");
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_host.DataFolder, "Test*"));
+        Assert.Equal(1, KovraTools.LoadData<Sample>(Name).Count);
+        Assert.Equal(SaveFault.NoSpace, SaveTrouble.Take());
+
+        // The player hears of it once a run.
+        File.CreateSymbolicLink($"{SavePath}.tmp", "/dev/full");
+        KovraTools.SaveData(new Sample { Count = 3 }, Name);
+        Assert.Null(SaveTrouble.Take());
+    }
+
+    [Theory]
+    [InlineData(28, SaveFault.NoSpace)]
+    [InlineData(122, SaveFault.NoSpace)]
+    [InlineData(unchecked((int)0x80070070), SaveFault.NoSpace)]
+    [InlineData(30, SaveFault.NoPermission)]
+    [InlineData(5, SaveFault.Other)]
+    public void A_failed_write_is_told_by_its_cause(int code, SaveFault fault)
+    {
+        Assert.Equal(fault, SaveTrouble.Of(new IOException("", code)));
+        Assert.Equal(SaveFault.NoPermission, SaveTrouble.Of(new UnauthorizedAccessException()));
+    }
+
     private sealed class Sample
     {
         public int Count { get; set; } = 7;

@@ -26,8 +26,9 @@ public class LocalAccountTests
             // Not waited for: shutting down must still let it land.
             PlayFabFeature.UpdateUserData(new Dictionary<string, string> { ["Gems"] = "7" }, null);
         }
-        Assert.Equal([database], Directory.GetFiles(shared.Path));
-        Assert.DoesNotContain(Password, Encoding.Latin1.GetString(File.ReadAllBytes(database)));
+        Assert.Equal([database, $"{database}.bak"], Directory.GetFiles(shared.Path).Order());
+        foreach (var file in Directory.GetFiles(shared.Path))
+            Assert.DoesNotContain(Password, Encoding.Latin1.GetString(File.ReadAllBytes(file)));
 
         using var second = HeadlessHost.Empty(new() { Settings = { ["PlayFab:LocalDatabase"] = database } });
         Assert.Equal((false, ""), second.LogIn("ANN'; --", Password));

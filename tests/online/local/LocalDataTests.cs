@@ -147,10 +147,11 @@ public class LocalDataTests
     [InlineData("noise")]
     [InlineData("truncated")]
     [InlineData("foreign")]
-    public void A_damaged_database_is_kept_aside_and_started_anew(string damage)
+    public void A_damaged_database_is_kept_aside_and_replaced_by_its_last_good_copy(string damage)
     {
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, "LocalBackEnd.db");
+        string? player = null;
         if (damage == "foreign")
         {
             using var other = new SqliteConnection($"Data Source={file};Pooling=False");
@@ -160,15 +161,34 @@ public class LocalDataTests
         else
         {
             using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
-                first.LogIn("ann");
+                player = first.LogIn("ann");
             var bytes = File.ReadAllBytes(file);
             File.WriteAllBytes(file, damage == "noise" ? [.. bytes.Select(value => (byte)~value)] : bytes[..10_000]);
         }
 
         using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
-        host.LogIn("ann");
+        var again = host.LogIn("ann");
         host.ExpectError("The local database is damaged");
         Assert.NotEmpty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+        if (player is null)
+            return;
+        Assert.Equal(player, again);
+        Assert.True(host.Logged("its last good copy LocalBackEnd.db.bak of "));
+    }
+
+    [Fact]
+    public void A_database_whose_copy_is_damaged_too_starts_anew()
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "LocalBackEnd.db");
+        using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
+            first.LogIn("ann");
+        File.WriteAllBytes(file, new byte[8192]);
+        File.WriteAllBytes(file + ".bak", new byte[8192]);
+
+        using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
+        host.LogIn("ann");
+        host.ExpectError("and a new one is made");
     }
 
     private static Dictionary<string, string> Data(params string[] pairs) =>

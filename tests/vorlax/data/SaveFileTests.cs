@@ -103,17 +103,70 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"_worldResultList":[null]}""")]
     [InlineData("""{"_powerIDPossessed":null}""")]
     [InlineData("""{"_creditsQuantity":5,"_lastLocalUpdateTime":"yesterday"}""")]
-    public void A_damaged_file_is_kept_aside_and_the_others_still_load(string json)
+    public void A_damaged_file_is_kept_aside_its_last_good_copy_is_read_and_the_others_still_load(string json)
     {
         Play(online: false).Dispose();
         var damaged = KovraTools.EncryptString(json, Keys.PDS_KEY, Keys.PDS_IV);
         File.WriteAllText(_device.PathOf("PDS.dat"), damaged);
 
-        using var host = _device.Start(online: false);
-        host.ExpectError("Unable to read PDS.dat");
+        var host = _device.Start(online: false);
+        host.ExpectError("Exception occured during LoadDataEncrypted of PDS.dat");
+        Assert.True(host.Logged("PDS.dat cannot be read: its last good copy PDS.dat.bak of "));
         Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(_device.Folder, "PDS.dat.damaged*").Single()));
-        Assert.Equal((0, 0, "Default"), Holdings);
+        Assert.Equal((100, 30, "ShockWave Default Ember"), Holdings);
         Assert.Equal(7, Manager.PlayerDataStats.EnemyStats.Single().QuantityKilled);
+        host.Dispose();
+
+        // With the copy damaged too, nothing is left to read.
+        File.WriteAllText(_device.PathOf("PDS.dat"), damaged);
+        File.WriteAllText(_device.PathOf("PDS.dat.bak"), damaged);
+        using var last = _device.Start(online: false);
+        last.ExpectError("Exception occured during LoadDataEncrypted of PDS.dat");
+        last.ExpectError("The copy PDS.dat.bak cannot be read either");
+        Assert.Equal((0, 0, "Default"), Holdings);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("mark only")]
+    [InlineData("cut in half")]
+    [InlineData("first byte")]
+    [InlineData("zeros")]
+    [InlineData("null")]
+    [InlineData("a list")]
+    [InlineData("brace lost")]
+    [InlineData("binary")]
+    public void A_damaged_player_file_gives_the_last_good_copy_and_its_account(string damage)
+    {
+        var first = _device.Start();
+        Register(first);
+        var account = PlayFabAccount.AccountData.LoggedUserAccountInfo!.PlayFabId;
+        Manager.PlayerData.TutorialDone = true;
+        Manager.PlayerData.SavePlayerData();
+        Manager.PlayerData.PlayerDataSetup.MusicVolume = -20;
+        first.Dispose();
+
+        var path = _device.PathOf("PlayerData.dat");
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch
+        {
+            "empty" => [],
+            "mark only" => [0xEF, 0xBB, 0xBF],
+            "cut in half" => bytes[..(bytes.Length / 2)],
+            "first byte" => bytes[..1],
+            "zeros" => new byte[bytes.Length],
+            "null" => "null"u8.ToArray(),
+            "a list" => "[]"u8.ToArray(),
+            "brace lost" => bytes[..^1],
+            _ => [.. bytes.Select((value, index) => (byte)(value ^ index))],
+        });
+
+        using var host = _device.Start();
+        host.AllowError("Exception occured during LoadData of PlayerData.dat");
+        Assert.True(host.Logged("its last good copy PlayerData.dat.bak of "));
+        Assert.Equal(account, PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId);
+        Assert.Equal(PlayFabAccountData.AccountType.UserPassword, Manager.PlayerData.LoginData.AcountType);
+        Assert.True(Manager.PlayerData.TutorialDone);
     }
 
     [Fact]

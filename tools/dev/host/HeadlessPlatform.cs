@@ -20,6 +20,8 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>True, so that the game chooses the quality that players see.</summary>
     public bool HasOpenGL { get; set; } = true;
 
+    public bool HasKeyring => false;
+
     public int GraphicsMemoryMb { get; set; } = 4096;
 
     public bool FullScreen { get; set; }

@@ -44,23 +44,13 @@ public sealed class SaveCipher
     /// </summary>
     public static void CheckSettings() => _ = (Records, Journal);
 
-    /// <returns>Null when the file is missing, or is damaged and has been kept aside.</returns>
-    public T? Load<T>(string fileName) where T : class
-    {
-        try
-        {
-            var text = KovraTools.LoadDataAsString(fileName);
-            return text.Length == 0 ? null : SaveJson.Read<T>(KovraTools.DecryptString(text, _key, _iv));
-        }
-        catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
-        {
-            KovraLogger.Logger.LogError(nameof(Load), $"Unable to read {fileName} : {exception.Message}");
-            SafeFile.KeepAside(KovraTools.BuildSavePath("") + fileName);
-            return null;
-        }
-    }
+    /// <returns>Null when the file is missing, or is damaged and has no good copy.</returns>
+    public T? Load<T>(string fileName) where T : class =>
+        KovraTools.LoadDataAsString(fileName, text => text.Length == 0 ? null : Read<T>(text));
 
     /// <returns>False when the old file stays.</returns>
     public bool Save(object record, string fileName) =>
         KovraTools.SaveDataAsString(KovraTools.EncryptString(SaveJson.Write(record), _key, _iv), fileName).Length > 0;
+
+    private T Read<T>(string text) => SaveJson.Read<T>(KovraTools.DecryptString(text, _key, _iv));
 }

@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vorlax.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_second_game_on_a_folder_in_use_says_so_and_touches_no_file()
+    {
+        using (var first = new DesktopHost(new DesktopOptions(_folder.Path) { Offscreen = true, Size = (640, 360) }))
+        {
+            first.Frame(1 / 60f);
+            var before = Snapshot();
+
+            var (code, errors) = Capture(() => DesktopHost.Play(
+                new DesktopOptions(_folder.Path) { Offscreen = true }, () => Assert.Fail("The second game started.")));
+
+            Assert.Equal(1, code);
+            Assert.Equal($"Vorlax is already running with the data folder '{_folder.Path}'.", errors.Trim());
+            Assert.Equal(before, Snapshot());
+        }
+
+        // Once the first has quit, the folder is free again.
+        using var next = new DesktopHost(new DesktopOptions(_folder.Path) { Offscreen = true, Size = (640, 360) });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":999")]
+    public void A_settings_file_that_cannot_be_read_stops_the_start_without_a_display(string? display)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "{ \"Saves\": ");
+        var start = Game();
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+
+        var (code, errors) = Run(start);
+        Assert.Equal(1, code);
+        Assert.StartsWith(Path.Combine(_folder.Path, "settings.json") + ":1: ", errors);
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_is_told_in_a_box_of_the_system()
+    {
+        Assert.SkipUnless(OnPath("Xvfb") && OnPath("xdotool") && OnPath("xwininfo"), "Needs Xvfb and the X tools.");
+        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "[");
+        var display = $":{Random.Shared.Next(200, 400)}";
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "800x600x24"])
+        {
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            Thread.Sleep(1000);
+            var start = Game();
+            start.Environment["DISPLAY"] = display;
+            using var game = Process.Start(start)!;
+
+            var box = FindBox(display);
+            Assert.False(game.HasExited, "The game did not wait for the player to read the box.");
+
+            // Its button sits at the middle of its foot.
+            var (x, y) = (box.X + box.Width / 2, box.Y + box.Height - 27);
+            Tool(display, "xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
+            Assert.True(game.WaitForExit(Patience), "The box stayed.");
+            Assert.Equal(1, game.ExitCode);
+        }
+        finally
+        {
+            server.Kill();
+        }
+    }
+
+    /// <summary>The box has the game's name and, unlike the game's window, no class.</summary>
+    private static (int X, int Y, int Width, int Height) FindBox(string display)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience)
+        {
+            var found = Regex.Match(
+                Tool(display, "xwininfo", "-root", "-tree"), @"""Vorlax"": \(\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)");
+            if (found.Success)
+            {
+                int Number(int group) => int.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
+                return (Number(3), Number(4), Number(1), Number(2));
+            }
+            Thread.Sleep(200);
+        }
+        Assert.Fail("No box appeared.");
+        return default;
+    }
+
+    private static string Tool(string display, string program, params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+
+    private static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    private static (int Code, string Errors) Capture(Func<int> run)
+    {
+        var (standard, captured) = (Console.Error, new StringWriter());
+        Console.SetError(captured);
+        try
+        {
+            return (run(), captured.ToString());
+        }
+        finally
+        {
+            Console.SetError(standard);
+        }
+    }
+
+    private static (int Code, string Errors) Run(ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill();
+            Assert.Fail("The game hung.");
+        }
+        return (game.ExitCode, errors.Result);
+    }
+
+    private ProcessStartInfo Game() =>
+        new("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", _folder.Path, "--windowed"])
+        {
+            RedirectStandardOutput = true,
+        };
+
+    private string[] Snapshot() => [.. Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).Order()
+        .Select(file => $"{file} {new FileInfo(file).Length} {File.GetLastWriteTimeUtc(file):O}")];
+}
