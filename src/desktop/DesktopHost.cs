@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private readonly DataFolderLock _folderLock;
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
+    private readonly NativeHeap _heap = new();
     private SoundDevice? _sound;
 
     /// <summary>Opens the window and boots the engine, with no scene yet.</summary>
@@ -98,6 +99,7 @@ public sealed class DesktopHost : IDisposable
         GameLoop.Tick(realDelta);
         Present(static surface => Renderer.Draw(surface));
         _window.FollowDevices();
+        _heap.AfterFrame();
     }
 
     /// <summary>Draws on the window's surface and shows the result.</summary>

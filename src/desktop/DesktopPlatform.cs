@@ -32,6 +32,8 @@ public sealed class DesktopPlatform : IPlatform
 
     public int GraphicsMemoryMb => (_window.Surface as OpenGLSurface)?.MemoryMb ?? 0;
 
+    public long GraphicsCacheBytes => (_window.Surface as OpenGLSurface)?.CacheBytes ?? 0;
+
     public bool FullScreen
     {
         get => _window.FullScreen;

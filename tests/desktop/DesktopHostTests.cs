@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
@@ -134,6 +135,30 @@ public sealed unsafe class DesktopHostTests : IDisposable
         Assert.True(Application.QuitRequested);
 
         static SDL_Event Window(SDL_EventType type) => new() { type = (uint)type };
+    }
+
+    [Fact]
+    public void The_window_shows_each_colour_as_it_was_drawn()
+    {
+        SKColor[] colours = [SKColors.Red, new(0, 255, 0), SKColors.Blue, new(10, 20, 30)];
+        using var paint = new SKPaint();
+        _host.Present(surface =>
+        {
+            for (var i = 0; i < colours.Length; i++)
+            {
+                paint.Color = colours[i];
+                surface.Canvas.DrawRect(i * 20, 0, 20, 20, paint);
+            }
+        });
+
+        var window = SDL_GetWindowSurface(SDL_GetWindows()![0]);
+        var shown = colours.Select((_, i) =>
+        {
+            byte r, g, b, a;
+            Assert.True(SDL_ReadSurfacePixel(window, i * 20 + 10, 10, &r, &g, &b, &a));
+            return new SKColor(r, g, b);
+        });
+        Assert.Equal(colours, shown);
     }
 
     private static SDL_JoystickID AttachGamepad()

@@ -7,11 +7,19 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
     private const uint Rgba8 = 0x8058;
     private const uint DedicatedMemoryKb = 0x9047;
 
+    // Skia keeps the textures of images that are gone for reuse, up to a budget of its own far above what a frame
+    // needs. Each arena brings new pictures, so the memory rose until it reached that budget. The pictures baked at
+    // the window's scale set what a frame needs, so the budget follows the window's size.
+    private const int CacheBudgetInWindows = 16;
+    private const ulong CleanupIntervalMs = 1000;
+    public const long UnusedLifetimeMs = 5000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private ulong _nextCleanup;
 
     private OpenGLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -30,6 +38,16 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
             if (SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info"))
                 ((delegate* unmanaged<uint, int*, void>)FindFunction("glGetIntegerv"))(DedicatedMemoryKb, &kilobytes);
             return kilobytes / 1024;
+        }
+    }
+
+    /// <summary>What Skia holds on the card, textures of images that are gone included.</summary>
+    public long CacheBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
         }
     }
 
@@ -61,6 +79,7 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
             return _surface;
 
         DropSurface();
+        _skia.SetResourceCacheLimit((long)CacheBudgetInWindows * width * height * sizeof(uint));
         _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
@@ -69,6 +88,10 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        if (SDL_GetTicks() < _nextCleanup)
+            return;
+        _nextCleanup = SDL_GetTicks() + CleanupIntervalMs;
+        _skia.PurgeUnusedResources(UnusedLifetimeMs);
     }
 
     public void Dispose()

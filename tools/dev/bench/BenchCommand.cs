@@ -8,6 +8,7 @@ namespace Vorlax.Dev;
 public sealed class BenchCommand : IDevCommand
 {
     private const string Fight = "fight";
+    private const string Arcade = "arcade";
 
     private static readonly Dictionary<string, Action<BenchOptions>> Parts = new()
     {
@@ -16,6 +17,7 @@ public sealed class BenchCommand : IDevCommand
         ["menus"] = FrameBench.Menus,
         ["loading"] = LoadingBench.Run,
         ["sim"] = SimulationBench.Run,
+        [Arcade] = ArcadeBench.Run,
     };
 
     private readonly Argument<string[]> _parts =
@@ -31,7 +33,7 @@ public sealed class BenchCommand : IDevCommand
     public Command Create()
     {
         _parts.AcceptOnlyFromAmong([.. Parts.Keys]);
-        var command = new Command("bench", "Measures speed and memory at 1280x720 on the software rasteriser.")
+        var command = new Command("bench", "Measures speed and memory at 1280x720 on the software rasteriser, and memory with OpenGL.")
         {
             _parts, _levels, _seconds, _executable, _worker,
         };
@@ -54,7 +56,9 @@ public sealed class BenchCommand : IDevCommand
 
         foreach (var part in parts)
         {
-            var figures = part == Fight ? WorstOfFights(options) : BenchWorker.Run(part, options);
+            var figures = part == Fight
+                ? WorstOfFights(options)
+                : BenchWorker.Run(part, options, openGL: part == Arcade);
             if (figures is null)
                 return 1;
             figures.ForEach(Console.WriteLine);

@@ -11,11 +11,14 @@ public sealed class BenchWindow : IDisposable
     private readonly TempFolder _folder = new();
     private readonly DesktopHost _window;
 
-    public BenchWindow()
+    /// <param name="openGL">Whether the window must draw with OpenGL; otherwise it must draw in software.</param>
+    public BenchWindow(bool openGL = false)
     {
         _window = new DesktopHost(new DesktopOptions(_folder.Path) { Windowed = true, Seed = 1 });
-        if (_window.Platform.HasOpenGL)
-            throw new InvalidOperationException("The window did not fall back to the software rasteriser.");
+        if (_window.Platform.HasOpenGL != openGL)
+            throw new InvalidOperationException(openGL
+                ? "The window found no OpenGL."
+                : "The window did not fall back to the software rasteriser.");
 
         Meter = new FrameMeter(_window.Frame);
         Host = HeadlessHost.Attached(new HostOptions { DataFolder = _folder.Path, Frame = Meter.Frame });
@@ -31,9 +34,22 @@ public sealed class BenchWindow : IDisposable
 
     public HeadlessHost Host { get; }
 
+    public DesktopPlatform Platform => _window.Platform;
+
     public FrameMeter Meter { get; }
 
     public static double ResidentMb => Environment.WorkingSet / 1048576.0;
+
+    /// <summary>The resident memory once all garbage has been collected and the heap compacted.</summary>
+    public static double SettledMb()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
+        return ResidentMb;
+    }
 
     /// <summary>The cost of copying one full image to the window: the floor under every frame.</summary>
     public double MeasureBlit()

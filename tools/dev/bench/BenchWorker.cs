@@ -5,8 +5,9 @@ namespace Vorlax.Dev;
 
 public static class BenchWorker
 {
+    /// <param name="openGL">Whether the window may draw with OpenGL; otherwise it draws in software.</param>
     /// <returns>Null when the part failed.</returns>
-    public static List<Figure>? Run(string part, BenchOptions options)
+    public static List<Figure>? Run(string part, BenchOptions options, bool openGL = false)
     {
         List<string> line = [Environment.ProcessPath!, "bench", part, "--worker"];
         line.AddRange("--seconds", options.Seconds.ToString(CultureInfo.CurrentCulture));
@@ -19,8 +20,11 @@ public static class BenchWorker
         var start = new ProcessStartInfo(line[0], line.Skip(1)) { RedirectStandardOutput = true };
 
         // With no OpenGL to be found the window falls back to the software rasteriser, and copies it as it is.
-        start.Environment["SDL_OPENGL_LIBRARY"] = "none";
-        start.Environment["SDL_FRAMEBUFFER_ACCELERATION"] = "0";
+        if (!openGL)
+        {
+            start.Environment["SDL_OPENGL_LIBRARY"] = "none";
+            start.Environment["SDL_FRAMEBUFFER_ACCELERATION"] = "0";
+        }
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
         using var worker = Process.Start(start)!;

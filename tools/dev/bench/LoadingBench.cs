@@ -16,9 +16,9 @@ public static class LoadingBench
         // The first changes fill the caches, which is not growth.
         string[] round = [.. FrameBench.MenuScenes, .. levels];
         Change(window.Host, round, 3 * round.Length);
-        var before = SettledMb();
+        var before = BenchWindow.SettledMb();
         Change(window.Host, round, SceneChanges);
-        Figure.Report("memory_growth_mb", SettledMb() - before, "MB");
+        Figure.Report("memory_growth_mb", BenchWindow.SettledMb() - before, "MB");
     }
 
     private static double TimeLoad(BenchWindow window, string level)
@@ -43,15 +43,5 @@ public static class LoadingBench
         }
         host.LoadScene(round[0]);
         host.Run(5);
-    }
-
-    private static double SettledMb()
-    {
-        for (var i = 0; i < 2; i++)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            GC.WaitForPendingFinalizers();
-        }
-        return BenchWindow.ResidentMb;
     }
 }
