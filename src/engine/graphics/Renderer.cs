@@ -42,6 +42,7 @@ public static class Renderer
         Drawables.Clear();
         Overlays.Clear();
         BakedImage.EndFrame();
+        ResampledImages.EndFrame();
     }
 
     /// <summary>The current frame as a PNG file, at a multiple of the display's size.</summary>

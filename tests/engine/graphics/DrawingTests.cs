@@ -87,6 +87,56 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Pictures_copied_from_their_cache_look_as_they_did_when_first_resampled()
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (320, 180) });
+        var field = new SpriteBatch { SnapSizes = true };
+        Scenes.Spawn(new SceneObject("Poses")
+        {
+            Children =
+            {
+                Posed(new(-2.13f, 0, 1.07f), yaw: 0, scale: 1.37f),
+                Posed(new(0.31f, 0, -0.52f), yaw: 33, scale: 0.8f),
+                Posed(new(2.46f, 0, 0.9f), yaw: 0, scale: 2.6f, additive: true),
+            },
+            Components =
+            {
+                new Drawing(painter =>
+                {
+                    field.Clear();
+                    for (var i = 0; i < 6; i++)
+                        field.Add(ParticleShape.Hexagon, new Vector2(i * 0.61f - 1.7f, -1.9f), 0.3f + i * 0.07f, 0,
+                            Color.White.Faded(0.5f));
+                    painter.Batch(field);
+                }),
+            },
+        });
+
+        using var target = new RasterTarget(320, 180);
+        var frames = Enumerable.Range(0, 3).Select(_ =>
+        {
+            target.DrawFrame();
+            return Enumerable.Range(0, 320 * 180).Select(i => target.PixelAt(i % 320, i / 320)).ToArray();
+        }).ToList();
+        Assert.True(ResampledImages.PixelsHeld > 0);
+
+        // Sampling positions differ in their last bits from one place to another.
+        static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+        Assert.All(frames.Skip(1), frame => Assert.All(frame.Zip(frames[0]), pair => Assert.True(
+            Vector4.Abs(Channels(pair.First) - Channels(pair.Second)) is { X: < 0.006f, Y: < 0.006f, Z: < 0.006f },
+            $"{pair.First} against {pair.Second}")));
+
+        static SceneObject Posed(Vector3 at, float yaw, float scale, bool additive = false) => new("Pose")
+        {
+            Transform = { LocalPosition = at, LocalYaw = yaw },
+            Components =
+            {
+                new SpriteRenderer(TopHalf) { Scale = scale, Additive = additive, Color = new Color(1, 0.6f, 0.2f) },
+            },
+        };
+    }
+
+    [Fact]
     public void Text_never_outgrows_its_box()
     {
         string[] vocabulary = ["A", "équipé", "WWWWWWWWWWWWWWWW", "日本語", "😀", "?", "12/30"];

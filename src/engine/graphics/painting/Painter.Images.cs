@@ -117,7 +117,10 @@ public sealed partial class Painter
         {
             var place = Matrix3x2.CreateTranslation(-cell.Min) * Matrix3x2.CreateScale(area.Size / cell.Size)
                 * Matrix3x2.CreateTranslation(area.Min);
-            blitter.Draw(texture.Pixels, cell, place * Matrix, tint);
+            if (_baking)
+                blitter.Draw(texture.Pixels, cell, place * Matrix, tint);
+            else
+                ResampledImages.Draw(blitter, texture, cell, place * Matrix, tint);
             return;
         }
         var color = tint.ToSkia();

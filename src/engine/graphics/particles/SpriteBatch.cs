@@ -10,6 +10,12 @@ public sealed class SpriteBatch
 
     private readonly List<(ParticleShape Shape, Vector2 Position, float Size, float Yaw, Color Color)> _items = [];
 
+    /// <summary>
+    /// Rounds the sizes to half a pixel and the places to whole ones, so that shapes that only grow and shrink are
+    /// each resampled once for a size and then copied. Faint shapes lose nothing by it.
+    /// </summary>
+    public bool SnapSizes { get; init; }
+
     public void Clear() => _items.Clear();
 
     /// <param name="size">The shape's height.</param>
@@ -18,11 +24,15 @@ public sealed class SpriteBatch
 
     internal void Draw(QuadBlitter blitter, Matrix3x2 view, Color tint)
     {
-        var atlas = ParticleAtlas.Texture.Pixels;
+        var atlas = ParticleAtlas.Texture;
         for (var i = 0; i < _items.Count; i++)
         {
             var (cell, place) = Place(i, view);
-            blitter.Draw(atlas, cell, Matrix3x2.CreateTranslation(-cell.Min) * place, _items[i].Color * tint);
+            var (toTarget, color) = (Matrix3x2.CreateTranslation(-cell.Min) * place, _items[i].Color * tint);
+            if (SnapSizes)
+                ResampledImages.Draw(blitter, atlas, cell, toTarget, color, phases: 1);
+            else
+                blitter.Draw(atlas.Pixels, cell, toTarget, color);
         }
     }
 
@@ -49,6 +59,8 @@ public sealed class SpriteBatch
     {
         var (shape, position, size, yaw, _) = _items[index];
         var pixels = size * MathF.Sqrt(MathF.Abs(view.GetDeterminant()));
+        if (SnapSizes)
+            pixels = MathF.Round(pixels * 2) / 2;
         var cell = ParticleAtlas.Cell(shape, pixels);
         var place = Matrix3x2.CreateTranslation(-cell.Size / 2)
             * Matrix3x2.CreateScale(pixels / (cell.Height - 2))

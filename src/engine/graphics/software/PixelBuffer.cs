@@ -13,9 +13,18 @@ internal readonly unsafe struct PixelBuffer
         (Width, Height, Stride) = (pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
     }
 
+    /// <summary>Pixels that the caller owns, rows side by side.</summary>
+    public PixelBuffer(uint* pixels, int width, int height)
+    {
+        _pixels = pixels;
+        (Width, Height, Stride) = (width, height, width);
+    }
+
     public int Width { get; }
 
     public int Height { get; }
+
+    public Rect Area => new(0, 0, Width, Height);
 
     /// <summary>The pixels from one row to the next.</summary>
     public int Stride { get; }

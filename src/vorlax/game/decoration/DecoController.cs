@@ -18,7 +18,7 @@ public sealed class DecoController(Vector2[] outline) : Drawable
     private readonly float _reducePerFrame = 0.01f;
     private readonly DecoBlockData _data =
         new(SlowAnimNoiseSpeed: 5, AnimScaleLow: 0.4f, AnimScaleHigh: 0.7f, MaxPunchScale: 1.1f);
-    private readonly SpriteBatch _batch = new();
+    private readonly SpriteBatch _batch = new() { SnapSizes = true };
     private DecoBlock[] _decoBlocks = [];
     private DecoBlockJob? _job;
     private float _currentPunchScaleOffset;
