@@ -32,7 +32,8 @@ public static class Renderer
         Overlays.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
 
         var canvas = surface.Canvas;
-        canvas.Clear(Background.ToSkia());
+        if (Drawables is not [{ Item.HidesWindow: true }, ..])
+            canvas.Clear(Background.ToSkia());
         Painter.Frame = surface.Context is null ? PixelBuffer.Of(surface.PeekPixels()) : null;
         DrawWorld(canvas);
         ApplyBloom(surface);

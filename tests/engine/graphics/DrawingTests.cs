@@ -137,6 +137,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_see_through_backdrop_lies_over_the_background_and_not_the_frame_before()
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (64, 36) });
+        using var target = new RasterTarget(64, 36);
+        var white = Scenes.Spawn(new SceneObject("White")
+        {
+            Components = { new Drawing(painter => painter.FillRect(new Rect(-50, -50, 100, 100), Color.White)) },
+        });
+        target.DrawFrame();
+        white.Destroy();
+        Scenes.Spawn(new SceneObject("Backdrop") { Components = { new Backdrop { Alpha = 0.5f } } });
+        host.Step();
+        target.DrawFrame();
+
+        var expected = Color.Lerp(Renderer.Background, Color.Black, 0.5f);
+        Assert.True(MathF.Abs(target.PixelAt(32, 18).G - expected.G) < 0.01f, $"{target.PixelAt(32, 18)}");
+    }
+
+    [Fact]
     public void Text_never_outgrows_its_box()
     {
         string[] vocabulary = ["A", "équipé", "WWWWWWWWWWWWWWWW", "日本語", "😀", "?", "12/30"];
@@ -154,5 +173,15 @@ public class DrawingTests
                 return block.Size.X <= width * 1.002f && block.Size.Y <= height * 1.002f;
             },
             threads: 1);
+    }
+
+    /// <summary>Paints the window black.</summary>
+    private sealed class Backdrop : Drawable
+    {
+        protected override bool DrawsInWorldSpace => true;
+
+        protected override bool FillsWindow => true;
+
+        protected override void Draw(Painter painter) => painter.FillRect(new Rect(-50, -50, 100, 100), Color.Black);
     }
 }

@@ -21,6 +21,12 @@ public abstract class Drawable : Component, IFadeable
     /// <summary>When true, <see cref="Draw"/> works in world points instead of the object's own.</summary>
     protected virtual bool DrawsInWorldSpace => false;
 
+    /// <summary>When true, <see cref="Draw"/> paints every pixel of the window in solid colours.</summary>
+    protected virtual bool FillsWindow => false;
+
+    /// <summary>Whether nothing drawn before it can be seen, so that the window need not be cleared.</summary>
+    internal bool HidesWindow => FillsWindow && Alpha >= 1 && Color.A >= 1 && !Additive;
+
     /// <summary>Points are (x, z) relative to the object, so (0, 1) lies one unit ahead of it.</summary>
     protected abstract void Draw(Painter painter);
 

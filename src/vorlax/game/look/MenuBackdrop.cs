@@ -13,6 +13,8 @@ public sealed class MenuBackdrop : Drawable
 
     protected override bool DrawsInWorldSpace => true;
 
+    protected override bool FillsWindow => true;
+
     protected override void Draw(Painter painter)
     {
         // Shared by the scenes, so that going from menu to menu bakes nothing.
