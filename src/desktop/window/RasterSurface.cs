@@ -1,54 +1,66 @@
 namespace Vorlax.Desktop;
 
-/// <summary>Draws in software and copies the picture to the window, for machines without OpenGL.</summary>
+/// <summary>Draws in software, for machines without OpenGL.</summary>
+/// <remarks>
+/// Where the window's own pixels have Skia's bytes in the order that the software drawing works in, the picture is
+/// drawn straight into them. Otherwise it is drawn into a picture of the usual format, which SDL converts as it
+/// copies it to the window.
+/// </remarks>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
     private const SDL_PixelFormat Usual = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
+    private SDL_Surface* _drawnOn;
+    private nint _pixels;
     private SDL_Surface* _picture;
     private SKSurface? _surface;
 
     public SKSurface? Acquire(int width, int height)
     {
-        var format = FormatFor(SDL_GetWindowSurface(window));
-        if (_picture is not null && (_picture->w, _picture->h, _picture->format) == (width, height, format))
+        // The window's own pixels are replaced whenever it changes size.
+        var target = SDL_GetWindowSurface(window);
+        var direct = target is not null && (target->w, target->h) == (width, height) && TakesDrawing(target);
+        var wanted = direct ? target : _picture;
+        if (_surface is not null && wanted is not null && _drawnOn == wanted && _pixels == wanted->pixels)
             return _surface;
 
-        Dispose();
-        _picture = SDL_CreateSurface(width, height, format);
-        if (_picture is null)
-            return null;
+        Release();
+        if (!direct)
+        {
+            wanted = _picture = SDL_CreateSurface(width, height, Usual);
+            if (_picture is null)
+                return null;
 
-        // A picture with alpha would otherwise be blended over the window's old one.
-        SDL_SetSurfaceBlendMode(_picture, SDL_BLENDMODE_NONE);
+            // A picture with alpha would otherwise be blended over the window's old one.
+            SDL_SetSurfaceBlendMode(_picture, SDL_BLENDMODE_NONE);
+        }
+        _drawnOn = wanted;
+        _pixels = wanted->pixels;
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return _surface = SKSurface.Create(info, _picture->pixels, _picture->pitch);
+        return _surface = SKSurface.Create(info, wanted->pixels, wanted->pitch);
     }
 
     public void Present()
     {
-        // The window's own pixels may have any format, and are replaced whenever it changes size.
         var target = SDL_GetWindowSurface(window);
-        if (target is not null && SDL_BlitSurface(_picture, null, target, null))
+        if (target is not null && (_drawnOn == target || SDL_BlitSurface(_picture, null, target, null)))
             SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    /// <summary>Whether Skia can draw into the window's own pixels as they are.</summary>
+    private static bool TakesDrawing(SDL_Surface* target) =>
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+        && target->format is SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+        && !SDL_MUSTLOCK(target);
+
+    private void Release()
     {
         _surface?.Dispose();
+        _surface = null;
         SDL_DestroySurface(_picture);
         _picture = null;
+        _drawnOn = null;
     }
-
-    /// <summary>
-    /// The window's own format where it has Skia's bytes in the order that the software drawing works in, so that
-    /// the copy to the window is a plain one and not a swizzle of every pixel. Any other format takes the usual one,
-    /// which SDL converts.
-    /// </summary>
-    private static SDL_PixelFormat FormatFor(SDL_Surface* target) => target is null ? Usual : target->format switch
-    {
-        SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
-            when SKImageInfo.PlatformColorType == SKColorType.Bgra8888 => target->format,
-        _ => Usual,
-    };
 }
