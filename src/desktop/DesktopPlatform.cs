@@ -34,6 +34,8 @@ public sealed class DesktopPlatform : IPlatform
 
     public long GraphicsCacheBytes => (_window.Surface as OpenGLSurface)?.CacheBytes ?? 0;
 
+    public long GraphicsCacheBudgetBytes => (_window.Surface as OpenGLSurface)?.CacheBudgetBytes ?? 0;
+
     public bool FullScreen
     {
         get => _window.FullScreen;

@@ -51,6 +51,9 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
         }
     }
 
+    /// <summary>What Skia may hold on the card for a window of the current size.</summary>
+    public long CacheBudgetBytes { get; private set; }
+
     /// <summary>Says what the next window's context must offer.</summary>
     public static void Request()
     {
@@ -79,7 +82,8 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
             return _surface;
 
         DropSurface();
-        _skia.SetResourceCacheLimit((long)CacheBudgetInWindows * width * height * sizeof(uint));
+        CacheBudgetBytes = (long)CacheBudgetInWindows * width * height * sizeof(uint);
+        _skia.SetResourceCacheLimit(CacheBudgetBytes);
         _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

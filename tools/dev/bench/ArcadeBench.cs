@@ -1,41 +1,53 @@
 namespace Vorlax.Dev;
 
 /// <summary>
-/// Arcade runs started and quit one after another in the real window with OpenGL, as a player who keeps trying
-/// does. Each run draws an arena of its own, with its own pictures.
+/// Arcade runs played one after another in the real window with OpenGL, each with about 25 seconds of the bot's
+/// play, as a player who keeps trying does. Each run draws an arena of its own, with its own pictures, so the memory
+/// climbs while the caches fill; after that it must hold.
 /// </summary>
 public static class ArcadeBench
 {
     private const int Runs = 40;
 
-    /// <summary>The first runs fill the caches, which is not growth.</summary>
-    private const int WarmRuns = 5;
+    /// <summary>The runs in which the caches fill, which is not growth.</summary>
+    private const int ClimbRuns = 20;
+
+    private const int RunsBetweenReadings = 5;
+    private const float SecondsOfPlay = 25;
 
     private static readonly string[] WaysOut = ["TXT_Skip", "TXT_Quit"];
 
     public static void Run(BenchOptions options)
     {
-        using var window = new BenchWindow(openGL: true);
-        var before = 0.0;
+        using var window = new BenchWindow(options.Screen);
+        var start = BenchWindow.SettledMb();
+        var plateau = start;
+        Figure.Report("arcade_run00_mb", start, "MB");
         for (var run = 1; run <= Runs; run++)
         {
             PlayAndQuit(window.Host);
-            if (run == WarmRuns)
-                before = BenchWindow.SettledMb();
+            if (run % RunsBetweenReadings != 0)
+                continue;
+            var settled = BenchWindow.SettledMb();
+            Figure.Report($"arcade_run{run:00}_mb", settled, "MB");
+            if (run == ClimbRuns)
+                plateau = settled;
         }
-        Figure.Report("arcade_memory_growth_mb", BenchWindow.SettledMb() - before, "MB");
+        Figure.Report("arcade_memory_climb_mb", plateau - start, "MB");
+        Figure.Report("arcade_memory_growth_mb", BenchWindow.SettledMb() - plateau, "MB");
         Figure.Report("arcade_rss_mb", BenchWindow.ResidentMb, "MB");
         Figure.Report("arcade_texture_cache_mb", window.Platform.GraphicsCacheBytes / 1048576.0, "MB");
+        Figure.Report("arcade_texture_budget_mb", window.Platform.GraphicsCacheBudgetBytes / 1048576.0, "MB");
     }
 
-    /// <summary>A few seconds of the bot's play, then the pause's way out, back to the arcade's screen.</summary>
+    /// <summary>The bot's play until it wins the arena or its time is up, then the pause's way out.</summary>
     private static void PlayAndQuit(HeadlessHost host)
     {
         host.LoadScene(nameof(SceneName.ArcadeUI));
         host.Run(0.5f);
         host.OpenLevel(LevelLauncher.Arcade);
         host.RunUntilPlay();
-        new Playthrough(host, LevelLauncher.Arcade, new PlayOptions { TimeLimit = 4, Arenas = 1 }).Play();
+        new Playthrough(host, LevelLauncher.Arcade, new PlayOptions { TimeLimit = SecondsOfPlay, Arenas = 1 }).Play();
         host.Tap(Key.Escape);
         host.RunUntil(() =>
         {

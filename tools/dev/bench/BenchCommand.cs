@@ -8,22 +8,25 @@ namespace Vorlax.Dev;
 public sealed class BenchCommand : IDevCommand
 {
     private const string Fight = "fight";
-    private const string Arcade = "arcade";
 
-    private static readonly Dictionary<string, Action<BenchOptions>> Parts = new()
+    private static readonly Dictionary<string, Part> Parts = new()
     {
-        ["start"] = StartBench.Run,
-        [Fight] = FrameBench.Fight,
-        ["menus"] = FrameBench.Menus,
-        ["loading"] = LoadingBench.Run,
-        ["sim"] = SimulationBench.Run,
-        [Arcade] = ArcadeBench.Run,
+        ["start"] = new(StartBench.Run, TimeSpan.FromMinutes(5)),
+        [Fight] = new(FrameBench.Fight, TimeSpan.FromMinutes(10)),
+        ["menus"] = new(FrameBench.Menus, TimeSpan.FromMinutes(5)),
+        ["loading"] = new(LoadingBench.Run, TimeSpan.FromMinutes(10)),
+        ["sim"] = new(SimulationBench.Run, TimeSpan.FromMinutes(15)),
+        ["arcade"] = new(ArcadeBench.Run, TimeSpan.FromMinutes(45), BenchScreen.Software720 with { OpenGL = true }),
     };
 
     private readonly Argument<string[]> _parts =
         new("parts") { Description = $"Of {string.Join(", ", Parts.Keys)}; all by default." };
     private readonly Option<string[]> _levels =
         new("--level") { Description = "The fights to measure; every boss by default." };
+    private readonly Option<string[]> _screens = new("--screen")
+    {
+        Description = $"The windows that fights are measured in, of {string.Join(", ", BenchScreen.All)}; all by default.",
+    };
     private readonly Option<float> _seconds =
         new("--seconds") { Description = "The longest fight.", DefaultValueFactory = _ => 300 };
     private readonly Option<string?> _executable =
@@ -33,9 +36,12 @@ public sealed class BenchCommand : IDevCommand
     public Command Create()
     {
         _parts.AcceptOnlyFromAmong([.. Parts.Keys]);
-        var command = new Command("bench", "Measures speed and memory at 1280x720 on the software rasteriser, and memory with OpenGL.")
+        var command = new Command(
+            "bench",
+            "Measures speed and memory: fights at 1280x720 and 1920x1080 in software and with OpenGL, the rest at " +
+            "1280x720 in software, and arcade memory with OpenGL.")
         {
-            _parts, _levels, _seconds, _executable, _worker,
+            _parts, _levels, _screens, _seconds, _executable, _worker,
         };
         command.SetAction(Run);
         return command;
@@ -47,18 +53,21 @@ public sealed class BenchCommand : IDevCommand
         var levels = arguments.GetValue(_levels) is [_, ..] named
             ? named
             : [.. LevelCatalogue.All.OfType<BossLevel_SO>().Select(level => level.Name)];
+        var screens = arguments.GetValue(_screens) is [_, ..] chosen
+            ? [.. chosen.Select(BenchScreen.Parse)]
+            : BenchScreen.All;
         var options = new BenchOptions(levels, arguments.GetValue(_seconds), arguments.GetValue(_executable));
         if (arguments.GetValue(_worker))
         {
-            Parts[parts[0]](options);
+            Parts[parts[0]].Run(options with { Screen = screens[0] });
             return 0;
         }
 
         foreach (var part in parts)
         {
             var figures = part == Fight
-                ? WorstOfFights(options)
-                : BenchWorker.Run(part, options, openGL: part == Arcade);
+                ? WorstOfFights(options, screens)
+                : BenchWorker.Run(part, options with { Screen = Parts[part].Screen }, Parts[part].Limit);
             if (figures is null)
                 return 1;
             figures.ForEach(Console.WriteLine);
@@ -66,19 +75,38 @@ public sealed class BenchCommand : IDevCommand
         return 0;
     }
 
-    /// <summary>Prints each fight's own figures under its name, and gives the worst of each kind.</summary>
-    private static List<Figure>? WorstOfFights(BenchOptions options)
+    /// <summary>
+    /// Prints each fight's own figures under its screen and name, and gives the worst of each kind for each screen.
+    /// </summary>
+    private static List<Figure>? WorstOfFights(BenchOptions options, BenchScreen[] screens)
     {
-        List<Figure> all = [];
-        foreach (var level in options.Levels)
+        List<Figure> worst = [];
+        foreach (var screen in screens)
         {
-            if (BenchWorker.Run(Fight, options with { Levels = [level] }) is not { } figures)
-                return null;
-            figures.ForEach(figure => Console.WriteLine(figure with { Name = $"{level}.{figure.Name}" }));
-            all.AddRange(figures);
+            List<Figure> all = [];
+            foreach (var level in options.Levels)
+            {
+                var fight = options with { Levels = [level], Screen = screen };
+                if (BenchWorker.Run(Fight, fight, Parts[Fight].Limit + TimeSpan.FromSeconds(options.Seconds)) is not
+                    { } figures)
+                    return null;
+                figures.ForEach(figure => Console.WriteLine(figure with { Name = $"{screen}.{level}.{figure.Name}" }));
+                all.AddRange(figures);
+            }
+            worst.AddRange(all.GroupBy(figure => figure.Name)
+                .Select(kind => kind.MaxBy(figure => figure.Value)! with { Name = $"{screen}.{kind.Key}" }));
         }
-        return [.. all.GroupBy(figure => figure.Name).Select(kind => kind.MaxBy(figure => figure.Value)!)];
+        return worst;
+    }
+
+    /// <param name="Limit">The wall-clock time after which the part is stopped as stuck.</param>
+    private sealed record Part(Action<BenchOptions> Run, TimeSpan Limit, BenchScreen? Screen = null)
+    {
+        public BenchScreen Screen { get; } = Screen ?? BenchScreen.Software720;
     }
 }
 
-public sealed record BenchOptions(string[] Levels, float Seconds, string? Executable);
+public sealed record BenchOptions(string[] Levels, float Seconds, string? Executable)
+{
+    public BenchScreen Screen { get; init; } = BenchScreen.Software720;
+}

@@ -11,19 +11,24 @@ public sealed class BenchWindow : IDisposable
     private readonly TempFolder _folder = new();
     private readonly DesktopHost _window;
 
-    /// <param name="openGL">Whether the window must draw with OpenGL; otherwise it must draw in software.</param>
-    public BenchWindow(bool openGL = false)
+    /// <param name="screen">The size of the window's pixels, and whether it must draw with OpenGL.</param>
+    public BenchWindow(BenchScreen? screen = null)
     {
-        _window = new DesktopHost(new DesktopOptions(_folder.Path) { Windowed = true, Seed = 1 });
-        if (_window.Platform.HasOpenGL != openGL)
-            throw new InvalidOperationException(openGL
+        screen ??= BenchScreen.Software720;
+        var size = (screen.Width, screen.Height);
+        _window = new DesktopHost(new DesktopOptions(_folder.Path) { Windowed = true, Seed = 1, Size = size });
+        if (_window.Platform.HasOpenGL != screen.OpenGL)
+            throw new InvalidOperationException(screen.OpenGL
                 ? "The window found no OpenGL."
                 : "The window did not fall back to the software rasteriser.");
 
-        Meter = new FrameMeter(_window.Frame);
+        Meter = new FrameMeter(Frame);
         Host = HeadlessHost.Attached(new HostOptions { DataFolder = _folder.Path, Frame = Meter.Frame });
         VorlaxGame.Start();
         Host.Step();
+        if ((Display.Width, Display.Height) != size)
+            throw new InvalidOperationException(
+                $"The window has {Display.Width}x{Display.Height} pixels, not {screen.Size}: the screen is too small.");
         QualitySettings.Level = (int)Quality.Normal;
 
         // The time that a player spends on the intro, in which art and sounds get ready.
@@ -60,6 +65,15 @@ public sealed class BenchWindow : IDisposable
         for (var i = 0; i < 300; i++)
             meter.Frame(0);
         return meter.Percentile(0.5);
+    }
+
+    /// <summary>A game without the focus stands still, and the bench would wait for it for ever.</summary>
+    private void Frame(float realDelta)
+    {
+        _window.Frame(realDelta);
+        if (!Application.IsFocused)
+            throw new InvalidOperationException(
+                "The bench's window lost the focus, which pauses the game: keep other windows off it.");
     }
 
     public void Dispose()

@@ -5,22 +5,23 @@ namespace Vorlax.Dev;
 
 public static class BenchWorker
 {
-    /// <param name="openGL">Whether the window may draw with OpenGL; otherwise it draws in software.</param>
     /// <returns>Null when the part failed.</returns>
-    public static List<Figure>? Run(string part, BenchOptions options, bool openGL = false)
+    /// <param name="limit">The wall-clock time that the part may take before it is stopped.</param>
+    public static List<Figure>? Run(string part, BenchOptions options, TimeSpan limit)
     {
-        List<string> line = [Environment.ProcessPath!, "bench", part, "--worker"];
+        var screen = options.Screen;
+        List<string> line = [Environment.ProcessPath!, "bench", part, "--worker", "--screen", screen.ToString()];
         line.AddRange("--seconds", options.Seconds.ToString(CultureInfo.CurrentCulture));
         line.AddRange(options.Levels.SelectMany(level => new[] { "--level", level }));
         if (options.Executable is { } executable)
             line.AddRange("--executable", Path.GetFullPath(executable));
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            line.InsertRange(0, ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24"]);
+            line.InsertRange(0, ["xvfb-run", "-a", "-s", $"-screen 0 {screen.Size}x24"]);
 
         var start = new ProcessStartInfo(line[0], line.Skip(1)) { RedirectStandardOutput = true };
 
         // With no OpenGL to be found the window falls back to the software rasteriser, and copies it as it is.
-        if (!openGL)
+        if (!screen.OpenGL)
         {
             start.Environment["SDL_OPENGL_LIBRARY"] = "none";
             start.Environment["SDL_FRAMEBUFFER_ACCELERATION"] = "0";
@@ -28,11 +29,32 @@ public static class BenchWorker
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
         using var worker = Process.Start(start)!;
-        var output = worker.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
+        List<string> output = [];
+        worker.OutputDataReceived += (_, received) =>
+        {
+            lock (output)
+            {
+                if (received.Data is { } text)
+                    output.Add(text.Trim());
+            }
+        };
+        worker.BeginOutputReadLine();
+        if (!worker.WaitForExit(limit))
+        {
+            worker.Kill(entireProcessTree: true);
+            worker.WaitForExit();
+            Console.Error.WriteLine(
+                $"bench {part} on {screen}: no result after {limit.TotalMinutes:0} minutes, so it was stopped. A " +
+                "window that loses the focus pauses the game: keep other windows off it, or run it with no DISPLAY.");
+            return null;
+        }
         worker.WaitForExit();
-        if (worker.ExitCode == 0)
-            return [.. output.Select(Figure.Parse).OfType<Figure>()];
-        Console.Error.WriteLine(string.Join('\n', output.TakeLast(20)));
-        return null;
+        lock (output)
+        {
+            if (worker.ExitCode == 0)
+                return [.. output.Select(Figure.Parse).OfType<Figure>()];
+            Console.Error.WriteLine(string.Join('\n', output.TakeLast(20)));
+            return null;
+        }
     }
 }

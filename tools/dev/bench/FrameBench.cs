@@ -10,7 +10,7 @@ public static class FrameBench
     /// <summary>A whole fight as the bot plays it, from the first frame of play.</summary>
     public static void Fight(BenchOptions options)
     {
-        using var window = new BenchWindow();
+        using var window = new BenchWindow(options.Screen);
         var (host, meter, level) = (window.Host, window.Meter, options.Levels[0]);
         var blit = window.MeasureBlit();
         Playthrough.Equip(Tactic.For(LevelCatalogue.Find(level)).Loadout);
