@@ -136,6 +136,26 @@ public class DrawingTests
         };
     }
 
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0.5f, 0.75f)]
+    public void A_copied_picture_lays_its_solid_pixels_as_they_are_and_blends_the_rest(float alpha, float shown)
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (64, 36) });
+        var grey = new Color(0.5f, 0.5f, 0.5f).Faded(alpha);
+        Scenes.Spawn(new SceneObject("Layers")
+        {
+            Components =
+            {
+                new Drawing(painter => painter.FillRect(new Rect(-50, -50, 100, 100), Color.White)),
+                new CachedLayer(new Rect(-2, -2, 4, 4), painter => painter.FillRect(new Rect(-2, -2, 4, 4), grey)),
+            },
+        });
+        using var target = new RasterTarget(64, 36);
+        target.DrawFrame();
+        Assert.Equal(shown, target.PixelAt(32, 18).G, 1 / 255f);
+    }
+
     [Fact]
     public void A_see_through_backdrop_lies_over_the_background_and_not_the_frame_before()
     {

@@ -13,9 +13,15 @@ internal readonly unsafe struct RowBlender
 {
     private const float One = 1 << 16;
 
+    /// <summary>The least pixel whose alpha is full, which is the top byte in either channel order.</summary>
+    private const uint Solid = 0xFF00_0000;
+
     private readonly Vector<ushort> _evenTint;
     private readonly Vector<ushort> _oddTint;
     private readonly Vector<ushort> _covers;
+
+    /// <summary>Whether a solid pixel is laid as it is, which the blend only comes near.</summary>
+    private readonly bool _plain;
 
     private static int Lanes => Vector<uint>.Count;
 
@@ -28,6 +34,7 @@ internal readonly unsafe struct RowBlender
         _evenTint = Vector.Create(Scaled(first) | Scaled(third) << 16).As<uint, ushort>();
         _oddTint = Vector.Create(Scaled(tint.G) | Scaled(1) << 16).As<uint, ushort>();
         _covers = additive ? Vector<ushort>.Zero : Vector<ushort>.AllBitsSet;
+        _plain = !additive && tint == Color.White;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -36,7 +43,9 @@ internal readonly unsafe struct RowBlender
         for (; count >= Lanes; count -= Lanes, texel += Lanes, pixel += Lanes)
         {
             var texels = Vector.Load(texel);
-            if (texels != Vector<uint>.Zero)
+            if (_plain && Vector.GreaterThanOrEqualAll(texels, Vector.Create(Solid)))
+                texels.Store(pixel);
+            else if (texels != Vector<uint>.Zero)
                 Blend(Even(texels), Odd(texels), Vector.Load(pixel)).Store(pixel);
         }
         if (count > 0)
