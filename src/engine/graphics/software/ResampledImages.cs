@@ -84,9 +84,10 @@ internal static unsafe class ResampledImages
             Vector2.Transform(cell.Max, toImage), Vector2.Transform(new(cell.X, cell.Bottom), toImage),
         ]);
 
-        // A pixel to spare on each side, where the edges' samples fall.
+        // A pixel to spare on each side, where the edges' samples fall. Whole vectors across copy fastest.
         var origin = Floor(covered.Min) - Vector2.One;
         var (width, height) = ((int)(covered.Right - origin.X) + 2, (int)(covered.Bottom - origin.Y) + 2);
+        width = (width + Vector<uint>.Count - 1) / Vector<uint>.Count * Vector<uint>.Count;
         if (_pixelsHeld + (long)width * height > Budget)
             return new Entry { LastShown = frame };
 

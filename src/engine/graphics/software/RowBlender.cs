@@ -151,6 +151,12 @@ internal readonly unsafe struct RowBlender
     private void BlendFirst(Vector<ushort> even, Vector<ushort> odd, uint* pixel, int count)
     {
         var blended = Blend(even, odd, First(pixel, count));
+        if (Lanes == 8 && Avx2.IsSupported)
+        {
+            var wanted = Vector.LessThan(Vector<uint>.Indices, Vector.Create((uint)count));
+            Avx2.MaskStore(pixel, wanted.AsVector256(), blended.AsVector256());
+            return;
+        }
         for (var i = 0; i < count; i++)
             pixel[i] = ((uint*)&blended)[i];
     }
