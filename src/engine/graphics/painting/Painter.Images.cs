@@ -33,8 +33,14 @@ public sealed partial class Painter
     }
 
     /// <summary>A soft round light.</summary>
-    public void Glow(Vector2 center, float radius, Color color) =>
-        Image(ParticleAtlas.SoftLight, Rect.Around(center, new Vector2(2 * radius)), color);
+    public void Glow(Vector2 center, float radius, Color color)
+    {
+        // A light without edges looks no different a pixel larger or a pixel over, and so one that pulses or moves
+        // is copied from a few pictures made for it.
+        if (Frame is not null && !_baking && PixelsPerUnit * radius is > 0.5f and var pixels)
+            radius *= MathF.Round(pixels) / pixels;
+        Image(ParticleAtlas.SoftLight, Rect.Around(center, new Vector2(2 * radius)), color, phases: 1);
+    }
 
     /// <summary>A soft band of light between two points.</summary>
     public void GlowLine(Vector2 from, Vector2 to, float width, Color color)
@@ -106,7 +112,9 @@ public sealed partial class Painter
         return Canvas.IsClipRect ? new QuadBlitter(frame, Canvas.DeviceClipBounds, Additive) : null;
     }
 
-    private void Image(Texture texture, Rect area, Color tint, Rect? part = null)
+    /// <param name="phases">The places within a pixel that the picture may fall on, along each side.</param>
+    private void Image(
+        Texture texture, Rect area, Color tint, Rect? part = null, int phases = ResampledImages.DefaultPhases)
     {
         tint *= Tint;
         if (tint.A < 0.004f)
@@ -120,7 +128,7 @@ public sealed partial class Painter
             if (_baking)
                 blitter.Draw(texture.Pixels, cell, place * Matrix, tint);
             else
-                ResampledImages.Draw(blitter, texture, cell, place * Matrix, tint);
+                ResampledImages.Draw(blitter, texture, cell, place * Matrix, tint, phases);
             return;
         }
         var color = tint.ToSkia();

@@ -10,7 +10,7 @@ namespace Vorlax.Engine;
 /// </summary>
 internal static unsafe class ResampledImages
 {
-    private const int DefaultPhases = 4;
+    public const int DefaultPhases = 4;
     private const int FramesToForget = 60;
     private const int FramesBetweenSweeps = 30;
 
