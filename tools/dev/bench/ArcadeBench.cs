@@ -40,14 +40,27 @@ public static class ArcadeBench
         Figure.Report("arcade_texture_budget_mb", window.Platform.GraphicsCacheBudgetBytes / 1048576.0, "MB");
     }
 
-    /// <summary>The bot's play until it wins the arena or its time is up, then the pause's way out.</summary>
+    /// <summary>
+    /// The bot's play for about <see cref="SecondsOfPlay"/>, then the pause's way out. The next arena waits for the
+    /// player, and cannot be paused until then, so the bot plays on into it.
+    /// </summary>
     private static void PlayAndQuit(HeadlessHost host)
     {
         host.LoadScene(nameof(SceneName.ArcadeUI));
         host.Run(0.5f);
         host.OpenLevel(LevelLauncher.Arcade);
         host.RunUntilPlay();
-        new Playthrough(host, LevelLauncher.Arcade, new PlayOptions { TimeLimit = SecondsOfPlay, Arenas = 1 }).Play();
+        for (var left = SecondsOfPlay; ;)
+        {
+            var (puck, start) = (host.Puck, Time.Now);
+            var options = new PlayOptions { TimeLimit = left, Arenas = 1 };
+            if (new Playthrough(host, LevelLauncher.Arcade, options).Play().Verdict != Verdict.Won)
+                break;
+            host.RunUntil(() => puck.IsDestroyed);
+            left -= Time.Now - start;
+            if (left < 1)
+                left = 1;
+        }
         host.Tap(Key.Escape);
         host.RunUntil(() =>
         {
