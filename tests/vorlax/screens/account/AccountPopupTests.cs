@@ -31,6 +31,24 @@ public sealed class AccountPopupTests
     }
 
     [Theory]
+    [InlineData(Means.Mouse)]
+    [InlineData(Means.Keyboard)]
+    public void The_popup_lights_one_control_and_Enter_presses_that_one(Means means)
+    {
+        using var user = Open(means);
+        MenuFlowTests.Lit(user, "TXT_Username");
+        if (means == Means.Mouse)
+        {
+            user.Host.MoveMouse(user.Host.FindWidget("TXT_Login").ScreenRect.Center);
+            user.Host.Step();
+            Assert.Equal("TXT_Login", EventSystem.Highlighted?.Name);
+            MenuFlowTests.Lit(user, "TXT_Username");
+        }
+        user.Host.Tap(Key.Enter);
+        MenuFlowTests.Lit(user, "TXT_Password");
+    }
+
+    [Theory]
     [InlineData("TXT_LoginTab", "TXT_Login", "at least 3", "ab", "secret")]
     [InlineData("TXT_LoginTab", "TXT_Login", "at least 6", "abc", "short")]
     [InlineData("TXT_RegisterTab", "TXT_Register", "at least 3", "ab", "short", "other")]
