@@ -61,9 +61,18 @@ public static partial class EventSystem
             return Scenes.Roots.Contains(at) ? new Place(at.Name, [.. steps], control.Name) : null;
         }
 
+        // Asked for every frame: no lambda, so no garbage.
         public Control? Find()
         {
-            var at = Scenes.Roots.FirstOrDefault(root => root.Name == Root);
+            SceneObject? at = null;
+            foreach (var root in Scenes.Roots)
+            {
+                if (root.Name == Root)
+                {
+                    at = root;
+                    break;
+                }
+            }
             foreach (var step in Steps)
                 at = at is not null && step < at.Children.Count ? at.Children[step] : null;
             return at is Control { } control && control.Name == Name ? control : null;
