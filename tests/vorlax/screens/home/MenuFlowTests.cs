@@ -80,6 +80,7 @@ public sealed class MenuFlowTests
     [Theory]
     [InlineData(Means.Mouse)]
     [InlineData(Means.Keyboard)]
+    [InlineData(Means.Gamepad)]
     public void A_screen_lights_one_control_and_one_come_back_to_lights_the_control_that_led_away(Means means)
     {
         using var user = MenuUser.AtHome(means);
@@ -97,7 +98,7 @@ public sealed class MenuFlowTests
         // Left by its way back, a screen starts afresh, and Enter presses what it lights.
         user.Press("TXT_Arcade");
         Lit(user, "TXT_Play");
-        user.Host.Tap(Key.Enter);
+        user.Host.Submit(user.Pad);
         user.Host.Step(2);
         Assert.Equal(nameof(SceneName.GameLevelGenerator), Scenes.ActiveName);
     }
