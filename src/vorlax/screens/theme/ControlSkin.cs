@@ -18,6 +18,9 @@ public sealed class ControlSkin : Component
     /// </summary>
     public bool Primary { get; set; }
 
+    /// <summary>The item that is chosen, as a tab is: filled at rest, but not lit.</summary>
+    public bool Chosen { get; set; }
+
     /// <summary>Keeps the plate dark, for a control with much in it to read.</summary>
     public bool Subtle { get; set; }
 
@@ -60,6 +63,7 @@ public sealed class ControlSkin : Component
         ControlState.Hover when Primary && !UnderPointer => new(Tinted(0.3f), Accent, Palette.White, Glow: 0.55f),
         ControlState.Hover when Primary => new(Tinted(0.48f), Accent, Color.White, Glow: 0.9f),
         ControlState.Hover => new(Tinted(0.16f), Accent.Faded(0.85f), Palette.White, Glow: 0.25f),
+        _ when Chosen => new(Color.Lerp(Palette.Panel, Accent, 0.16f).Faded(0.94f), Accent.Faded(0.7f), Palette.White),
         _ when Primary => new(Theme.Surface, Accent.Faded(0.45f), Theme.ControlText),
         _ => new(Theme.Surface, Theme.ControlEdge, Theme.ControlText),
     };
