@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
     private static readonly TimeSpan SignalEcho = TimeSpan.FromSeconds(1);
 
     private readonly DataFolderLock _folderLock;
+    private readonly PlayerLog _log;
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private readonly NativeHeap _heap = new();
@@ -23,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     {
         var dataFolder = MakeDataFolder(options.DataFolder);
         _folderLock = DataFolderLock.Take(dataFolder);
+        _log = new PlayerLog(dataFolder);
         Sprite.PreloadAll();
         try
         {
@@ -30,11 +32,12 @@ public sealed class DesktopHost : IDisposable
         }
         catch
         {
+            _log.Dispose();
             _folderLock.Dispose();
             throw;
         }
         _events = new WindowEvents(_window);
-        Platform = new DesktopPlatform(_window);
+        Platform = new DesktopPlatform(_window, _log);
 
         try
         {
@@ -48,6 +51,7 @@ public sealed class DesktopHost : IDisposable
         catch
         {
             _window.Dispose();
+            _log.Dispose();
             _folderLock.Dispose();
             throw;
         }
@@ -128,6 +132,7 @@ public sealed class DesktopHost : IDisposable
         _window.Hide();
         GameLoop.Shutdown();
         _window.Dispose();
+        _log.Dispose();
         _folderLock.Dispose();
     }
 
