@@ -24,7 +24,7 @@ public sealed class PlayerLog : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written loses its info lines; the game tells the player so once it runs.
+            // In a folder that cannot be written the info lines are lost; the warnings and errors still show.
             Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
         }
     }
