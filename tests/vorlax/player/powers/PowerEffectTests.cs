@@ -35,7 +35,7 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_shock_wave_goes_on_to_its_full_reach_after_a_pause()
+    public void The_shock_wave_ends_with_the_power_even_when_a_pause_cut_its_spread_short()
     {
         Play(Power.ShockWave, "Chaser 4 1");
         _host.Tap(Key.A);
@@ -45,7 +45,7 @@ public sealed class PowerEffectTests : IDisposable
         _host.Tap(Key.Escape);
         _host.Run(0.5f);
 
-        Assert.True(_enemies[0].UnderShockWaveEffect);
+        Assert.False(_enemies[0].UnderShockWaveEffect);
         Assert.False(Scenes.Find<ShockWaveCollider>()!.Owner.Require<Collider>().Enabled);
     }
 
