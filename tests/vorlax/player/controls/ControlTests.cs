@@ -198,7 +198,7 @@ public class ControlTests
         var host = yard.Host;
         var pad = host.PlugGamepad();
         pad.Tap(PadButton.North);
-        host.LevelManager.StartSlowMotion(0.3f, 2, 0.1f);
+        host.LevelManager.StartSlowMotion(0.3f, 10, 0.1f);
         pad.Unplug();
         host.Run(3);
         pad.Plug();

@@ -164,7 +164,7 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_time_warp_stacks_with_the_boost_and_its_duration_runs_on_through_a_pause()
+    public void The_time_warp_stacks_with_the_boost_and_runs_on_through_a_pause_with_its_slow_motion()
     {
         _host.Equip(Power.TimeWarp, Power.MagnetBoost);
         Open([]);
@@ -178,6 +178,12 @@ public sealed class PowerEffectTests : IDisposable
         _host.Run(warp.Duration);
         Assert.Equal((0f, false, 2f), (Time.Scale, warp.InUse, magnet.PullForceMultiplier));
         Assert.Equal(warp.Power.Cooldown, warp.RemainingCooldownTime);
+
+        // The slow motion counts the same real time, so it is over too.
+        _host.Tap(Key.Escape);
+        _host.RunUntilPlay();
+        _host.Step();
+        Assert.Equal(1f, Time.Scale);
     }
 
     private static SceneObject Shot(Vector2 place) =>
