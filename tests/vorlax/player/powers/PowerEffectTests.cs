@@ -120,6 +120,26 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_laser_launched_in_slow_motion_gets_the_push_of_its_shorter_step()
+    {
+        Play(Power.CardinalLasers);
+        var lasers = Puck.LeftPowerEffect!;
+        List<float> speeds = [];
+        foreach (var slow in (bool[])[false, true])
+        {
+            if (slow)
+                _host.LevelManager.StartSlowMotion(0.3f, 10, 0.1f);
+            _host.Tap(Key.A);
+            _host.Step(2);
+            speeds.Add(Scenes.FindAll<PlayerMissile>()[^1].Owner.Require<Rigidbody>().Speed);
+            if (!slow)
+                _host.RunUntil(() => !lasers.InCooldown, 5);
+        }
+
+        Assert.Equal(0.3f * speeds[0], speeds[1], 0.01f * speeds[0]);
+    }
+
+    [Fact]
     public void An_aim_that_is_let_go_in_a_pause_does_not_stay()
     {
         Play(Power.CardinalLasers);
