@@ -169,6 +169,62 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(Manager.PlayerData.TutorialDone);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_the_place_of_a_save_is_set_aside_and_saving_goes_on(bool atStart)
+    {
+        Play(online: false).Dispose();
+        var path = _device.PathOf("PDS.dat");
+        if (atStart)
+            MakeFolder();
+        var host = _device.Start(online: false);
+        if (atStart)
+        {
+            host.ExpectError("Exception occured during LoadDataEncrypted of PDS.dat : it is a folder");
+            Assert.True(host.Logged("PDS.dat is a folder: its last good copy PDS.dat.bak of "));
+        }
+        else
+        {
+            MakeFolder();
+        }
+        Assert.Equal((100, 30, "ShockWave Default Ember"), Holdings);
+
+        Earn(5);
+        FinishGame(kills: 1);
+        host.Step();
+        Assert.True(File.Exists(path));
+        Assert.Single(Directory.GetDirectories(_device.Folder, "PDS.dat.damaged-*"));
+        host.Dispose();
+
+        using var next = _device.Start(online: false);
+        Assert.Equal((105, 30, "ShockWave Default Ember"), Holdings);
+
+        void MakeFolder()
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+    }
+
+    [Fact]
+    public void Only_their_owner_may_read_the_saves_and_the_accounts_kept_on_this_computer()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("Windows gives files no modes.");
+            return;
+        }
+        Play(online: true).Dispose();
+        var files = Directory.GetFiles(_device.Folder).Select(Path.GetFileName).ToList();
+        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "PDS.dat.bak", "LocalBackEnd.db", "LocalBackEnd.db.bak" });
+        foreach (var file in files)
+        {
+            var mode = File.GetUnixFileMode(_device.PathOf(file!));
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, mode));
+        }
+    }
+
     [Fact]
     public void A_count_below_zero_in_the_file_is_read_as_zero_and_the_rest_is_kept()
     {
