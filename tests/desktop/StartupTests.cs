@@ -33,6 +33,70 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData("read-only", false, false)]
+    [InlineData("read-only", true, false)]
+    [InlineData("not allowed", false, false)]
+    [InlineData("read-only and held", true, true)]
+    [InlineData("held", true, true)]
+    public void Only_a_lock_that_another_game_holds_stops_the_start(string folder, bool hasLock, bool stops)
+    {
+        var lockFile = Path.Combine(_folder.Path, DataFolderLock.FileName);
+        if (hasLock)
+            File.WriteAllBytes(lockFile, []);
+        var (readOnly, held) = (new IOException("Read-only file system", 30), new IOException("In use", 11));
+
+        FileStream Open(string path, FileMode mode, FileAccess access) => (folder, access) switch
+        {
+            ("held", _) or ("read-only and held", FileAccess.Read) => throw held,
+            ("not allowed", _) => throw new UnauthorizedAccessException(),
+            (_, FileAccess.ReadWrite) => throw readOnly,
+            _ => new FileStream(path, mode, access, FileShare.None),
+        };
+
+        if (stops)
+        {
+            var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(_folder.Path, Open));
+            Assert.StartsWith("Vorlax is already running", refusal.Message);
+        }
+        else
+        {
+            DataFolderLock.Take(_folder.Path, Open).Dispose();
+        }
+        Assert.Equal(hasLock, File.Exists(lockFile));
+    }
+
+    [Fact]
+    public void The_data_folder_and_its_files_are_for_their_owner_alone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("Windows gives files no modes.");
+            return;
+        }
+        const UnixFileMode shared = (UnixFileMode)0b110_100_100;
+        var (saves, log) = (Path.Combine(_folder.Path, "PDS.dat"), Path.Combine(_folder.Path, "KovraLogs", "old.log"));
+        Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+        foreach (var file in new[] { saves, log })
+        {
+            File.WriteAllText(file, "");
+            File.SetUnixFileMode(file, shared);
+        }
+        File.SetUnixFileMode(_folder.Path, shared | UnixFileMode.UserExecute | UnixFileMode.GroupExecute);
+
+        using (new DesktopHost(new DesktopOptions(_folder.Path) { Offscreen = true, Size = (640, 360) }))
+        {
+            var lockFile = Path.Combine(_folder.Path, DataFolderLock.FileName);
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(_folder.Path));
+            Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(Path.GetDirectoryName(log)!));
+            foreach (var file in new[] { saves, log, lockFile })
+            {
+                var mode = File.GetUnixFileMode(file);
+                Assert.Equal((file, (UnixFileMode)0b110_000_000), (file, mode));
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData(":999")]
     public void A_settings_file_that_cannot_be_read_stops_the_start_without_a_display(string? display)
@@ -49,10 +113,43 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void A_settings_file_that_cannot_be_read_is_told_in_a_box_of_the_system()
+    public void A_settings_file_that_cannot_be_read_is_told_in_a_box_of_the_system() => WithDisplay(display =>
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "[");
+        var start = Game();
+        start.Environment["DISPLAY"] = display;
+        using var game = Process.Start(start)!;
+
+        var box = FindBox(display);
+        Assert.False(game.HasExited, "The game did not wait for the player to read the box.");
+
+        // Its button sits at the middle of its foot.
+        var (x, y) = (box.X + box.Width / 2, box.Y + box.Height - 27);
+        Tool(display, "xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
+        Assert.True(game.WaitForExit(Patience), "The box stayed.");
+        Assert.Equal(1, game.ExitCode);
+    });
+
+    [Fact]
+    public void A_second_game_that_waits_on_its_box_ends_on_one_signal() => WithDisplay(display =>
+    {
+        Assert.SkipUnless(OnPath("kill"), "Needs kill.");
+        using var first = new FileStream(
+            Path.Combine(_folder.Path, DataFolderLock.FileName), FileMode.Create, FileAccess.Write, FileShare.None);
+        var start = Game();
+        start.Environment["DISPLAY"] = display;
+        using var second = Process.Start(start)!;
+
+        FindBox(display);
+        Assert.False(second.HasExited, "The game did not wait for the player to read the box.");
+        Process.Start("kill", ["-TERM", $"{second.Id}"])!.WaitForExit();
+        Assert.True(second.WaitForExit(Patience), "The signal was ignored.");
+    });
+
+    /// <summary>Runs the test with an X server of its own, whose display it is given.</summary>
+    private static void WithDisplay(Action<string> test)
     {
         Assert.SkipUnless(OnPath("Xvfb") && OnPath("xdotool") && OnPath("xwininfo"), "Needs Xvfb and the X tools.");
-        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "[");
         var display = $":{Random.Shared.Next(200, 400)}";
         using var server = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "800x600x24"])
         {
@@ -61,18 +158,7 @@ public sealed class StartupTests : IDisposable
         try
         {
             Thread.Sleep(1000);
-            var start = Game();
-            start.Environment["DISPLAY"] = display;
-            using var game = Process.Start(start)!;
-
-            var box = FindBox(display);
-            Assert.False(game.HasExited, "The game did not wait for the player to read the box.");
-
-            // Its button sits at the middle of its foot.
-            var (x, y) = (box.X + box.Width / 2, box.Y + box.Height - 27);
-            Tool(display, "xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
-            Assert.True(game.WaitForExit(Patience), "The box stayed.");
-            Assert.Equal(1, game.ExitCode);
+            test(display);
         }
         finally
         {
