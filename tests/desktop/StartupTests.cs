@@ -8,6 +8,8 @@ public sealed class StartupTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    private static readonly (int Width, int Height) Screen = (800, 600);
+
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -66,6 +68,19 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_message_is_broken_between_words_and_a_long_path_within_itself()
+    {
+        var path = "/home/" + new string('p', 70);
+        var text = SystemMessage.Wrap($"Vorlax cannot use '{path}' as its data folder: the disk is not there at all.");
+        Assert.Equal(
+            [
+                "Vorlax cannot use", $"'/home/{new string('p', 53)}",
+                $"{new string('p', 17)}' as its data folder: the disk is not there", "at all.",
+            ],
+            text.Split('\n'));
+    }
+
+    [Fact]
     public void The_data_folder_and_its_files_are_for_their_owner_alone()
     {
         if (OperatingSystem.IsWindows())
@@ -99,29 +114,31 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData(":999")]
-    public void A_settings_file_that_cannot_be_read_stops_the_start_without_a_display(string? display)
+    public void A_setting_that_cannot_be_read_stops_the_start_without_a_display(string? display)
     {
-        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "{ \"Saves\": ");
         var start = Game();
+        start.Environment["VORLAX_FormFactor"] = "Television";
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
 
         var (code, errors) = Run(start);
         Assert.Equal(1, code);
-        Assert.StartsWith(Path.Combine(_folder.Path, "settings.json") + ":1: ", errors);
+        Assert.StartsWith("VORLAX_FormFactor: 'Television'", errors);
     }
 
     [Fact]
-    public void A_settings_file_that_cannot_be_read_is_told_in_a_box_of_the_system() => WithDisplay(display =>
+    public void A_setting_that_cannot_be_read_is_told_in_a_box_of_the_system_that_fits_the_screen() =>
+        WithDisplay(display =>
     {
-        File.WriteAllText(Path.Combine(_folder.Path, "settings.json"), "[");
         var start = Game();
+        start.Environment["VORLAX_FormFactor"] = string.Concat(Enumerable.Repeat("Television ", 40)) + new string('x', 200);
         start.Environment["DISPLAY"] = display;
         using var game = Process.Start(start)!;
 
         var box = FindBox(display);
         Assert.False(game.HasExited, "The game did not wait for the player to read the box.");
+        Assert.InRange(box.Width, 1, Screen.Width);
 
         // Its button sits at the middle of its foot.
         var (x, y) = (box.X + box.Width / 2, box.Y + box.Height - 27);
@@ -151,10 +168,11 @@ public sealed class StartupTests : IDisposable
     {
         Assert.SkipUnless(OnPath("Xvfb") && OnPath("xdotool") && OnPath("xwininfo"), "Needs Xvfb and the X tools.");
         var display = $":{Random.Shared.Next(200, 400)}";
-        using var server = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "800x600x24"])
-        {
-            RedirectStandardError = true,
-        })!;
+        using var server = Process.Start(
+            new ProcessStartInfo("Xvfb", [display, "-screen", "0", $"{Screen.Width}x{Screen.Height}x24"])
+            {
+                RedirectStandardError = true,
+            })!;
         try
         {
             Thread.Sleep(1000);
