@@ -104,7 +104,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
     {
         if (_holdingsChanged)
             SaveHoldings();
-        SaveTroubleNotice.TellWhenPossible();
+        PlayerNotices.TellWhenPossible();
     }
 
     protected override void OnApplicationQuit()

@@ -39,4 +39,30 @@ public sealed class SaveTroubleTests
             Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
         }
     }
+
+    [Theory]
+    [InlineData("en", "Your settings could not be read", "Vorlax starts on its own settings.")]
+    [InlineData("fr", "Impossible de lire vos réglages", "Vorlax démarre avec ses propres réglages.")]
+    public void A_broken_settings_file_is_set_aside_and_told_once_in_the_players_language(
+        string language, string title, string why)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{ \"Links\": ");
+        using var user = MenuUser.AtHome(options: new HostOptions
+        {
+            DataFolder = folder.Path,
+            Platform = new HeadlessPlatform { SystemCulture = CultureInfo.GetCultureInfo(language) },
+        });
+        user.Host.Step(2);
+        user.Host.SettleViews();
+
+        var kept = Path.GetFileName(Assert.Single(Directory.GetFiles(folder.Path, "settings.json.damaged-*")));
+        var layout = (PopupLayout)Assert.Single(Scenes.FindAll<Popup>(), popup => popup.PopupOpen).Owner;
+        Assert.Equal(title, layout.Title.Text);
+        Assert.StartsWith(why, layout.Text.Text);
+        Assert.EndsWith($" {kept}.", layout.Text.Text);
+        user.Press("TXT_Ok");
+        user.Open(SceneName.HomeUI);
+        Assert.DoesNotContain(Scenes.FindAll<Popup>(), popup => popup.PopupOpen);
+    }
 }
