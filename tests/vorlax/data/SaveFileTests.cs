@@ -225,6 +225,49 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("guest", true)]
+    [InlineData("named", true)]
+    [InlineData("guest", false)]
+    [InlineData("gone from the back end", true)]
+    public void Both_copies_of_the_player_file_lost_give_the_saved_login_back_without_the_tutorial(
+        string account, bool online)
+    {
+        var first = _device.Start();
+        if (account == "named")
+            Register(first);
+        var (id, login) = (PlayFabAccount.AccountData.LoggedUserAccountInfo!.PlayFabId, LoginOf(Manager.PlayerData));
+        Manager.PlayerData.TutorialDone = true;
+        Manager.PlayerData.SavePlayerData();
+        first.Dispose();
+        File.Delete(_device.PathOf("PlayerData.dat"));
+        File.Delete(_device.PathOf("PlayerData.dat.bak"));
+        if (account == "gone from the back end")
+        {
+            File.Delete(_device.PathOf("LocalBackEnd.db"));
+            File.Delete(_device.PathOf("LocalBackEnd.db.bak"));
+        }
+
+        using var host = _device.Start(online);
+        Assert.True(Manager.PlayerData.TutorialDone);
+        if (account == "gone from the back end")
+        {
+            Assert.True(host.Logged("The saved login was lost, and cannot be found again"));
+            Assert.NotEqual(id, PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId);
+            return;
+        }
+        Assert.Equal(login, LoginOf(Manager.PlayerData));
+        Assert.Equal(online ? id : null, PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId);
+        Assert.Equal(login, LoginOf(KovraTools.LoadData<PlayerData>("PlayerData.dat")));
+
+        static string LoginOf(PlayerData data) => data.LoginData.GetLoginData() switch
+        {
+            LoginData_Anonymous guest => $"guest {guest.CustomID}",
+            LoginData_UserPassword named => $"{named.Username} {named.Password}",
+            var other => $"{other?.AcountType}",
+        };
+    }
+
     [Fact]
     public void A_count_below_zero_in_the_file_is_read_as_zero_and_the_rest_is_kept()
     {
