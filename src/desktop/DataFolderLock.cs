@@ -22,7 +22,7 @@ internal sealed class DataFolderLock : IDisposable
 
     /// <exception cref="StartupException">Another game holds the folder.</exception>
     public static DataFolderLock Take(string folder) =>
-        Take(folder, (path, mode, access) => OwnerOnly.Create(path, mode, access, FileShare.None));
+        Take(folder, (path, mode, access) => OwnerOnly.Open(path, mode, access, FileShare.None));
 
     /// <param name="open">Opens the lock file for this game alone.</param>
     internal static DataFolderLock Take(string folder, Func<string, FileMode, FileAccess, FileStream> open)

@@ -52,7 +52,7 @@ public sealed class StartupTests : IDisposable
             ("held", _) or ("read-only and held", FileAccess.Read) => throw held,
             ("not allowed", _) => throw new UnauthorizedAccessException(),
             (_, FileAccess.ReadWrite) => throw readOnly,
-            _ => new FileStream(path, mode, access, FileShare.None),
+            _ => OwnerOnly.Open(path, mode, access, FileShare.None),
         };
 
         if (stops)

@@ -30,7 +30,7 @@ public static class SafeFile
         var draft = $"{path}.tmp";
         try
         {
-            using (var stream = OwnerOnly.Create(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = OwnerOnly.Open(draft, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
