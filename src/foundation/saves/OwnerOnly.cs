@@ -17,6 +17,15 @@ public static class OwnerOnly
         return new FileStream(path, options);
     }
 
+    /// <summary>Makes the folder, which only its owner may open if the call makes it.</summary>
+    public static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     /// <summary>
     /// Takes from a file, or a folder, every right of the group and of the others. It does what it can: a read-only
     /// folder, or a file of someone else's, stays as it is.

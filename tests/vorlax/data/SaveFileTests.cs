@@ -216,13 +216,17 @@ public sealed class SaveFileTests : IDisposable
             return;
         }
         Play(online: true).Dispose();
-        var files = Directory.GetFiles(_device.Folder).Select(Path.GetFileName).ToList();
-        Assert.Subset(files.ToHashSet(), new HashSet<string?> { "PDS.dat.bak", "LocalBackEnd.db", "LocalBackEnd.db.bak" });
+        var files = Directory.GetFiles(_device.Folder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(_device.Folder, file)).ToHashSet();
+        Assert.Subset(files, new HashSet<string> { "PDS.dat.bak", "LocalBackEnd.db", "LocalBackEnd.db.bak" });
+        Assert.Contains(files, file => file.StartsWith("KovraLogs", StringComparison.Ordinal));
         foreach (var file in files)
         {
-            var mode = File.GetUnixFileMode(_device.PathOf(file!));
+            var mode = File.GetUnixFileMode(_device.PathOf(file));
             Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, mode));
         }
+        var logs = File.GetUnixFileMode(_device.PathOf("KovraLogs"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, logs);
     }
 
     [Theory]
