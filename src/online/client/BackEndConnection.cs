@@ -16,7 +16,6 @@ internal sealed class BackEndConnection : IDisposable
     public BackEndConnection(PlayFabSettings settings)
     {
         _settings = settings;
-
         _local = settings.IsLocal ? new LocalBackEnd(Path.Combine(Application.DataFolder, settings.LocalDatabase)) : null;
 
         // A redirect would take the session's ticket to another host.

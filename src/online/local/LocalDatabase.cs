@@ -92,7 +92,8 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
         {
             // A log left without its file would be played into the copy.
             KeepAside();
-            Log($"The local database is missing, {RestoreCopy()}", warning: true);
+            var restored = RestoreCopy();
+            Log($"The local database is missing, {restored}", warning: File.Exists(path));
         }
 
         var source = new SqliteConnectionStringBuilder
