@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using KovraGames.SDK;
 
 namespace Vorlax.Desktop;
 
@@ -80,6 +81,10 @@ public sealed class DesktopHost : IDisposable
         {
             var message = exception.GetBaseException().Message;
             Console.Error.WriteLine(message);
+
+            // Nothing is left to save: a signal ends the process while the box waits for the player.
+            interrupt.Dispose();
+            terminate.Dispose();
             if (!options.Offscreen)
                 SystemMessage.ShowError(message);
             return 1;
@@ -159,7 +164,9 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            var folder = Directory.CreateDirectory(path).FullName;
+            OwnerOnly.RestrictFolder(folder);
+            return folder;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
