@@ -101,21 +101,33 @@ public sealed class EventSystemTests : IDisposable
         Scenes.Register("Menu", () =>
         {
             var play = new Button("Play") { Size = new(100, 50) };
-            var shop = new Button("Shop") { Size = new(100, 50), Offset = new(0, 100) };
+            var shop = new Button("Shop") { Size = new(100, 50), Offset = new(0, 100), OnClick = () => Load("Shop") };
             return new Canvas("Menu") { FirstSelected = play, Children = { play, shop } };
         });
-        Scenes.Register("Shop", () => new Canvas("Shop") { Children = { new Button("Back") { Size = new(100, 50) } } });
+        Scenes.Register("Shop", () => new Canvas("Shop")
+        {
+            Children = { new Button("Back") { Size = new(100, 50), Cancels = true, OnClick = () => Load("Menu") } },
+        });
         _host.LoadScene("Menu");
         Assert.Equal("Play", EventSystem.Highlighted?.Name);
 
-        _host.MoveMouse(_host.FindWidget("Shop").ScreenRect.Center);
+        _host.Click("Shop");
         _host.Step();
+        _host.Cancel();
+        _host.Step();
+        Assert.Equal(("Menu", "Shop"), (Scenes.ActiveName, EventSystem.Highlighted?.Name));
+        Assert.True(EventSystem.Highlighted!.ActiveInHierarchy);
+
+        // Left by its way back, or by no press at all, a scene starts afresh.
         _host.LoadScene("Shop");
         _host.LoadScene("Menu");
-        _host.MoveMouse(Vector2.Zero);
-        _host.Step();
-        Assert.Equal("Shop", EventSystem.Highlighted?.Name);
-        Assert.True(EventSystem.Highlighted!.ActiveInHierarchy);
+        Assert.Equal("Play", EventSystem.Highlighted?.Name);
+
+        void Load(string scene)
+        {
+            _clicks.Add(scene);
+            Scenes.Load(scene);
+        }
     }
 
     [Fact]

@@ -73,6 +73,7 @@ public class Control(string? name = null) : Widget(name), IHoverHandler, IPressH
         if (!IsInteractable)
             return;
         Flash();
+        EventSystem.NotePress(this);
         OnSubmit();
     }
 

@@ -40,8 +40,6 @@ public static partial class EventSystem
     public static bool Cancel()
     {
         var onCancel = Frontmost(static widget => widget is { OnCancel: not null, IsInteractable: true })?.OnCancel;
-        if (onCancel is not null)
-            ForgetWhereLeft();
         onCancel?.Invoke();
         return onCancel is not null;
     }

@@ -2,50 +2,53 @@ namespace Vorlax.Engine.UI;
 
 public static partial class EventSystem
 {
-    /// <summary>The control chosen last in each scene, found again by its place among its parents' children.</summary>
-    private static readonly Dictionary<string, Place> LastChosenIn = [];
-    private static (int Load, Place? Place) _visit = (-1, null);
+    /// <summary>The control whose press left each scene, found again by its place among its parents' children.</summary>
+    private static readonly Dictionary<string, Place> LeftBy = [];
+    private static (long Frame, int Load, string Scene, Place? Place) _press = (-1, -1, "", null);
+    private static (int Load, string Scene) _seen = (-1, "");
+    private static Place? _cameBackFrom;
 
     /// <summary>
-    /// The control that was chosen last when the player left this scene the time before, which is where a screen
-    /// that the player comes back to starts from: the button that led away, not the screen's first one.
+    /// The control whose press led away from this scene when the player was last here, which is where a screen
+    /// that the player comes back to starts from: the button that led away, not the screen's first one. A way back
+    /// leads nowhere to come back to.
     /// </summary>
     public static Control? LeftFrom
     {
         get
         {
-            BeginVisit();
-            return _visit.Place?.Find();
+            FollowScenes();
+            return _cameBackFrom?.Find();
         }
+    }
+
+    internal static void NotePress(Control control)
+    {
+        FollowScenes();
+        _press = (Time.Frame, Scenes.LoadCount, Scenes.ActiveName, control.OnCancel is null ? Place.Of(control) : null);
     }
 
     private static void ResetVisits()
     {
-        LastChosenIn.Clear();
-        _visit = (-1, null);
+        LeftBy.Clear();
+        (_press, _seen, _cameBackFrom) = ((-1, -1, "", null), (-1, ""), null);
     }
 
-    /// <summary>A way back is not where to come back to: the next visit then starts afresh.</summary>
-    private static void Remember(Control control)
+    /// <summary>
+    /// Notes what left the scene before this one, at the latest in the frame after the change: a press in the frame
+    /// of the change, or nothing, as when a level ends by itself.
+    /// </summary>
+    private static void FollowScenes()
     {
-        BeginVisit();
-        if (control.OnCancel is null && Place.Of(control) is { } place)
-            LastChosenIn[Scenes.ActiveName] = place;
+        if (_seen.Load == Scenes.LoadCount)
+            return;
+        var leftByPress = _press.Load == _seen.Load && _press.Frame >= Time.Frame - 1 && _press.Place is not null;
+        if (leftByPress)
+            LeftBy[_seen.Scene] = _press.Place!;
         else
-            LastChosenIn.Remove(Scenes.ActiveName);
-    }
-
-    private static void ForgetWhereLeft()
-    {
-        BeginVisit();
-        LastChosenIn.Remove(Scenes.ActiveName);
-    }
-
-    /// <summary>Takes what was left of the last visit before this one writes over it.</summary>
-    private static void BeginVisit()
-    {
-        if (_visit.Load != Scenes.LoadCount)
-            _visit = (Scenes.LoadCount, LastChosenIn.GetValueOrDefault(Scenes.ActiveName));
+            LeftBy.Remove(_seen.Scene);
+        _seen = (Scenes.LoadCount, Scenes.ActiveName);
+        _cameBackFrom = LeftBy.GetValueOrDefault(Scenes.ActiveName);
     }
 
     /// <summary>A root by its name, then the position of each child down to the control, which has its name.</summary>

@@ -94,6 +94,7 @@ public static partial class EventSystem
 
     internal static void Process()
     {
+        FollowScenes();
         if (Canvas.All.Length > 0)
             ProcessPointers();
         if (Canvas.All.Length > 0 && (NavigationEnabled || Modal is not null))
@@ -160,8 +161,6 @@ public static partial class EventSystem
             previous?.SendDeselect();
         if (control is { IsSelected: false })
             control.SendSelect();
-        if (control is not null)
-            Remember(control);
         if (showFocus)
             control?.ParentWidget?.Closest<ScrollView>()?.Reveal(control);
     }
