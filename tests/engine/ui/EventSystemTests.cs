@@ -114,6 +114,7 @@ public sealed class EventSystemTests : IDisposable
         _host.Click("Shop");
         _host.Step();
         _host.Cancel();
+        _host.MoveMouse(Vector2.Zero);
         _host.Step();
         Assert.Equal(("Menu", "Shop"), (Scenes.ActiveName, EventSystem.Highlighted?.Name));
         Assert.True(EventSystem.Highlighted!.ActiveInHierarchy);
