@@ -3,22 +3,28 @@ namespace KovraGames.PlayFab;
 public static partial class PlayFabAccount
 {
     /// <summary>Creates an account. It does not log into it.</summary>
+    /// <param name="onRegiserFailed">Given the whole refusal, whose details name the fields that were refused.</param>
     public static void RegisterPlayFabWithUserPassword(
-        string username, string password, string email, Action? onRegiserSuccess, Action<string>? onRegiserFailed) =>
+        string username,
+        string password,
+        string email,
+        Action? onRegiserSuccess,
+        Action<PlayFabError>? onRegiserFailed) =>
         Register(
             new { TitleId, Username = username, Password = password, Email = email },
             onRegiserSuccess,
             onRegiserFailed);
 
     public static void RegisterPlayFabWithUserPassword(
-        string username, string password, Action? onRegiserSuccess, Action<string>? onRegiserFailed) => Register(
+        string username, string password, Action? onRegiserSuccess, Action<PlayFabError>? onRegiserFailed) => Register(
         new { TitleId, Username = username, Password = password, RequireBothUsernameAndEmail = false },
         onRegiserSuccess,
         onRegiserFailed);
 
     /// <summary>Names the account in use. It reads as anonymous until the next login.</summary>
+    /// <param name="onAddFailed">Given the whole refusal, whose details name the fields that were refused.</param>
     public static void AddPlayFabWithUserPassword(
-        string username, string password, string email, Action? onAddSuccess, Action<string>? onAddFailed)
+        string username, string password, string email, Action? onAddSuccess, Action<PlayFabError>? onAddFailed)
     {
         const string tag = nameof(AddPlayFabWithUserPassword);
         var account = AccountData;
@@ -31,10 +37,7 @@ public static partial class PlayFabAccount
                 account.WasGivenName = true;
                 onAddSuccess?.Invoke();
             },
-            Failure(
-                tag,
-                "Error during the PlayFab add user password : ",
-                error => onAddFailed?.Invoke(error.ErrorMessage)));
+            Failure(tag, "Error during the PlayFab add user password : ", onAddFailed));
     }
 
     public static void ResetPassword(
@@ -104,7 +107,7 @@ public static partial class PlayFabAccount
         }
     }
 
-    private static void Register(object request, Action? onSuccess, Action<string>? onFailed) =>
+    private static void Register(object request, Action? onSuccess, Action<PlayFabError>? onFailed) =>
         PlayFabClient.Call<RegisterPlayFabUserResult>(
             "Client/RegisterPlayFabUser",
             request,
@@ -113,10 +116,7 @@ public static partial class PlayFabAccount
                 KovraLogger.Logger.Log(nameof(PlayFabAccount), $"Register on Playfab {result.PlayFabId}");
                 onSuccess?.Invoke();
             },
-            Failure(
-                nameof(PlayFabAccount),
-                "Error during the PlayFab register : ",
-                error => onFailed?.Invoke(error.ErrorMessage)));
+            Failure(nameof(PlayFabAccount), "Error during the PlayFab register : ", onFailed));
 
     private static Action<PlayFabError> Failure(
         string tag, string prefix, Action<PlayFabError>? then = null) => error =>

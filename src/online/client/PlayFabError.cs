@@ -11,6 +11,8 @@ public enum PlayFabErrorCode
     InvalidUsernameOrPassword = 1003,
     InvalidEmailAddress = 1005,
     EmailAddressNotAvailable = 1006,
+    InvalidUsername = 1007,
+    InvalidPassword = 1008,
     UsernameNotAvailable = 1009,
     AccountAlreadyLinked = 1011,
     ItemNotFound = 1047,
