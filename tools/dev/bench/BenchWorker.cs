@@ -43,9 +43,12 @@ public static class BenchWorker
         {
             worker.Kill(entireProcessTree: true);
             worker.WaitForExit();
+            lock (output)
+                output.Select(Figure.Parse).OfType<Figure>().ToList().ForEach(Console.WriteLine);
             Console.Error.WriteLine(
-                $"bench {part} on {screen}: no result after {limit.TotalMinutes:0} minutes, so it was stopped. A " +
-                "window that loses the focus pauses the game: keep other windows off it, or run it with no DISPLAY.");
+                $"bench {part} on {screen}: no result after {limit.TotalMinutes:0} minutes, so it was stopped after " +
+                "the figures above. A window that loses the focus pauses the game: keep other windows off it, or " +
+                "run it with no DISPLAY.");
             return null;
         }
         worker.WaitForExit();
