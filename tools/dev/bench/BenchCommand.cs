@@ -16,7 +16,7 @@ public sealed class BenchCommand : IDevCommand
         ["menus"] = new(FrameBench.Menus, TimeSpan.FromMinutes(5)),
         ["loading"] = new(LoadingBench.Run, TimeSpan.FromMinutes(10)),
         ["sim"] = new(SimulationBench.Run, TimeSpan.FromMinutes(15)),
-        ["arcade"] = new(ArcadeBench.Run, TimeSpan.FromMinutes(45), BenchScreen.Software720 with { OpenGL = true }),
+        ["arcade"] = new(ArcadeBench.Run, TimeSpan.FromMinutes(90), BenchScreen.Software720 with { OpenGL = true }),
     };
 
     private readonly Argument<string[]> _parts =
