@@ -10,6 +10,10 @@ public static class StarGoals
         _ => true,
     };
 
+    /// <summary>The stars that a level offers, the bonus level's included.</summary>
+    public static IEnumerable<StarType> Offered(AdventureLevel_SO level) =>
+        Enum.GetValues<StarType>().Where(star => IsOffered(star, level));
+
     public static string Text(StarType star, AdventureLevel_SO level) => star switch
     {
         StarType.Time => string.Format(Label("TXT_StarTime"), TimeText.Target(level.TimeForStar)),

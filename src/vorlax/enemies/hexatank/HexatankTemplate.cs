@@ -35,8 +35,9 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // It stops just short of the puck, which can always be pulled away from its shield.
-                new NavMeshAgent { Radius = Radius, StoppingDistance = 2.6f }.As(out var agent),
+                // It stops well short of the puck: nearer, it parks in the mouth of a corner that holds the puck,
+                // and its shield stands in the way of both magnets' pull for good.
+                new NavMeshAgent { Radius = Radius, StoppingDistance = 4.2f }.As(out var agent),
             },
         };
         SceneObject[] generators = [.. GeneratorPlaces.Select(place => Generator(place, shield))];
