@@ -16,7 +16,7 @@ public static class HexatankTemplate
     private static readonly float[] BayYaws = [0, 120, 240];
 
     /// <summary>From its place in the level to the arena's two alcoves.</summary>
-    private static readonly Vector2[] GeneratorPlaces = [new(0, 4.75f), new(0, -4.75f)];
+    public static readonly Vector2[] GeneratorPlaces = [new(0, 4.75f), new(0, -4.75f)];
 
     public static SceneObject Build()
     {
