@@ -211,7 +211,7 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
         Host.RunUntil(() => Puck.IsAttached, timeout: 10);
     }
 
-    /// <summary>Where a person's hands left the puck at rest, and the boss used to park in the way of both magnets.</summary>
+    /// <summary>Where a person's hands left the puck, and the boss once parked in the way of both magnets.</summary>
     [Theory]
     [InlineData(-8.6f, 3.4f)]
     [InlineData(4.6f, 5.1f)]
