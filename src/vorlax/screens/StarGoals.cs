@@ -10,7 +10,7 @@ public static class StarGoals
         _ => true,
     };
 
-    /// <summary>The stars that a level offers, the bonus level's included.</summary>
+    /// <summary>The star for the win, and those for which the level sets a goal.</summary>
     public static IEnumerable<StarType> Offered(AdventureLevel_SO level) =>
         Enum.GetValues<StarType>().Where(star => IsOffered(star, level));
 

@@ -35,9 +35,9 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // It stops well short of the puck: nearer, it parks in the mouth of a corner that holds the puck,
-                // and its shield stands in the way of both magnets' pull for good.
-                new NavMeshAgent { Radius = Radius, StoppingDistance = 4.2f }.As(out var agent),
+                // It stops well short of the puck. Nearer, it parks in the mouth of a corner that holds the puck, or
+                // against a puck held on a magnet beside it, and then no pull or throw gets past it for good.
+                new NavMeshAgent { Radius = Radius, StoppingDistance = 5f }.As(out var agent),
             },
         };
         SceneObject[] generators = [.. GeneratorPlaces.Select(place => Generator(place, shield))];
