@@ -2,7 +2,7 @@ namespace Vorlax.Enemies.Tests;
 
 public sealed class BossLevelTests
 {
-    /// <remarks>A Hexatank whose core breaks through an empty bay ends in P2, as on seed 1; seed 3 reaches P3.</remarks>
+    /// <remarks>A Hexatank core broken through an empty bay ends the fight in P2, as on seed 1; not so on 3.</remarks>
     [Theory]
     [InlineData("1-boss", BossPhase.P2, 1)]
     [InlineData("2-boss", BossPhase.P3, 3)]
