@@ -1,4 +1,5 @@
 using System.Text;
+using static KovraGames.PlayFab.PlayFabErrorCode;
 
 namespace Vorlax.Online.Tests;
 
@@ -86,8 +87,11 @@ public class LocalAccountTests
             PlayFabClient.Call("Client/UpdateUserTitleDisplayName", rename, done, _ => Assert.Fail()));
 
         host.LogIn("bob");
-        var refusal = host.Refused("Client/UpdateUserTitleDisplayName", rename);
-        Assert.Equal((PlayFabErrorCode.NameNotAvailable, "Name not available"), (refusal.Error, refusal.ErrorMessage));
+        foreach (var name in new[] { "Countess", "COUNTESS", "countess  " })
+        {
+            var refusal = host.Refused("Client/UpdateUserTitleDisplayName", new { DisplayName = name });
+            Assert.Equal((NameNotAvailable, "Name not available"), (refusal.Error, refusal.ErrorMessage));
+        }
     }
 
     [Fact]
