@@ -13,9 +13,10 @@ public sealed partial class AudioManager
     private const string SoundEffectVolumeParamName = "SoundEffectVol";
     private const string MusicVolumeParamName = "MusicVol";
 
-    // These bring the default volumes to a comfortable mix, with the music a little behind the effects.
-    private const float MusicMakeUp = 30;
-    private const float SoundEffectMakeUp = 14;
+    // These bring the default volumes to a mix with the music a little behind the effects, and leave headroom: at the
+    // top of its slider, the loudest song or effect stays under the limiter, which only overlapping sounds reach.
+    private const float MusicMakeUp = 15;
+    private const float SoundEffectMakeUp = -1;
 
     private readonly AudioMixer _audioMixer = new();
 
