@@ -66,9 +66,9 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
             null => throw Refusal.Invalid("A statistic is null"),
             { StatisticName: null } => throw Refusal.Missing("StatisticName"),
             { Value: null } => throw Refusal.Missing("Value"),
-            { StatisticName: var board, Value: int value } => (board, value),
+            { StatisticName: var board, Value: int value } => (Board: board, Value: value),
         }).ToList();
-        return statistics.DistinctBy(statistic => statistic.board).Count() == statistics.Count
+        return statistics.DistinctBy(statistic => statistic.Board).Count() == statistics.Count
             ? statistics
             : throw new Refusal(PlayFabErrorCode.DuplicateStatisticName, "A statistic is named twice");
     }
