@@ -15,9 +15,10 @@ public static partial class KovraTools
         Path.Join(Application.DataFolder, folderName) + Path.DirectorySeparatorChar;
 
     /// <summary>Writes the record as compact JSON in UTF-8.</summary>
+    /// <returns>Where it was written, in its folder as for a text; the empty text after a failure.</returns>
     public static string SaveData<T>(T datas, string dataFileName, string folderName = "") =>
         TrySave(nameof(SaveData), dataFileName, folderName, () => Encoding.UTF8.GetBytes(SaveJson.Write(datas)))
-            ? BuildSavePath("") + dataFileName
+            ? BuildSavePath(folderName) + dataFileName
             : "";
 
     /// <summary>Writes the text in UTF-16, after its byte-order mark.</summary>
@@ -76,7 +77,7 @@ public static partial class KovraTools
         where T : class
     {
         var path = BuildSavePath(folderName) + fileName;
-        if (!File.Exists(path) && !File.Exists(SafeFile.CopyOf(path)))
+        if (!Path.Exists(path) && !File.Exists(SafeFile.CopyOf(path)))
         {
             KovraLogger.Logger.Log(tag, $"Data created for {fileName}");
             return null;
@@ -85,7 +86,13 @@ public static partial class KovraTools
         lock (SaveLoadLock)
         {
             string why;
-            if (!File.Exists(path))
+            if (Directory.Exists(path))
+            {
+                KovraLogger.Logger.LogError(tag, $"{failure}{fileName} : it is a folder");
+                SafeFile.KeepAside(path);
+                why = "is a folder";
+            }
+            else if (!File.Exists(path))
             {
                 why = "is missing";
             }

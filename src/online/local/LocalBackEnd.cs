@@ -47,8 +47,29 @@ internal sealed class LocalBackEnd : HttpMessageHandler
             ["Client/GetLeaderboardAroundPlayer"] = leaderboards.ReadAroundPlayer,
             ["Client/GetUserInventory"] = inventory.Read,
             ["Client/ConsumeItem"] = inventory.Consume,
-            ["Client/GetTitleNews"] = request => LocalNews.In(profiles.LanguageOf(request.Player)),
+            ["Client/GetTitleNews"] = request =>
+                LocalNews.In(profiles.LanguageOf(request.Player), request.Number("Count", 10, 0, int.MaxValue)),
         };
+    }
+
+    /// <summary>How a player logs in, for a game that lost its saved login: by custom id, username, or neither.</summary>
+    /// <returns>Null for a player that the file does not hold, or a file that cannot be read.</returns>
+    public LocalLogin? LoginOf(string player)
+    {
+        try
+        {
+            lock (_turn)
+            {
+                return _database.InTransaction(() => _database.Query(
+                    row => new LocalLogin(row.Text(0), row.Text(1)),
+                    "SELECT custom_id, username FROM players WHERE id = ?1",
+                    player).FirstOrDefault());
+            }
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(
@@ -114,7 +135,7 @@ internal sealed class LocalBackEnd : HttpMessageHandler
     private object Serve(string endpoint, HttpRequestMessage message, string body)
     {
         var session = Wire.HeaderFor(endpoint) is { } header ? _sessions.Authenticate(message, header) : null;
-        var request = new LocalRequest(JsonNode.Parse(body) as JsonObject ?? throw new JsonException(), session);
+        var request = new LocalRequest(LocalRequest.Parse(body), session);
         if (request.OptionalText("PlayFabId") is { } named && named != session?.Player)
             throw new Refusal(PlayFabErrorCode.NotAuthorized, "A player can only reach their own data");
         return _operations.TryGetValue(endpoint, out var operation) ? operation(request) : throw NotOffered(endpoint);

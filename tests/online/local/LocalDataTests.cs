@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using static KovraGames.PlayFab.PlayFabErrorCode;
 
 namespace Vorlax.Online.Tests;
 
@@ -114,6 +115,56 @@ public class LocalDataTests
         Assert.Equal(PlayFabErrorCode.NoRemainingUses, host.Refused("Client/ConsumeItem", consumption).Error);
     }
 
+    [Fact]
+    public void What_the_hosted_title_refuses_is_refused_by_the_same_name_and_leaves_nothing()
+    {
+        using var host = HeadlessHost.Empty(new() { Clock = _clock });
+        host.LogIn("ann");
+        var later = CurrentWeek(host).Version + 1;
+        (string Endpoint, string Body, PlayFabErrorCode Code)[] cases =
+        [
+            ("UpdateUserData", """{ "Data": { "A": "1" }, "Data": { "B": "2" } }""", InvalidParams),
+            ("UpdateUserData", """{ "Data": { "A": "1", "A": "2" } }""", InvalidParams),
+            ("UpdateUserData", """{ "Data": { "A": "\ud800" } }""", InvalidParams),
+            ("UpdatePlayerStatistics", """{ "Statistics": [null] }""", InvalidParams),
+            ("UpdatePlayerStatistics", """{ "Statistics": [{ "StatisticName": "ArcadeBest" }] }""", InvalidParams),
+            ("UpdatePlayerStatistics", """{ "Statistics": [{ "Value": 5 }] }""", InvalidParams),
+            ("UpdatePlayerStatistics",
+                """
+                { "Statistics": [
+                    { "StatisticName": "ArcadeBest", "Value": 5 }, { "StatisticName": "ArcadeBest", "Value": 6 }] }
+                """,
+                DuplicateStatisticName),
+            ("GetLeaderboard",
+                """{ "StatisticName": "ArcadeWeek", "UseSpecificVersion": true, "Version": """ + later + " }",
+                LeaderboardVersionNotAvailable),
+            ("GetLeaderboard",
+                """{ "StatisticName": "ArcadeBest", "UseSpecificVersion": true, "Version": -1 }""",
+                LeaderboardVersionNotAvailable),
+            ("GetLeaderboardAroundPlayer",
+                """{ "StatisticName": "ArcadeBest", "UseSpecificVersion": true, "Version": 1 }""",
+                LeaderboardVersionNotAvailable),
+        ];
+        Assert.Equal(
+            cases,
+            cases.Select(@case =>
+                @case with { Code = host.Refused($"Client/{@case.Endpoint}", new RawJson(@case.Body)).Error }));
+
+        Assert.Empty(host.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["A", "B"], done)).Data);
+        Assert.Equal(0, OwnEntry(host).StatValue);
+    }
+
+    [Fact]
+    public void The_news_are_as_many_as_asked_for()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        Assert.Equal(
+            [LocalNews.Tips.Count, 2],
+            new object[] { new { }, new { Count = 2 } }.Select(request => host.Await<GetTitleNewsResult>(done =>
+                PlayFabClient.Call("Client/GetTitleNews", request, done, _ => Assert.Fail())).News.Count));
+    }
+
     [Theory]
     [InlineData("FR", "VITESSE")]
     [InlineData("DE", "SPEED")]
@@ -177,18 +228,53 @@ public class LocalDataTests
     }
 
     [Fact]
-    public void A_database_whose_copy_is_damaged_too_starts_anew()
+    public void A_database_whose_copy_is_damaged_too_starts_anew_and_keeps_the_copy_aside()
     {
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, "LocalBackEnd.db");
         using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
             first.LogIn("ann");
         File.WriteAllBytes(file, new byte[8192]);
-        File.WriteAllBytes(file + ".bak", new byte[8192]);
+        File.WriteAllBytes(file + ".bak", [.. Enumerable.Repeat((byte)7, 8192)]);
 
-        using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
-        host.LogIn("ann");
-        host.ExpectError("and a new one is made");
+        using (var host = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
+        {
+            host.LogIn("ann");
+            host.ExpectError("and a new one is made, as its copy cannot be read");
+            host.ExpectError("and is kept as LocalBackEnd.db.bak.damaged-");
+        }
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "LocalBackEnd.db.bak.damaged-*"));
+        Assert.All(File.ReadAllBytes(kept), value => Assert.Equal(7, value));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void A_database_emptied_or_deleted_beside_its_copy_keeps_its_players_and_their_names(string loss)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "LocalBackEnd.db");
+        string player;
+        using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
+        {
+            player = first.LogIn("ann");
+            first.Await<bool>(done => PlayFabAccount.UpdateDisplayName("Ann", () => done(true)));
+        }
+
+        // Twice, so that the second start shows what the first one left as the copy.
+        for (var start = 0; start < 2; start++)
+        {
+            if (loss == "emptied")
+                File.WriteAllBytes(file, []);
+            else
+                File.Delete(file);
+            using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
+            Assert.Equal(player, host.LogIn("ann"));
+            Assert.Equal("Ann", PlayFabAccount.AccountData.DisplayName);
+            Assert.True(host.Logged("its last good copy LocalBackEnd.db.bak of "));
+            if (loss == "emptied")
+                host.ExpectError("The local database is damaged");
+        }
     }
 
     private static Dictionary<string, string> Data(params string[] pairs) =>
