@@ -18,10 +18,6 @@ public static class WidgetTweens
             Tween.To(widget, () => widget.Offset, value => widget.Offset = value, offset, duration, Vector2.Lerp)
                 .InRealTime();
 
-        public Tween TweenSize(Vector2 size, float duration) =>
-            Tween.To(widget, () => widget.Size, value => widget.Size = value, size, duration, Vector2.Lerp)
-                .InRealTime();
-
         /// <summary>Swells by <paramref name="punch"/> and swings back to a scale of 1, however many overlap.</summary>
         public Tween PunchScale(float punch, float duration, int vibrato = 10) => Tween
             .Run(widget, duration, at => widget.Scale = 1 + punch * TweenExtensions.Punch(at, vibrato * duration))

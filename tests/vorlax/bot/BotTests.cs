@@ -69,7 +69,8 @@ public sealed class BotTests
         var person = Playthrough.Run("1-1", 1, new PlayOptions { Player = PlayerKind.Human });
 
         Assert.Equal((Verdict.Won, Verdict.Won), (bot.Verdict, person.Verdict));
-        Assert.InRange(person.Hands.Reactions.Min(), 0.25f, 0.27f);
+        // Times are read as floats, which can put a whole 0.25 s a hair short of it.
+        Assert.InRange(person.Hands.Reactions.Min(), 0.2499f, 0.27f);
         Assert.InRange(bot.Hands.Reactions.Max(), 0.2f, 0.24f);
         Assert.InRange(Rms(person.Hands.Throws), 2.5f, 6);
         Assert.InRange(Rms(bot.Hands.Throws), 0.5f, 2.5f);

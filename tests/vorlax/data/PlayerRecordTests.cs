@@ -55,6 +55,7 @@ public sealed class PlayerRecordTests
         FinishGame(kills: 999);
         Assert.Equal(10, Manager.PlayerDataStats.HighestArcadeLevel);
         Assert.Equal(3, Manager.PlayerDataStats.KillRowStats.Single().Quantity);
+        Assert.Contains("\"KillRowStats\":[{\"KillRow\":5,\"Quantity\":3}]", SaveJson.Write(Manager.PlayerDataStats));
         Assert.Equal(["MADNESS", "ARCADE_LVL_10"], Manager.PlayerDataStats.AchievementUnlocked.Order().Reverse());
 
         FinishGame(kills: 1);

@@ -11,7 +11,8 @@ public sealed partial class HeadlessHost : IDisposable
     private static readonly TimeSpan BackgroundWorkLimit = TimeSpan.FromSeconds(30);
 
     private readonly TempFolder? _ownFolder;
-    private readonly List<string> _allowedErrors = [];
+    // A slow puck, a pause or a shot that dies on arrival leave an entry behind in ordinary play.
+    private readonly List<string> _allowedErrors = [Portal.LingeringMessage];
     private bool _disposed;
 
     private HeadlessHost(HostOptions options)

@@ -10,7 +10,7 @@ public sealed class Watchdog(HeadlessPlatform platform)
         "Username not available", "Invalid email address", "Email address not available", " must have ",
         "This account already has a username", "Recovery mail is not available", "Google sign-in is not set up",
         "field is required", "Name not available",
-        "Error while login player from playgames", "PlayStoreNotFound",
+        "Error while login player from playgames", "PlayStoreNotFound", Portal.LingeringMessage,
     ];
 
     /// <summary>In real seconds. A slow motion or a countdown is well within it.</summary>

@@ -37,22 +37,22 @@ public sealed record PowerStats(Power Power) : IKindStats<PowerStats>
     };
 }
 
-public sealed record KillRowStats(KillRow KillRow) : IKindStats<KillRowStats>
+/// <summary>A kind of event counted once each time it happens.</summary>
+public abstract record Tally<TSelf> where TSelf : Tally<TSelf>
 {
     public int Quantity { get; set; }
 
-    int IKindStats<KillRowStats>.Kind => (int)KillRow;
-
-    public KillRowStats Plus(KillRowStats other) => this with { Quantity = Quantity + other.Quantity };
+    public TSelf Plus(TSelf other) => (TSelf)(this with { Quantity = Quantity + other.Quantity });
 }
 
-public sealed record MultiKillStats(MultipleKill MultiKill) : IKindStats<MultiKillStats>
+public sealed record KillRowStats(KillRow KillRow) : Tally<KillRowStats>, IKindStats<KillRowStats>
 {
-    public int Quantity { get; set; }
+    int IKindStats<KillRowStats>.Kind => (int)KillRow;
+}
 
+public sealed record MultiKillStats(MultipleKill MultiKill) : Tally<MultiKillStats>, IKindStats<MultiKillStats>
+{
     int IKindStats<MultiKillStats>.Kind => (int)MultiKill;
-
-    public MultiKillStats Plus(MultiKillStats other) => this with { Quantity = Quantity + other.Quantity };
 }
 
 public sealed record CollectibleStats(CollectibleType CollectibleType) : IKindStats<CollectibleStats>

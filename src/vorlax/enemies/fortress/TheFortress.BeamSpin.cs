@@ -39,8 +39,6 @@ public sealed partial class TheFortress
 
     private IEnumerable<Wait> MoveForBeamSpin()
     {
-        // Turning to face its way would swing the beams away from the lines that announce them.
-        Agent.AngularSpeed = 0;
         Agent.Destination = BeamSpinLocation.Position;
         yield return Wait.Until(() => Agent.RemainingDistance <= ArrivalDistance);
         KovraLogger.Logger.Log(nameof(MoveForBeamSpin), "Boss reach the beam spin position");

@@ -55,7 +55,6 @@ public sealed partial class TheFortress
 
     private IEnumerable<Wait> AttackChasePlayer()
     {
-        Agent.SetPace(_chaseP2Speed, _chaseP2Acceleration, _chaseP2AngularSpeed);
         Agent.IsStopped = false;
         return EachFrame(nameof(AttackChasePlayer), _atkP2Time, () =>
         {

@@ -52,6 +52,7 @@ public sealed partial class TheFortress() : EnemyBaseBoss(EnemyType.TheFortress)
             case BossPhase.P2:
                 InvulnerableTemp = false;
                 BreakWall();
+                Agent.SetPace(_chaseP2Speed, _chaseP2Acceleration, _chaseP2AngularSpeed);
                 CurrentAtk = FortressPhase2Atk.Chasing;
                 break;
             case BossPhase.Destroyed:

@@ -55,7 +55,8 @@ public sealed class TheFortressCore(LaserBeam laser, HazardZone muzzle)
         {
             StopBeam();
 
-            // The puck that broke it was touching it, and a broken core never hears it leave.
+            // The puck that broke it was touching it: that contact ends here, though a broken core never hears the
+            // puck leave, and the fortress would otherwise stand still for the rest of its chase.
             Fortress?.PlayerExiCollisionCore();
         }
         base.OnDestroy();

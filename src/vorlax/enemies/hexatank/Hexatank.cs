@@ -46,7 +46,10 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
 
     public override int MaxLife => Core.MaxHealth + Generators.Count * GENERATOR_HEALTH + Tanks.Count * TANK_HEALTH;
 
-    /// <summary>The core takes the tanks that are left with it, so its end empties the bar.</summary>
+    /// <summary>
+    /// The core takes the tanks that are left with it, and no change of life follows them, so its end empties the bar
+    /// at once: counted tank by tank, the bar of a boss destroyed in its second phase would stay as full as they were.
+    /// </summary>
     public override int CurrentLife =>
         Core.Health == 0 ? 0 : Core.Health + GeneratorAlive * GENERATOR_HEALTH + TankAlive * TANK_HEALTH;
 
@@ -86,10 +89,7 @@ public sealed partial class Hexatank() : EnemyBaseBoss(EnemyType.Hexatank)
             case BossPhase.Destroyed:
                 foreach (var tank in Tanks.Where(tank => tank.IsAlive))
                     tank.ForceDestroy();
-                return;
+                break;
         }
-
-        // A magnet may be held since before this phase began.
-        OnMagnetsChanged(PlayerController?.MagnetActifList.Count ?? 0);
     }
 }

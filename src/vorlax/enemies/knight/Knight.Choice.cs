@@ -78,7 +78,7 @@ public sealed partial class Knight
         HomingStaticBurst.Extinguish();
         Laser.DisableLaser();
         LightningTether.Hide();
-        (Omens.Arrival, Omens.SweepFrom, RebuildRay.Target) = (null, null, null);
+        (Omens.SweepFrom, RebuildRay.Target) = (null, null);
         if (attack == KnightAtk.BeamSweep)
             LaserBeams.DisableLaser();
     }

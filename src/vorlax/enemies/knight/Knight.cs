@@ -2,7 +2,7 @@ namespace Vorlax.Enemies;
 
 /// <summary>
 /// The last boss. It teleports about behind a ward that only its own missiles get through. Opening a pair of portals
-/// angers it; four hits break the ward, and it comes after the puck on foot, shield first.
+/// angers it; after four hits it comes after the puck on foot, and the puck itself can hurt the core.
 /// </summary>
 public sealed partial class Knight() : EnemyBaseBoss(EnemyType.Knight)
 {
@@ -36,9 +36,6 @@ public sealed partial class Knight() : EnemyBaseBoss(EnemyType.Knight)
     public override int MaxLife => Core.MaxHealth;
 
     public override int CurrentLife => Core.Health;
-
-    /// <summary>What the puck meets on this object is the shield.</summary>
-    public override bool IsProtected => true;
 
     public void PlayCoreSpawnSound() => AudioManager.Instance.PlayOneShotIfPossible(_coreSpawnSound);
 
@@ -75,7 +72,6 @@ public sealed partial class Knight() : EnemyBaseBoss(EnemyType.Knight)
             case BossPhase.P3:
                 (NavMeshObstacle.Enabled, Agent.Enabled) = (false, true);
                 Agent.SetPace(_agentSpeed, _agentAcceleration, _agentAngularSpeed);
-                Core.DropWard();
                 StartHexdentCycle();
                 break;
             case BossPhase.Destroyed:

@@ -4,10 +4,8 @@ namespace Vorlax.Enemies;
 public sealed class KnightCore(CircleCollider collider)
     : BossCore(EnemyType.KnightCore, Knight.CoreHitMaxNumber, Knight.KNIGHT_CORE_HEALTH)
 {
-    /// <summary>The ward encloses the whole body, shield and all.</summary>
+    /// <summary>The ward encloses the whole body, so whatever reaches the Knight meets the core.</summary>
     public const float WardRadius = 1.35f;
-
-    public const float BareRadius = 0.88f;
 
     public float Radius => collider.Radius;
 
@@ -15,8 +13,6 @@ public sealed class KnightCore(CircleCollider collider)
 
     /// <summary>True for the hit that destroys the core.</summary>
     public bool HitFromHomingMissile(Vector3 hitPosition) => HitFromWeapon(hitPosition);
-
-    public void DropWard() => collider.Radius = BareRadius;
 
     protected override void OnCollisionEnter(Collision collision)
     {

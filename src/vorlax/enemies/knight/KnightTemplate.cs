@@ -2,8 +2,8 @@ namespace Vorlax.Enemies;
 
 public static class KnightTemplate
 {
-    /// <summary>How far the shield reaches, and half the angle that it covers.</summary>
-    public const float ShieldRadius = 1.27f, ShieldAngle = 42;
+    /// <summary>How far the body reaches round its core.</summary>
+    public const float BodyRadius = 1.27f;
 
     private const float EntranceDuration = 4.2f;
 
@@ -50,7 +50,7 @@ public static class KnightTemplate
             // Close, with the salute's top beam striking the wall below the life bar.
             ZoomInPercent = 0.5f,
             Core = core,
-            Agent = new NavMeshAgent { Radius = ShieldRadius, Enabled = false },
+            Agent = new NavMeshAgent { Radius = BodyRadius, Enabled = false },
 
             // Much smaller than the ward: a missile that tries to get round it runs into that. Not carved,
             // which would cost a bake at each teleport.
@@ -71,7 +71,7 @@ public static class KnightTemplate
 
         Component[] components =
         [
-            new Rigidbody { IsKinematic = true }, BuildShield(), look, knight.Omens, knight.RebuildRay,
+            new Rigidbody { IsKinematic = true }, look, knight.Omens, knight.RebuildRay,
             knight.Agent, knight.NavMeshObstacle, knight.Animator, knight,
         ];
         foreach (var component in components)
@@ -93,13 +93,6 @@ public static class KnightTemplate
             new CoreLook(core, 0.47f) { Order = DrawOrder.Enemies + 1, Alpha = 0 }.As(out look),
         },
     };
-
-    private static PolygonCollider BuildShield() => new(
-    [
-        Vector2.Zero,
-        .. Enumerable.Range(-2, 5).Select(corner => Vector2.FromYaw(-corner * ShieldAngle / 2) * ShieldRadius),
-    ])
-    { Bounciness = WallTemplate.Bounciness };
 
     private static Transform FacingTheMiddle(Vector2 place)
     {

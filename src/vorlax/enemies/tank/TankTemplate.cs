@@ -16,7 +16,7 @@ public static class TankTemplate
                 Radius = ShieldRadius,
                 Speed = 1,
                 Acceleration = 1,
-                AngularSpeed = 70,
+                AngularSpeed = 1,
             }.As(out var agent),
             new Tank(agent, shield, shieldCollider)
             {

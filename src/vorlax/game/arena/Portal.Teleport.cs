@@ -2,6 +2,9 @@ namespace Vorlax.Game;
 
 public sealed partial class Portal
 {
+    /// <summary>Logged as an error for each arrival that is still in its portal when the guard is cleared.</summary>
+    public const string LingeringMessage = "Object has to be deleted by time";
+
     private const float DELAY_FOR_CLEAN = 0.25f;
     private const float SteepestExit = 70;
 
@@ -15,9 +18,8 @@ public sealed partial class Portal
         _listObjectOnTP.Add(id);
         AfterReal(DELAY_FOR_CLEAN, () =>
         {
-            // No error: a slow puck, a pause or a shot that dies on arrival all come to this in ordinary play.
             while (_listObjectOnTP.Remove(id))
-                KovraLogger.Logger.Log("DeleteObjectInTP", "Object has to be deleted by time");
+                KovraLogger.Logger.LogError("DeleteObjectInTP", LingeringMessage);
         });
     }
 

@@ -1,7 +1,8 @@
 namespace Vorlax.Game;
 
 /// <summary>
-/// The one owner of the time scale. Time stands still while anything holds it, and a slow motion waits meanwhile.
+/// The one owner of the time scale. Time stands still while anything holds it. A slow motion counts real time
+/// meanwhile, as the power that may have started it does, and takes up what is left of it afterwards.
 /// </summary>
 public sealed class LevelTime : Component
 {
@@ -33,10 +34,10 @@ public sealed class LevelTime : Component
     private IEnumerable<Wait> SlowMotion(float target, float duration, float fadeOut)
     {
         SetTimeScale(target);
-        for (var kept = 0f; kept < duration; kept += IsHeld ? 0 : Time.RealDelta)
+        for (var kept = 0f; kept < duration; kept += Time.RealDelta)
             yield return Wait.EndOfFrame;
 
-        for (var faded = 0f; faded < fadeOut; faded += IsHeld ? 0 : Time.RealPhysicsStep)
+        for (var faded = 0f; faded < fadeOut; faded += Time.RealPhysicsStep)
         {
             SetTimeScale(Maths.Lerp(target, 1, faded / fadeOut));
             yield return Wait.EndOfFrame;

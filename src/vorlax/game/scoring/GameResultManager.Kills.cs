@@ -41,8 +41,7 @@ public sealed partial class GameResultManager
 
     private void ChainKill(GameData game)
     {
-        // The watcher runs for exactly as long as the chain is open.
-        if (_multiKillWatcher is not { IsRunning: true })
+        if (Time.Now > game.LastMultipleKillTime + _multiKillTime)
             game.MultipleKill = MultipleKill.Mono;
         else if (game.MultipleKill < MultipleKill.Tenrific)
             game.MultipleKill++;

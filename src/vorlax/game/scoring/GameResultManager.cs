@@ -57,9 +57,8 @@ public sealed partial class GameResultManager : Singleton<GameResultManager>
             return;
         }
 
-        string[] leaderboards = Application.IsPhone
-            ? [GENERAL_LEADERBOARD, WEEKLY_LEADERBOARD, GENERAL_LEADERBOARD_MOBILE, WEEKLY_LEADERBOARD_MOBILE]
-            : [GENERAL_LEADERBOARD, WEEKLY_LEADERBOARD];
+        string[] leaderboards =
+            [GENERAL_LEADERBOARD, WEEKLY_LEADERBOARD, GENERAL_LEADERBOARD_MOBILE, WEEKLY_LEADERBOARD_MOBILE];
         foreach (var leaderboard in leaderboards)
             PlayFabFeature.SubmitScoreToLeaderboard(leaderboard, CurrentPlayerScore);
     }

@@ -6,22 +6,27 @@ public sealed partial class InputListener
 {
     private Vector2 _lastDirection;
 
+    /// <summary>
+    /// Aims the pulling magnets each time the aim changes. A stick gives a direction; the pointer names a place, which
+    /// each magnet looks at from where it stands. A magnet pressed while the aim stays still keeps to the puck.
+    /// </summary>
     protected override void Update()
     {
-        if (_magnetActifList.Count == 0)
+        if (_magnetActifList.Count == 0 || _levelManager is null)
             return;
 
-        // A stick only aims when it moves. The pointer always does: it names a place, for whichever magnet is held.
         var direction = Actions.Direction.ReadValue();
-        var byPointer = InputManager.Instance.CurrentInput == InputDeviceType.KeyboardMouse;
-        if (!byPointer && Vector2.Distance(direction, _lastDirection) < 0.00001f)
+        if (Vector2.Distance(direction, _lastDirection) < 0.00001f)
             return;
         _lastDirection = direction;
 
-        foreach (var magnet in _magnetActifList)
+        var byPointer = InputManager.Instance.CurrentInput == InputDeviceType.KeyboardMouse;
+        foreach (var magnet in _levelManager.LevelMagnets.Values)
         {
             if (direction == Vector2.Zero)
                 magnet.HideTarget();
+            else if (!magnet.IsPulling)
+                continue;
             else if (byPointer)
                 magnet.SetTargetSpriteAngle((Camera.Main.ScreenToWorld(direction) - magnet.Transform.Position).Yaw);
             else

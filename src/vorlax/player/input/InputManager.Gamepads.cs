@@ -40,7 +40,11 @@ public sealed partial class InputManager
             KovraLogger.Logger.Log(nameof(GetCurrentGamepadResolver), "No gamepad found currently");
             return null;
         }
-        return _gamepadResolver.FirstOrDefault(resolver => resolver.Suits(gamepad))
-            ?? _gamepadResolver.First(resolver => resolver.ListGamepadCompatible.Contains(GamepadType.Unknown));
+        var resolver = _gamepadResolver.FirstOrDefault(resolver => resolver.Suits(gamepad))
+            ?? _gamepadResolver.FirstOrDefault(resolver => resolver.ListGamepadCompatible.Contains(GamepadType.Unknown));
+        if (resolver is null)
+            KovraLogger.Logger.LogError(nameof(GetCurrentGamepadResolver),
+                "Gamepad not found for " + gamepad.Name + ", and no default return");
+        return resolver;
     }
 }

@@ -86,21 +86,20 @@ public sealed partial class InputManager : Singleton<InputManager>
                 break;
             case DeviceChange.Removed:
                 DetectInputList();
-                Warn("removed");
+                Warn("Device removed ");
                 break;
             case DeviceChange.Disconnected when device == _currentGamepad:
-                Warn("disconnected");
+                Warn("Device disconnected ");
                 OnGamepadDisconnected.Invoke();
                 break;
             case DeviceChange.Reconnected when IsReturnOfCurrentGamepad(device):
                 _currentGamepad = (Gamepad)device;
-                Warn("reconnected");
+                Warn("Device reconnected ");
                 OnGamepadReconnected.Invoke();
                 break;
         }
 
-        void Warn(string what) =>
-            KovraLogger.Logger.LogWarning(nameof(OnDeviceChange), $"Device {what} {device.DisplayName}");
+        void Warn(string what) => KovraLogger.Logger.LogWarning(nameof(OnDeviceChange), what + device.DisplayName);
     }
 
     /// <summary>A pad comes back as a new device; one named like the lost pad in use is taken for it.</summary>

@@ -17,7 +17,7 @@ public sealed partial class Magnet
         if (!IsPulling || !_playerContact || _playerController is null)
             return;
 
-        if (Vector3.DistanceSquared(Transform.Forward, MagnetToPlayerDirection) >= 1e-8f)
+        if (Vector3.DistanceSquared(Transform.Forward, MagnetToPlayerDirection) >= 1e-10f)
         {
             KovraLogger.Logger.Log(nameof(Update), "Adjust magnet");
             FacePuck();

@@ -65,7 +65,7 @@ public sealed partial class PlayerController
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner == MagnetParent?.Owner)
+        if (other.Tag == Tags.Magnet)
             Detach();
     }
 

@@ -58,7 +58,6 @@ public sealed partial class PlayerController
     {
         Effects.Death.Play();
         Play(PuckSounds.Death);
-        Detach();
         SetAlive(false);
     }
 

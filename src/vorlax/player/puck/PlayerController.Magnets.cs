@@ -6,7 +6,6 @@ public sealed partial class PlayerController
     private readonly float _magnetIntensity = 2;
     private readonly float _magnetDuration = 1;
     private readonly float _unlockForce = 10;
-    private readonly List<Collider> _overlapping = [];
 
     private SceneObject? _defaultParent;
     private float _lastTimeMagnetCollision;
@@ -27,23 +26,8 @@ public sealed partial class PlayerController
 
     public bool IsAttached => MagnetParent is not null;
 
-    /// <summary>
-    /// Launches the puck. An enemy that had crept onto it makes no new contact, so it is struck here.
-    /// </summary>
-    internal void Throw(Vector3 impulse)
-    {
-        ApplyForce(impulse);
-        SetCurrentPlayerModeBasedOnSpeed(forced: false);
-        if (!IsLethal)
-            return;
-
-        Physics.OverlapCircle(Transform.Position, PlayerCollider.WorldRadius, _overlapping, Layers.EnemyMask);
-        foreach (var collider in _overlapping)
-        {
-            if (GameManager.GetEnemyBaseIfAny(collider.Owner, out var enemy))
-                DealDamageToEnemy(enemy, collider.Transform.Position);
-        }
-    }
+    /// <summary>Launches the puck; what it then strikes, its contacts decide.</summary>
+    internal void Throw(Vector3 impulse) => ApplyForce(impulse);
 
     private void StickTo(Collider trigger, bool withImpact)
     {

@@ -2,7 +2,10 @@ using System.Collections.ObjectModel;
 
 namespace Vorlax.Player;
 
-/// <summary>The puck. Only the magnets move it; fast, it destroys what it touches, and slow, it gets hurt.</summary>
+/// <summary>
+/// The puck. The magnets pull and throw it, and shock waves and the tutorial push it too; fast, it destroys what it
+/// touches, and slow, it gets hurt.
+/// </summary>
 public sealed partial class PlayerController : Component
 {
     private Game_UI? _gameUI;

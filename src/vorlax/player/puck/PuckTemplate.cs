@@ -23,7 +23,8 @@ public static class PuckTemplate
             Effects = new PuckEffects(),
             PowerContainer = new SceneObject("Powers"),
 
-            // Walls have no friction: a push that ended or turned sooner would let the puck slide straight back.
+            // Walls have no friction: with the field defaults, a push that ends or turns so soon lets the pull draw a
+            // pinned puck straight back behind the middle of the block, where it stays.
             StuckVelocityTreshold = 1.5f,
             UnstuckDirectionTimeout = 3,
         };

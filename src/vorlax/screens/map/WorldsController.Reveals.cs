@@ -11,34 +11,37 @@ public sealed partial class WorldsController
 
     public required ParticleSystem UnlockEndParticle { get; init; }
 
-    public IEnumerable<Wait> UnlockAnimationLoop(IReadOnlyList<LevelWorldUIController> steps)
+    public IEnumerable<Wait> UnlockAnimationLoop(IReadOnlyList<UnlockPositionData> steps)
     {
-        foreach (var point in steps)
+        foreach (var step in steps)
         {
-            if (ProgRenderer.Points.Count > 0)
-                yield return Wait.For(UnlockAnimationOnGoing(ProgRenderer, point.Transform.Position));
+            if (step.ProgRenderer.Points.Count > 0)
+                yield return Wait.For(UnlockAnimationOnGoing(step));
             else
-                ProgRenderer.Points.Add(point.Transform.Position);
-            OnUnlockLevelComplete(point);
+                step.ProgRenderer.Points.Add(step.PositionUnlock);
+            OnUnlockLevelComplete(step.ObjectUnlock);
         }
         UnlockWorldIfNeeded();
     }
 
-    public IEnumerable<Wait> UnlockBonusAnimation(BonusLevelWorldUIController point)
+    public IEnumerable<Wait> UnlockBonusAnimation(UnlockPositionBonusData step)
     {
-        var line = point.BonusProgRenderer;
+        var line = step.ProgRenderer;
         line.Points.Clear();
-        line.Points.Add(point.BranchStart.Position);
-        yield return Wait.For(UnlockAnimationOnGoing(line, point.Transform.Position));
-        OnUnlockLevelComplete(point);
+        line.Points.Add(step.Origin.Position);
+        yield return Wait.For(UnlockAnimationOnGoing(step));
+        OnUnlockLevelComplete(step.ObjectUnlock);
     }
 
-    /// <summary>Grows a new segment from the end of the line.</summary>
-    public IEnumerable<Wait> UnlockAnimationOnGoing(ProgressLine line, Vector3 target)
+    /// <summary>Grows a new segment from the end of the step's line to its point.</summary>
+    public IEnumerable<Wait> UnlockAnimationOnGoing(UnlockStep step)
     {
-        var (vertex, start) =
-            (line.Points.Count, Vector3.MoveTowards(line.Points[^1], target, _unlockAnimOriginPositionOffest));
-        line.Points.Add(start);
+        var line = step.ProgRenderer;
+        var target = step.PositionUnlock;
+        line.Points.Add(line.Points[^1]);
+        var (vertex, start) = (step.ProgRendererIndex,
+            Vector3.MoveTowards(step.PreviousRendererPosition, target, _unlockAnimOriginPositionOffest));
+        line.Points[vertex] = start;
         line.Growing = true;
         UiSound.Play(_unlockStartSound);
         yield return Wait.For(Tween

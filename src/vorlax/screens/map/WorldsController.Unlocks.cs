@@ -65,7 +65,8 @@ public sealed partial class WorldsController
         {
             KovraLogger.Logger.Log(nameof(UnlockLevelsIfNeeded), $"Unlock bonus level of world {world.World.ID}");
             bonus.LevelUnlocked = true;
-            StartRoutine(UnlockBonusAnimation(world.BonusLevelPoint));
+            var point = world.BonusLevelPoint;
+            StartRoutine(UnlockBonusAnimation(new(point.BonusProgRenderer, point.BranchStart, point)));
             world.BackgroundWithBonus.Active = true;
         }
     }
@@ -75,7 +76,10 @@ public sealed partial class WorldsController
         var world = CurrentWorldUIController;
         foreach (var index in indices)
             world.ResultAt(index)?.LevelUnlocked = true;
-        StartRoutine(UnlockAnimationLoop([.. indices.Select(world.GetLevelPoint).OfType<LevelWorldUIController>()]));
+        var steps = indices.Select(index => (index, point: world.GetLevelPoint(index)))
+            .Where(step => step.point is not null)
+            .Select(step => new UnlockPositionData(ProgRenderer, step.index, step.point!));
+        StartRoutine(UnlockAnimationLoop([.. steps]));
     }
 
     /// <summary>

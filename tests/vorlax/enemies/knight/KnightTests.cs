@@ -43,7 +43,7 @@ public sealed class KnightTests : KnightFight
     }
 
     [Fact]
-    public void Four_missiles_and_three_blows_from_behind_win_the_level_whatever_minions_remain()
+    public void Four_missiles_and_three_blows_from_either_side_win_the_level_whatever_minions_remain()
     {
         var minion = Boss.ReleasePursuer(ChaserTemplate.Build, new Vector3(6, 0, 3), 0, 0, 0);
         Boss.CancelAttack();
@@ -62,13 +62,11 @@ public sealed class KnightTests : KnightFight
         Assert.Equal([80, 70, 60, 50, 40], lives);
         Assert.InRange(Time.Now - start, 9, 11);
 
-        Host.RunUntil(() => !Boss.Invulnerable);
-        Strike(Boss.Transform.Forward);
-        Assert.Equal(40, Boss.CurrentLife);
-        for (var blow = 0; blow < 3; blow++)
+        // The body no longer covers the core: a blow at its front counts like one at its back.
+        foreach (var side in (float[])[1, -1, 1])
         {
             Host.RunUntil(() => !Boss.Invulnerable);
-            Strike(-Boss.Transform.Forward);
+            Strike(side * Boss.Transform.Forward);
         }
 
         Assert.Equal([80, 70, 60, 50, 40, 30, 20, 0], lives);

@@ -83,7 +83,7 @@ public class ArenaTests
     }
 
     [Fact]
-    public void A_puck_that_crawls_out_of_a_portal_is_no_error_and_is_not_sent_back()
+    public void A_puck_that_crawls_out_of_a_portal_is_cleared_from_its_guard_and_not_sent_back()
     {
         using var host = Play(Ordinary(Portals));
         var teleports = 0;
@@ -92,7 +92,7 @@ public class ArenaTests
         host.Run(2);
 
         Assert.Equal(1, teleports);
-        Assert.True(host.Logged("Object has to be deleted by time"));
+        host.ExpectError(Portal.LingeringMessage);
         Assert.Empty(host.UnexpectedErrors);
     }
 

@@ -106,20 +106,24 @@ public class LevelRunTests
     }
 
     [Fact]
-    public void Slow_motion_waits_behind_a_pause_and_goes_on_after_it()
+    public void Slow_motion_runs_on_in_real_time_behind_a_pause()
     {
         using var host = Play(Ordinary(Room + Bystander));
         host.LevelManager.StartSlowMotion(0.2f, 1, 0.4f);
         host.LevelManager.StartSlowMotion(0.6f, 9, 0.4f);
         host.Run(0.5f);
         host.GameUI.CurrentMode = UIMode.Pause;
-        host.Run(3);
+        host.Run(0.3f);
         Assert.Equal(0, Time.Scale);
 
         host.GameUI.CurrentMode = UIMode.Play;
-        host.Run(0.3f);
+        host.Step();
         Assert.Equal(0.2f, Time.Scale);
-        host.Run(0.7f);
+
+        host.GameUI.CurrentMode = UIMode.Pause;
+        host.Run(1);
+        host.GameUI.CurrentMode = UIMode.Play;
+        host.Step();
         Assert.Equal(1, Time.Scale);
     }
 

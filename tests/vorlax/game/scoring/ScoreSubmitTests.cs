@@ -8,10 +8,10 @@ public sealed class ScoreSubmitTests
     ];
 
     [Theory]
-    [InlineData(LevelLauncher.Arcade, false, new[] { 10, 10, 0, 0 })]
+    [InlineData(LevelLauncher.Arcade, false, new[] { 10, 10, 10, 10 })]
     [InlineData(LevelLauncher.Arcade, true, new[] { 10, 10, 10, 10 })]
     [InlineData("1-1", false, new[] { 0, 0, 0, 0 })]
-    public void Only_arcade_scores_are_posted_and_only_a_phone_posts_to_the_mobile_boards(
+    public void Only_arcade_scores_are_posted_and_to_all_four_boards(
         string level, bool phone, int[] posted)
     {
         using var host = HeadlessHost.Level(level, new HostOptions { Phone = phone });

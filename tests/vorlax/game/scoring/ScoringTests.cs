@@ -17,7 +17,13 @@ public sealed class ScoringTests : IDisposable
 
     private readonly HeadlessHost _host = HeadlessHost.Game();
 
-    public ScoringTests() => Results.CurrentResultDefinition = Yaml.Parse<ResultDefinition_SO>(Values, "test.yaml");
+    public ScoringTests()
+    {
+        Results.CurrentResultDefinition = Yaml.Parse<ResultDefinition_SO>(Values, "test.yaml");
+
+        // A game's chain of kills starts at time 0, as a record does; in play the countdown alone is longer.
+        _host.Run(1.1f);
+    }
 
     private static GameResultManager Results => GameResultManager.Instance;
 
@@ -45,6 +51,7 @@ public sealed class ScoringTests : IDisposable
     [Theory]
     [InlineData(1, 0.5f, null)]
     [InlineData(2, 0.95f, MultipleKill.Double)]
+    [InlineData(2, 1, MultipleKill.Double)]
     [InlineData(2, 1.05f, null)]
     [InlineData(11, 0.1f, MultipleKill.Tenrific)]
     public void Quick_kills_earn_one_award_when_their_chain_ends(int kills, float gap, MultipleKill? expected)
@@ -52,10 +59,10 @@ public sealed class ScoringTests : IDisposable
         List<MultipleKill> awards = [];
         Events.OnMultipleKill.AddListener(award => awards.Add(award.Multiple));
         for (var kill = 0; kill < kills; kill++)
-            Kill(EnemyType.Chaser, thenWait: gap);
+            Kill(EnemyType.Chaser, thenWait: kill < kills - 1 ? gap : 0.5f);
         Assert.Empty(awards);
 
-        _host.Run(1.1f);
+        _host.Run(0.6f);
         Assert.Equal(expected is { } award ? [award] : [], awards);
     }
 

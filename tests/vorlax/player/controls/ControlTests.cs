@@ -53,6 +53,28 @@ public class ControlTests
     }
 
     [Fact]
+    public void The_pointer_aims_a_magnet_when_it_moves_and_not_while_it_stays_still()
+    {
+        using var yard = new PuckYard();
+        var host = yard.Host;
+        yard.Put(new Vector2(0, -2));
+        yard.PointFrom(yard.Left, 90);
+        host.Press(MouseButton.Left);
+        host.Step();
+        Assert.Equal(90, yard.Left.ArrowAngle, 1);
+        host.Release(MouseButton.Left);
+        host.Step();
+
+        host.Press(MouseButton.Right);
+        host.Step(3);
+        Assert.Equal(yard.Right.MagnetToPlayerDirection.Yaw, yard.Right.ArrowAngle, 0.01f);
+
+        yard.PointFrom(yard.Right, 200);
+        host.Step();
+        Assert.Equal(0, Maths.DeltaAngle(200, yard.Right.ArrowAngle), 1);
+    }
+
+    [Fact]
     public void A_touch_button_pulls_aims_where_it_is_dragged_and_throws_there()
     {
         using var yard = new PuckYard(new HostOptions { Phone = true });
@@ -198,7 +220,7 @@ public class ControlTests
         var host = yard.Host;
         var pad = host.PlugGamepad();
         pad.Tap(PadButton.North);
-        host.LevelManager.StartSlowMotion(0.3f, 2, 0.1f);
+        host.LevelManager.StartSlowMotion(0.3f, 10, 0.1f);
         pad.Unplug();
         host.Run(3);
         pad.Plug();

@@ -35,7 +35,7 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_shock_wave_goes_on_to_its_full_reach_after_a_pause()
+    public void The_shock_wave_ends_with_the_power_even_when_a_pause_cut_its_spread_short()
     {
         Play(Power.ShockWave, "Chaser 4 1");
         _host.Tap(Key.A);
@@ -45,7 +45,7 @@ public sealed class PowerEffectTests : IDisposable
         _host.Tap(Key.Escape);
         _host.Run(0.5f);
 
-        Assert.True(_enemies[0].UnderShockWaveEffect);
+        Assert.False(_enemies[0].UnderShockWaveEffect);
         Assert.False(Scenes.Find<ShockWaveCollider>()!.Owner.Require<Collider>().Enabled);
     }
 
@@ -120,6 +120,26 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_laser_launched_in_slow_motion_gets_the_push_of_its_shorter_step()
+    {
+        Play(Power.CardinalLasers);
+        var lasers = Puck.LeftPowerEffect!;
+        List<float> speeds = [];
+        foreach (var slow in (bool[])[false, true])
+        {
+            if (slow)
+                _host.LevelManager.StartSlowMotion(0.3f, 10, 0.1f);
+            _host.Tap(Key.A);
+            _host.Step(2);
+            speeds.Add(Scenes.FindAll<PlayerMissile>()[^1].Owner.Require<Rigidbody>().Speed);
+            if (!slow)
+                _host.RunUntil(() => !lasers.InCooldown, 5);
+        }
+
+        Assert.Equal(0.3f * speeds[0], speeds[1], 0.01f * speeds[0]);
+    }
+
+    [Fact]
     public void An_aim_that_is_let_go_in_a_pause_does_not_stay()
     {
         Play(Power.CardinalLasers);
@@ -164,7 +184,7 @@ public sealed class PowerEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_time_warp_stacks_with_the_boost_and_its_duration_runs_on_through_a_pause()
+    public void The_time_warp_stacks_with_the_boost_and_runs_on_through_a_pause_with_its_slow_motion()
     {
         _host.Equip(Power.TimeWarp, Power.MagnetBoost);
         Open([]);
@@ -178,6 +198,12 @@ public sealed class PowerEffectTests : IDisposable
         _host.Run(warp.Duration);
         Assert.Equal((0f, false, 2f), (Time.Scale, warp.InUse, magnet.PullForceMultiplier));
         Assert.Equal(warp.Power.Cooldown, warp.RemainingCooldownTime);
+
+        // The slow motion counts the same real time, so it is over too.
+        _host.Tap(Key.Escape);
+        _host.RunUntilPlay();
+        _host.Step();
+        Assert.Equal(1f, Time.Scale);
     }
 
     private static SceneObject Shot(Vector2 place) =>

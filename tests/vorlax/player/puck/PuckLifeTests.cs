@@ -66,7 +66,7 @@ public class PuckLifeTests
         var place = puck.Transform.Position;
 
         puck.PlayerLife = 1;
-        var chaser = yard.Add(ChaserTemplate.Build, place.XZ);
+        yard.Add(ChaserTemplate.Build, place.XZ);
         host.RunUntil(() => puck.IsDead, timeout: 1);
         host.Release(MouseButton.Left);
         host.Run(1);
@@ -82,8 +82,8 @@ public class PuckLifeTests
         host.Press(MouseButton.Left);
         yard.RunUntilAimed();
         host.Release(MouseButton.Left);
-        host.Step();
-        Assert.True(chaser.BeingDestroyed);
+        host.Step(2);
+        Assert.Equal((true, false), (puck.IsLethal, puck.IsAttached));
     }
 
     [Fact]

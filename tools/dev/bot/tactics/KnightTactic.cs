@@ -34,8 +34,6 @@ public sealed class KnightTactic : Tactic
                 StudyMissile(missile, thing);
         }
 
-        if (knight.Omens.Arrival is { } arrival)
-            situation.Things.Add(Thing.Danger(arrival.Position.XZ, KnightCore.WardRadius, knight.Omens.ArrivalLeft));
         if (knight.LightningTether.Target is { } magnet)
         {
             var tether = Thing.Danger(knight.Transform.Position.XZ, magnet.Position.XZ, 0.1f);
@@ -72,10 +70,9 @@ public sealed class KnightTactic : Tactic
 
     private void FindMarks(Knight knight)
     {
-        var place = (knight.Omens is { Arrival: { } next, ArrivalLeft: < 2 } ? next : knight.Transform).Position.XZ;
         if (knight.CurrentPhase != BossPhase.P1)
         {
-            _marks.Add(new Mark(place, knight.Core.Radius, 1));
+            _marks.Add(new Mark(knight.Transform.Position.XZ, knight.Core.Radius, 1));
             return;
         }
         foreach (var jammer in knight.KnightPortalJammers.Where(jammer => jammer.Active))

@@ -13,16 +13,13 @@ public sealed partial class Knight
 
     public void TeleportToPoint()
     {
-        var point = Omens.Arrival ?? Teleporter.DrawPoint();
-        Omens.Arrival = null;
+        var point = Teleporter.DrawPoint();
         Teleporter.TeleportTo(point.Position);
         RootSkin.Rotation = point.Rotation;
     }
 
     private IEnumerable<Wait> TeleportAtk()
     {
-        // Marked ahead: the player can get out of the way, and has a missile to send there.
-        Omens.MarkArrival(Teleporter.DrawPoint(), _timeBeforeTP);
         yield return Wait.Seconds(_timeBeforeTP);
         try
         {

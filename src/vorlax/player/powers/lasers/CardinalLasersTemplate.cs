@@ -47,7 +47,7 @@ public static class CardinalLasersTemplate
         painter.Sprite(Chevron, new Vector2(0, 0.6f));
     }
 
-    // With this mass, the force of a shot is its speed.
+    // With this mass, the force of a shot is its speed when launched at full time.
     private static SceneObject Missile() => new("PlayerMissile")
     {
         Tag = Tags.PlayerMissile,

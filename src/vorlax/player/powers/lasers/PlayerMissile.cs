@@ -12,8 +12,8 @@ public sealed class PlayerMissile(Rigidbody rb) : Component
     {
         _playerController = playerController;
 
-        // The force of one step at full speed: the shorter steps of a slow motion must not weaken the shot.
-        rb.AddImpulse(direction.Normalized * force * Time.RealPhysicsStep);
+        // For one physics step: a missile launched in slow motion, whose steps are shorter, flies slower.
+        rb.AddForce(direction.Normalized * force);
         Transform.TweenScale(Transform.LocalScale * sizeMultiplier, SCALE_UP_DURATION);
         After(_lifeTimeDuration, Owner.Destroy);
     }

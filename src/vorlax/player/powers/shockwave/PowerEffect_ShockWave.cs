@@ -11,17 +11,19 @@ public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCol
 
     private const float PushTime = 1;
 
-    /// <summary>How near to a wall a push takes an enemy's centre: enough to touch it, and never through it.</summary>
+    /// <summary>
+    /// How near to a wall a push takes an enemy's centre: enough to touch it. The push moves the enemy by hand, and
+    /// in full it would carry one that the wall does not crush, a shielded tank, through the wall and out of the arena.
+    /// </summary>
     private const float WallGap = 0.15f;
 
     private float _force;
-    private bool _isSpreading;
 
     public void OnShockWaveHit(Collider other)
     {
         if (GameManager.GetEnemyBaseIfAny(other.Owner, out var enemy))
         {
-            if (enemy is { Type: <= EnemyType.Tank, UnderShockWaveEffect: false })
+            if (enemy.Type <= EnemyType.Tank)
                 Push(enemy);
         }
         else if (Tags.IsElement(other.Tag, out var element))
@@ -41,14 +43,12 @@ public sealed class PowerEffect_ShockWave(ParticleSystem waveParticle, CircleCol
     {
         LeaveBehind(waveParticle.Owner);
         waveParticle.Play();
-        waveParticleCollider.Enabled = _isSpreading = true;
+        waveParticleCollider.Enabled = true;
         waveParticleCollider.Transform.LocalScale = Vector3.Zero;
-        waveParticleCollider.Transform.TweenScale(FullScale, GrowthTime)
-            .OnComplete(() => (_isSpreading, waveParticleCollider.Enabled) = (false, InUse));
+        waveParticleCollider.Transform.TweenScale(FullScale, GrowthTime);
     }
 
-    // The wave spreads in game time, so a pause or a slow motion can outlast the power.
-    protected override void EndPowerInternal() => waveParticleCollider.Enabled = _isSpreading;
+    protected override void EndPowerInternal() => waveParticleCollider.Enabled = false;
 
     private void Push(EnemyBase enemy)
     {
