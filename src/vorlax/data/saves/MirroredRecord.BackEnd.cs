@@ -49,9 +49,11 @@ public abstract partial class MirroredRecord
     }
 
     /// <summary>Merges the keys through <see cref="MergeKeys"/>, and then saves.</summary>
-    /// <param name="version">The account's data version that the keys were read at.</param>
+    /// <param name="versions">For each group, the account's data version that its keys were read at.</param>
     private protected abstract void Merge(
-        Dictionary<string, UserDataRecord> records, uint version, LoadDataFromPlayFabData options);
+        Dictionary<string, UserDataRecord> records,
+        IReadOnlyDictionary<string, uint> versions,
+        LoadDataFromPlayFabData options);
 
     /// <summary>The journal of the group's changes that the account has not confirmed.</summary>
     private protected abstract AccountMark ChangesOf(KeyGroup group);
@@ -69,7 +71,7 @@ public abstract partial class MirroredRecord
     /// <returns>The names of the keys taken.</returns>
     private protected HashSet<string> MergeKeys(
         Dictionary<string, UserDataRecord> records,
-        uint version,
+        IReadOnlyDictionary<string, uint> versions,
         LoadDataFromPlayFabData options,
         Action<MirroredKey, string, DateTime, bool>? log = null)
     {
@@ -79,7 +81,7 @@ public abstract partial class MirroredRecord
         {
             // The account counts its writes, whatever the clocks say. Only a group that it has never confirmed, or
             // that was last confirmed by an account other than this one, falls back on the times.
-            var changes = ChangesOf(group);
+            var (changes, version) = (ChangesOf(group), versions[group.Name]);
             var since = changes.Account == account ? changes.Version : null;
             bool? othersWrote = since is { } known ? Journal.OwnWrites.OthersWrote(account, known, version) : null;
 
@@ -135,27 +137,27 @@ public abstract partial class MirroredRecord
         if (_unmergedLogin is not { } login || login.Account != LoggedAccount)
             return;
 
-        List<GetUserDataResult> answers = [];
+        Dictionary<string, GetUserDataResult> answers = [];
         _answersAwaited = KeyGroups.Length;
         foreach (var group in KeyGroups)
         {
             PlayFabFeature.GetUserData(
                 0,
                 [.. group.Keys.Select(key => key.Name)],
-                result => OnAnswer(() => Collect(result)),
+                result => OnAnswer(() => Collect(group, result)),
                 error => OnAnswer(() => OnGetKeyFailed(error)));
         }
 
-        void Collect(GetUserDataResult result)
+        void Collect(KeyGroup group, GetUserDataResult result)
         {
-            answers.Add(result);
+            answers[group.Name] = result;
             var isCurrent = ReferenceEquals(login, _unmergedLogin) && login.Account == LoggedAccount;
             if (answers.Count < KeyGroups.Length || !isCurrent)
                 return;
-            var records = answers.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary();
+            var records = answers.Values.SelectMany(answer => answer.Data).DistinctBy(pair => pair.Key).ToDictionary();
             (_mergedAccount, _unmergedLogin) = (login.Account, null);
             _localTime.Merged(records.Values.Max(record => record?.LastUpdated) ?? DateTime.MinValue);
-            Merge(records, answers.Max(answer => answer.DataVersion), login.Options);
+            Merge(records, answers.ToDictionary(pair => pair.Key, pair => pair.Value.DataVersion), login.Options);
         }
     }
 

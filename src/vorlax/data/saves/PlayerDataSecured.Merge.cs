@@ -64,10 +64,12 @@ public sealed partial class PlayerDataSecured
     }
 
     private protected override void Merge(
-        Dictionary<string, UserDataRecord> records, uint version, LoadDataFromPlayFabData options)
+        Dictionary<string, UserDataRecord> records,
+        IReadOnlyDictionary<string, uint> versions,
+        LoadDataFromPlayFabData options)
     {
         Journal.SaveInventoryEvent = false;
-        MergeKeys(records, version, options, (key, value, updated, newer) =>
+        MergeKeys(records, versions, options, (key, value, updated, newer) =>
             LogMerge(Enum.Parse<Keys>(key.Name), value, updated, newer, options));
         Journal.SaveInventoryEvent = true;
         PlayerDataManager.Instance.OnHoldingsMerged();

@@ -55,9 +55,11 @@ public sealed partial class PlayerDataStats
     public void LoadPlayerDataStatsFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
 
     private protected override void Merge(
-        Dictionary<string, UserDataRecord> records, uint version, LoadDataFromPlayFabData options)
+        Dictionary<string, UserDataRecord> records,
+        IReadOnlyDictionary<string, uint> versions,
+        LoadDataFromPlayFabData options)
     {
-        MergeKeys(records, version, options);
+        MergeKeys(records, versions, options);
         CleanOldDataValue();
         NoteUnlockedAchievements();
         SavePlayerDataStats();
