@@ -31,21 +31,18 @@ public abstract class AccountMark
     internal void Sending(string digest) => (Sent, Carried) = (digest, Count);
 
     /// <param name="keep">Whether the changes stay for another account of this run; they are no longer replayed.</param>
-    internal void Confirmed(string account, uint version, bool keep)
+    internal void Confirmed(string account, uint version, bool keep) => Confirmed(account, version, keep, Carried);
+
+    private void Confirmed(string account, uint version, bool keep, int carried)
     {
-        Settle(Carried, keep);
+        Settle(carried, keep);
         (Account, Version, Sent, Carried) = (account, version, null, 0);
     }
 
-    /// <summary>After a merge, the local values stand on the copy just read.</summary>
+    /// <summary>After a merge, the local values stand on the copy just read, and no write is left unanswered.</summary>
     /// <param name="landed">The unanswered write was found there, and with it the changes that it carried.</param>
-    internal void Rebased(string account, uint version, bool landed, bool keep)
-    {
-        if (landed)
-            Confirmed(account, version, keep);
-        else
-            (Account, Version) = (account, version);
-    }
+    internal void Rebased(string account, uint version, bool landed, bool keep) =>
+        Confirmed(account, version, keep, carried: landed ? Carried : 0);
 
     /// <summary>For a record that is no copy of the account's: nothing is known of it.</summary>
     /// <param name="keepThisRun">Whether this run's changes, all of them, go on top of the account's copy.</param>
