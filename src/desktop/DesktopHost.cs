@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using KovraGames.SDK;
 
 namespace Vorlax.Desktop;
 
@@ -13,6 +14,7 @@ public sealed class DesktopHost : IDisposable
     private static readonly TimeSpan SignalEcho = TimeSpan.FromSeconds(1);
 
     private readonly DataFolderLock _folderLock;
+    private readonly PlayerLog _log;
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private readonly NativeHeap _heap = new();
@@ -23,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     {
         var dataFolder = MakeDataFolder(options.DataFolder);
         _folderLock = DataFolderLock.Take(dataFolder);
+        _log = new PlayerLog(dataFolder);
         Sprite.PreloadAll();
         try
         {
@@ -30,11 +33,12 @@ public sealed class DesktopHost : IDisposable
         }
         catch
         {
+            _log.Dispose();
             _folderLock.Dispose();
             throw;
         }
         _events = new WindowEvents(_window);
-        Platform = new DesktopPlatform(_window);
+        Platform = new DesktopPlatform(_window, _log);
 
         try
         {
@@ -48,6 +52,7 @@ public sealed class DesktopHost : IDisposable
         catch
         {
             _window.Dispose();
+            _log.Dispose();
             _folderLock.Dispose();
             throw;
         }
@@ -76,6 +81,10 @@ public sealed class DesktopHost : IDisposable
         {
             var message = exception.GetBaseException().Message;
             Console.Error.WriteLine(message);
+
+            // Nothing is left to save: a signal ends the process while the box waits for the player.
+            interrupt.Dispose();
+            terminate.Dispose();
             if (!options.Offscreen)
                 SystemMessage.ShowError(message);
             return 1;
@@ -128,6 +137,7 @@ public sealed class DesktopHost : IDisposable
         _window.Hide();
         GameLoop.Shutdown();
         _window.Dispose();
+        _log.Dispose();
         _folderLock.Dispose();
     }
 
@@ -154,7 +164,9 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            var folder = Directory.CreateDirectory(path).FullName;
+            OwnerOnly.RestrictFolder(folder);
+            return folder;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

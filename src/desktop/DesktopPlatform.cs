@@ -8,10 +8,11 @@ public sealed class DesktopPlatform : IPlatform
     private const ulong NetworkCheckMilliseconds = 3000;
 
     private readonly GameWindow _window;
+    private readonly PlayerLog _log;
     private ulong _nextNetworkCheck;
     private int _errorCount;
 
-    internal DesktopPlatform(GameWindow window) => _window = window;
+    internal DesktopPlatform(GameWindow window, PlayerLog log) => (_window, _log) = (window, log);
 
     public CultureInfo SystemCulture { get; } = CultureInfo.CurrentUICulture;
 
@@ -58,12 +59,9 @@ public sealed class DesktopPlatform : IPlatform
 
     public void WriteLog(LogLevel level, string message, string stackTrace)
     {
-        if (level is not (LogLevel.Log or LogLevel.Warning))
+        if (PlayerLog.IsError(level))
             Interlocked.Increment(ref _errorCount);
-        var output = level is LogLevel.Log or LogLevel.Warning ? Console.Out : Console.Error;
-        output.WriteLine(message);
-        if (stackTrace.Length > 0)
-            output.WriteLine(stackTrace);
+        _log.Write(level, message, stackTrace);
     }
 
     private static bool HasNetwork()

@@ -11,6 +11,9 @@ public static class AudioOutput
     public const int SampleRate = Samples.Rate;
     public const int Channels = 2;
 
+    /// <summary>The loudest sample of the mix: the limiter turns down whatever would go past it.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     private static readonly List<Voice> Starting = [];
     private static readonly Lock Mixing = new();
     private static VoiceMix? _mix;

@@ -5,7 +5,7 @@ internal sealed class Limiter
 {
     public const int Lookahead = 64;
 
-    private const float Ceiling = 0.9f;
+    public const float Ceiling = 0.9f;
     private const float Recovery = 1.00008f;
 
     private readonly Vector2[] _ahead = new Vector2[Lookahead];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -5,7 +6,8 @@ namespace Vorlax.Engine;
 
 /// <summary>
 /// <c>settings.json</c> beside the executable, overridden by the one in the data folder, then by
-/// <c>VORLAX_Section__Key</c> variables. A broken file or value is a <see cref="ContentException"/>.
+/// <c>VORLAX_Section__Key</c> variables. A broken file or value is a <see cref="ContentException"/>, but for the
+/// player's own file, which is set aside so that the game starts without it.
 /// The developer switches of <see cref="HostOnlySection"/> come from the host alone.
 /// </summary>
 public static class Settings
@@ -23,6 +25,11 @@ public static class Settings
     private static IConfigurationRoot _configuration = new ConfigurationBuilder().Build();
     private static IConfigurationRoot _hostOnly = new ConfigurationBuilder().Build();
     private static string[] _files = [];
+    private static string _playersFile = "";
+    private static IReadOnlyDictionary<string, string?> _overrides = new Dictionary<string, string?>();
+
+    /// <summary>The player's file of this run, if it was broken and set aside.</summary>
+    public static SetAsideSettings? SetAside { get; private set; }
 
     /// <summary>A section bound to a class whose initialisers hold the defaults. Each call binds anew.</summary>
     public static T Section<T>(string name) where T : new() =>
@@ -33,7 +40,7 @@ public static class Settings
     /// <summary>A fault that points at the file and line, or the variable, that gave the key its value.</summary>
     public static ContentException Fault(string key, string reason)
     {
-        var file = _files.LastOrDefault(candidate => Read(candidate)[key] == _configuration[key]);
+        var file = FileOf(key);
         if (file is null)
             return new ContentException(VariablePrefix + key.Replace(":", "__"), 0, reason);
 
@@ -46,14 +53,53 @@ public static class Settings
 
     internal static void Load(string dataFolder, IReadOnlyDictionary<string, string?> overrides)
     {
-        string[] folders = [AppContext.BaseDirectory, dataFolder];
-        _files = [.. folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists)];
-        var builder = new ConfigurationBuilder();
-        foreach (var file in _files)
-            builder.AddConfiguration(Read(file));
-        _configuration = builder.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(overrides).Build();
-        _hostOnly = new ConfigurationBuilder().AddInMemoryCollection(overrides).Build();
+        (_playersFile, _overrides, SetAside) = (Path.Combine(dataFolder, FileName), overrides, null);
+        string[] files = [Path.Combine(AppContext.BaseDirectory, FileName), _playersFile];
+        _files = [.. files.Distinct().Where(File.Exists)];
+        Build();
     }
+
+    private static void Build()
+    {
+        List<IConfigurationRoot> read = [];
+        foreach (var file in _files)
+        {
+            try
+            {
+                read.Add(Read(file));
+            }
+            catch (ContentException fault) when (file == _playersFile)
+            {
+                PutPlayersFileAside(fault);
+            }
+        }
+        var builder = new ConfigurationBuilder();
+        foreach (var each in read)
+            builder.AddConfiguration(each);
+        _configuration = builder.AddEnvironmentVariables(VariablePrefix).AddInMemoryCollection(_overrides).Build();
+        _hostOnly = new ConfigurationBuilder().AddInMemoryCollection(_overrides).Build();
+    }
+
+    /// <summary>Keeps the broken file as a damaged one, whose content the player may want back.</summary>
+    private static void PutPlayersFileAside(ContentException fault)
+    {
+        var stamp = Application.Clock.GetLocalNow().ToString("yyyy_MM_dd_HH_mm_ss", CultureInfo.InvariantCulture);
+        var kept = $"{_playersFile}.damaged-{stamp}";
+        try
+        {
+            File.Move(_playersFile, kept);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            kept = _playersFile;
+        }
+        _files = [.. _files.Where(file => file != _playersFile)];
+        SetAside = new SetAsideSettings(Path.GetFileName(kept), fault.Message);
+        Log.Warning($"{fault.Message} The game starts on its own settings; the file is kept as {SetAside.KeptAs}");
+    }
+
+    private static string? FileOf(string key) =>
+        _files.LastOrDefault(candidate => Read(candidate)[key] == _configuration[key]);
 
     private static IConfiguration SourceOf(string key) => IsHostOnly(key) ? _hostOnly : _configuration;
 
@@ -88,7 +134,16 @@ public static class Settings
             // The binder names the key only in its message.
             var key = _configuration.AsEnumerable().Select(pair => pair.Key)
                 .FirstOrDefault(candidate => exception.Message.Contains($"'{candidate}'", AnyCase), name);
-            throw Fault(key, $"'{_configuration[key]}' is not a valid value for {key}.");
+            var fault = Fault(key, $"'{_configuration[key]}' is not a valid value for {key}.");
+            if (FileOf(key) != _playersFile)
+                throw fault;
+            PutPlayersFileAside(fault);
+            Build();
+            return Bind(name, bind);
         }
     }
 }
+
+/// <param name="KeptAs">The name that the file now has in the data folder.</param>
+/// <param name="Reason">What is wrong with it, as "file:line: reason".</param>
+public sealed record SetAsideSettings(string KeptAs, string Reason);

@@ -13,9 +13,11 @@ public sealed partial class AudioManager
     private const string SoundEffectVolumeParamName = "SoundEffectVol";
     private const string MusicVolumeParamName = "MusicVol";
 
-    // These bring the default volumes to a comfortable mix, with the music a little behind the effects.
-    private const float MusicMakeUp = 30;
-    private const float SoundEffectMakeUp = 14;
+    // These bring the default volumes to a mix with the music a little behind the effects, and leave headroom: at the
+    // top of its slider (-25 and -10 dB in the settings), the loudest song or effect plays 1 dB under full scale and
+    // stays under the limiter, which only overlapping sounds reach.
+    private const float MusicMakeUp = 24;
+    private const float SoundEffectMakeUp = 9;
 
     private readonly AudioMixer _audioMixer = new();
 

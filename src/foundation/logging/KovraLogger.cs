@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace KovraGames.SDK;
 
@@ -27,7 +28,7 @@ public static class KovraLogger
     {
         try
         {
-            Directory.CreateDirectory(Folder);
+            OwnerOnly.CreateFolder(Folder);
             foreach (var file in Directory.GetFiles(Folder).Where(IsExpired))
                 File.Delete(file);
         }
@@ -48,7 +49,9 @@ public static class KovraLogger
         try
         {
             var day = Now.ToString(DayFormat, CultureInfo.InvariantCulture);
-            File.AppendAllText(Path.Combine(Folder, $"{day}.log"), logString + Environment.NewLine);
+            using var file = OwnerOnly.Open(
+                Path.Combine(Folder, $"{day}.log"), FileMode.Append, FileAccess.Write, FileShare.Read);
+            file.Write(Encoding.UTF8.GetBytes(logString + Environment.NewLine));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -76,7 +76,7 @@ public static partial class KovraTools
         where T : class
     {
         var path = BuildSavePath(folderName) + fileName;
-        if (!File.Exists(path) && !File.Exists(SafeFile.CopyOf(path)))
+        if (!Path.Exists(path) && !File.Exists(SafeFile.CopyOf(path)))
         {
             KovraLogger.Logger.Log(tag, $"Data created for {fileName}");
             return null;
@@ -85,7 +85,13 @@ public static partial class KovraTools
         lock (SaveLoadLock)
         {
             string why;
-            if (!File.Exists(path))
+            if (Directory.Exists(path))
+            {
+                KovraLogger.Logger.LogError(tag, $"{failure}{fileName} : it is a folder");
+                SafeFile.KeepAside(path);
+                why = "is a folder";
+            }
+            else if (!File.Exists(path))
             {
                 why = "is missing";
             }

@@ -21,13 +21,16 @@ public static class SafeFile
     /// <exception cref="UnauthorizedAccessException">Nothing was written.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        if (Guarded.Contains(path))
+        // A folder in the place of the file or of its copy would make every save fail, in this run and the next.
+        if (Guarded.Contains(path) || Directory.Exists(path))
             MoveAside(path);
+        if (Directory.Exists(CopyOf(path)))
+            MoveAside(CopyOf(path));
 
         var draft = $"{path}.tmp";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = OwnerOnly.Open(draft, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -46,7 +49,8 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Renames a file that cannot be read, so that the next save does not destroy what is left in it.
+    /// Renames a file that cannot be read, or a folder in its place, so that the next save does not destroy what is
+    /// left in it.
     /// </summary>
     public static void KeepAside(string path)
     {
@@ -77,13 +81,16 @@ public static class SafeFile
 
     private static void MoveAside(string path)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) || Directory.Exists(path))
         {
             var stamp = Application.Clock.GetLocalNow().ToString("yyyy_MM_dd_HH_mm_ss", CultureInfo.InvariantCulture);
             var kept = $"{path}.damaged-{stamp}";
-            for (var copy = 2; File.Exists(kept); copy++)
+            for (var copy = 2; Path.Exists(kept); copy++)
                 kept = $"{path}.damaged-{stamp}-{copy}";
-            File.Move(path, kept);
+            if (Directory.Exists(path))
+                Directory.Move(path, kept);
+            else
+                File.Move(path, kept);
             KovraLogger.Logger.LogWarning(
                 nameof(KeepAside), $"{Path.GetFileName(path)} is kept as {Path.GetFileName(kept)}");
         }

@@ -26,6 +26,24 @@ public sealed class LoginData
     /// <summary>For a logout: the saved password goes with the record that it belongs to.</summary>
     public static void RemoveSavedPassword() => CredentialStore.Remove(PasswordEntry);
 
+    /// <summary>
+    /// For a record lost with both copies of its file: the login of the account, when the back end on this computer
+    /// knows it. An account with a username takes it when the password is still saved.
+    /// </summary>
+    /// <returns>Whether the login was found.</returns>
+    public bool Recover(string accountID)
+    {
+        if (PlayFabClient.LocalLoginOf(accountID) is not { } known)
+            return false;
+        if (known.Username is { } username && CredentialStore.Read(PasswordEntry) is not null)
+            (AcountType, Username) = (AccountType.UserPassword, username);
+        else if (known.CustomId is { } customId)
+            (AcountType, CustomID) = (AccountType.Custom, customId);
+        else
+            return false;
+        return true;
+    }
+
     public LoginDataBase? GetLoginData() => AcountType switch
     {
         AccountType.Custom => new LoginData_Anonymous(CustomID),

@@ -10,16 +10,16 @@ internal sealed class BackEndConnection : IDisposable
 
     private readonly PlayFabSettings _settings;
     private readonly HttpClient _http;
+    private readonly LocalBackEnd? _local;
     private Task _lastLocalCall = Task.CompletedTask;
 
     public BackEndConnection(PlayFabSettings settings)
     {
         _settings = settings;
+        _local = settings.IsLocal ? new LocalBackEnd(Path.Combine(Application.DataFolder, settings.LocalDatabase)) : null;
 
         // A redirect would take the session's ticket to another host.
-        HttpMessageHandler handler = settings.IsLocal
-            ? new LocalBackEnd(Path.Combine(Application.DataFolder, settings.LocalDatabase))
-            : new SocketsHttpHandler { AllowAutoRedirect = false };
+        HttpMessageHandler handler = (HttpMessageHandler?)_local ?? new SocketsHttpHandler { AllowAutoRedirect = false };
         var timeout = TimeSpan.FromSeconds(Math.Clamp(settings.TimeoutSeconds, 0.1, 600));
         _http = new HttpClient(handler) { Timeout = timeout };
     }
@@ -44,6 +44,9 @@ internal sealed class BackEndConnection : IDisposable
             _lastLocalCall = call;
         return call;
     }
+
+    /// <summary>Only the back end on this computer answers: a hosted title tells a login to no one.</summary>
+    public LocalLogin? LocalLoginOf(string player) => _local?.LoginOf(player);
 
     public void Dispose()
     {

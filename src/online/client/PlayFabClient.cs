@@ -66,6 +66,9 @@ public static class PlayFabClient
 
     internal static void ForgetAllCredentials() => _session = null;
 
+    /// <summary>How the player logs in, as the back end on this computer knows it; null on a hosted title.</summary>
+    internal static LocalLogin? LocalLoginOf(string player) => IsLocal ? Connect().LocalLoginOf(player) : null;
+
     private static string? CredentialFor(string endpoint) =>
         Wire.HeaderFor(endpoint) == Wire.TicketHeader ? _session?.SessionTicket : _session?.EntityToken?.EntityToken;
 

@@ -51,6 +51,26 @@ internal sealed class LocalBackEnd : HttpMessageHandler
         };
     }
 
+    /// <summary>How a player logs in, for a game that lost its saved login: by custom id, username, or neither.</summary>
+    /// <returns>Null for a player that the file does not hold, or a file that cannot be read.</returns>
+    public LocalLogin? LoginOf(string player)
+    {
+        try
+        {
+            lock (_turn)
+            {
+                return _database.InTransaction(() => _database.Query(
+                    row => new LocalLogin(row.Text(0), row.Text(1)),
+                    "SELECT custom_id, username FROM players WHERE id = ?1",
+                    player).FirstOrDefault());
+            }
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request, CancellationToken cancellationToken)
     {

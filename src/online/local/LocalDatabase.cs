@@ -5,7 +5,8 @@ namespace KovraGames.PlayFab;
 
 /// <summary>
 /// The local back end's file, opened by the first transaction. Statements take their values as ?1, ?2 and so on.
-/// Each open and each close that find the file whole keep a copy of it, which replaces the file if it is damaged.
+/// Each open and each close that find the file whole keep a copy of it, which replaces the file if it is damaged,
+/// empty or missing. Only its owner may read either: they hold the players' logins and e-mail addresses.
 /// </summary>
 internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposable
 {
@@ -87,6 +88,14 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     private void Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (!File.Exists(path) && File.Exists(CopyPath))
+        {
+            // A log left without its file would be played into the copy.
+            KeepAside();
+            var restored = RestoreCopy();
+            Log($"The local database is missing, {restored}", warning: File.Exists(path));
+        }
+
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -104,6 +113,8 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
             // With a write-ahead log a request need not wait for the disk, and a crash still leaves a whole file.
             Execute("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Attempt(CreateTablesOnce);
+            foreach (var suffix in new[] { "", "-wal", "-shm" })
+                OwnerOnly.Restrict(path + suffix);
             SaveCopy();
         }
         catch
@@ -119,6 +130,10 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
             return false;
         if (Exists("SELECT 1 FROM sqlite_schema"))
             throw new SqliteException("The file is the database of something else.", NotADatabase);
+
+        // An empty file is no new database while a copy holds the accounts, which a new copy would replace.
+        if (File.Exists(CopyPath))
+            throw new SqliteException("The file holds no tables, and its copy is there.", NotADatabase);
         Execute(LocalSchema.Script);
         return true;
     }
@@ -130,12 +145,14 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
     private string KeepAside()
     {
         Close();
-        var stamp = clock.GetLocalNow().ToString("yyyy_MM_dd_HH_mm_ss_fff", CultureInfo.InvariantCulture);
-        var kept = $"{path}.damaged-{stamp}";
+        var kept = DamagedName(path);
         foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, kept + suffix);
         return Path.GetFileName(kept);
     }
+
+    private string DamagedName(string file) =>
+        $"{file}.damaged-{clock.GetLocalNow().ToString("yyyy_MM_dd_HH_mm_ss_fff", CultureInfo.InvariantCulture)}";
 
     /// <summary>A whole copy made by the database itself, so that it holds what the write-ahead log does too.</summary>
     private void SaveCopy()
@@ -152,6 +169,7 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
                 using var plain = new SqliteCommand("PRAGMA journal_mode = DELETE", copy);
                 plain.ExecuteNonQuery();
             }
+            OwnerOnly.Restrict(draft);
             File.Move(draft, CopyPath, overwrite: true);
         }
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
@@ -161,28 +179,39 @@ internal sealed class LocalDatabase(string path, TimeProvider clock) : IDisposab
         }
     }
 
+    /// <summary>A copy that cannot serve is kept aside too, so that the new file's copy does not replace it.</summary>
     /// <returns>What the work goes on with, for the log.</returns>
     private string RestoreCopy()
     {
         if (!File.Exists(CopyPath))
             return "and a new one is made";
+        string fault;
         try
         {
             using (var copy = new SqliteConnection(Source(CopyPath, SqliteOpenMode.ReadOnly)))
             {
                 copy.Open();
                 using var check = new SqliteCommand("PRAGMA quick_check", copy);
-                if (check.ExecuteScalar() as string != "ok")
-                    return "and a new one is made, as its copy is damaged too";
+                using var owner = new SqliteCommand("PRAGMA application_id", copy);
+                fault = check.ExecuteScalar() as string != "ok" ? "is damaged too"
+                    : owner.ExecuteScalar() as long? != LocalSchema.ApplicationId ? "is not the game's database"
+                    : "";
             }
-            File.Copy(CopyPath, path);
-            var saved = File.GetLastWriteTime(CopyPath).ToString("yyyy_MM_dd_HH_mm_ss", CultureInfo.InvariantCulture);
-            return $"its last good copy {Path.GetFileName(CopyPath)} of {saved} is used";
+            if (fault.Length == 0)
+            {
+                File.Copy(CopyPath, path);
+                var saved = File.GetLastWriteTime(CopyPath)
+                    .ToString("yyyy_MM_dd_HH_mm_ss", CultureInfo.InvariantCulture);
+                return $"its last good copy {Path.GetFileName(CopyPath)} of {saved} is used";
+            }
         }
         catch (SqliteException exception)
         {
-            return $"and a new one is made, as its copy cannot be read ({exception.Message})";
+            fault = $"cannot be read ({exception.Message})";
         }
+        var kept = DamagedName(CopyPath);
+        File.Move(CopyPath, kept);
+        return $"and a new one is made, as its copy {fault} and is kept as {Path.GetFileName(kept)}";
     }
 
     // Only the main thread's messages reach the log file.

@@ -100,6 +100,29 @@ public sealed partial class PlayerDataManager
         _ => login.AcountType != PlayerData.LoginData.AcountType,
     };
 
+    /// <summary>
+    /// With both copies of the player's file gone, the saved login is found again from the account that the other
+    /// files are a copy of. The player has been here before: the tutorial is not for them.
+    /// </summary>
+    private void RecoverLostLogin()
+    {
+        const string tag = nameof(RecoverLostLogin);
+        if (PlayerData.LoginData.AcountType != PlayFabAccountData.AccountType.Unknown || KnownAccount.ID.Length == 0)
+            return;
+        PlayerData.TutorialDone = true;
+        if (PlayerData.LoginData.Recover(KnownAccount.ID))
+        {
+            KovraLogger.Logger.LogWarning(
+                tag, $"The saved login was lost, and is found again with {PlayerData.LoginData.AcountType}");
+        }
+        else
+        {
+            KovraLogger.Logger.LogWarning(tag, "The saved login was lost, and cannot be found again");
+            PlayerNotices.Add("TXT_LoginLost", "TXT_LoginLostText", "the saved login was lost");
+        }
+        PlayerData.SavePlayerData();
+    }
+
     /// <summary>A file that was lost is restored from the account, even when the player plays offline first.</summary>
     private void ProtectAccountFromLostFiles()
     {

@@ -83,6 +83,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         InventoryEventManager.SaveInventoryEvent = true;
         _loaded = true;
 
+        RecoverLostLogin();
         ProtectAccountFromLostFiles();
         InventoryManager.OnInventoryUpdated.AddListener(OnHoldingsChanged);
         WalletManager.OnHardCurrencyUpdated.AddListener(OnHoldingsChanged);
@@ -107,7 +108,7 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
     {
         if (_holdingsChanged)
             SaveHoldings();
-        SaveTroubleNotice.TellWhenPossible();
+        PlayerNotices.TellWhenPossible();
     }
 
     protected override void OnApplicationQuit()

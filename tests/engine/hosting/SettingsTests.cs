@@ -39,18 +39,27 @@ public sealed class SettingsTests : IDisposable
     [InlineData("{\n\"FormFactor\": \"Television\" }", 2, "'Television' is not a valid value for FormFactor.")]
     [InlineData("{ \"Fan\": { \"Watts\": 5 },\n\"Lamp\": {\n\"Watts\": \"many\" } }", 3, "for Lamp:Watts.")]
     [InlineData("[]", 1, "must be an object")]
-    public void A_fault_is_told_with_its_file_line_and_reason(string json, int line, string reason)
+    public void A_broken_file_of_the_player_is_set_aside_with_its_line_and_reason_and_the_defaults_hold(
+        string json, int line, string reason)
     {
-        var fault = Assert.Throws<ContentException>(() => ReadLamp(json));
-        Assert.StartsWith($"{SettingsFile}:{line}: ", fault.Message);
-        Assert.Contains(reason, fault.Message);
+        using var host = Boot(json);
+        Assert.Equal((0, 0), (Settings.Section<Lamp>("Lamp").Watts, Settings.Section<Lamp>("Fan").Watts));
+        Assert.Equal(FormFactor.Desktop, Application.FormFactor);
+
+        var aside = Settings.SetAside!;
+        Assert.StartsWith($"{SettingsFile}:{line}: ", aside.Reason);
+        Assert.Contains(reason, aside.Reason);
+        Assert.False(File.Exists(SettingsFile));
+        Assert.Equal(json, File.ReadAllText(Path.Combine(_folder.Path, aside.KeptAs)));
+        Assert.StartsWith("settings.json.damaged-", aside.KeptAs);
     }
 
     [Fact]
-    public void A_faulty_variable_is_named_in_place_of_a_file()
+    public void A_faulty_variable_is_named_in_place_of_a_file_and_stops_the_game()
     {
         Environment.SetEnvironmentVariable("VORLAX_Lamp__Watts", "many");
         Assert.StartsWith("VORLAX_Lamp__Watts: 'many'", Assert.Throws<ContentException>(() => ReadLamp("{}")).Message);
+        Assert.True(File.Exists(SettingsFile));
     }
 
     private Lamp ReadLamp(string json)

@@ -177,18 +177,53 @@ public class LocalDataTests
     }
 
     [Fact]
-    public void A_database_whose_copy_is_damaged_too_starts_anew()
+    public void A_database_whose_copy_is_damaged_too_starts_anew_and_keeps_the_copy_aside()
     {
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, "LocalBackEnd.db");
         using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
             first.LogIn("ann");
         File.WriteAllBytes(file, new byte[8192]);
-        File.WriteAllBytes(file + ".bak", new byte[8192]);
+        File.WriteAllBytes(file + ".bak", [.. Enumerable.Repeat((byte)7, 8192)]);
 
-        using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
-        host.LogIn("ann");
-        host.ExpectError("and a new one is made");
+        using (var host = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
+        {
+            host.LogIn("ann");
+            host.ExpectError("and a new one is made, as its copy cannot be read");
+            host.ExpectError("and is kept as LocalBackEnd.db.bak.damaged-");
+        }
+        var kept = Assert.Single(Directory.GetFiles(folder.Path, "LocalBackEnd.db.bak.damaged-*"));
+        Assert.All(File.ReadAllBytes(kept), value => Assert.Equal(7, value));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void A_database_emptied_or_deleted_beside_its_copy_keeps_its_players_and_their_names(string loss)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "LocalBackEnd.db");
+        string player;
+        using (var first = HeadlessHost.Empty(new() { DataFolder = folder.Path }))
+        {
+            player = first.LogIn("ann");
+            first.Await<bool>(done => PlayFabAccount.UpdateDisplayName("Ann", () => done(true)));
+        }
+
+        // Twice, so that the second start shows what the first one left as the copy.
+        for (var start = 0; start < 2; start++)
+        {
+            if (loss == "emptied")
+                File.WriteAllBytes(file, []);
+            else
+                File.Delete(file);
+            using var host = HeadlessHost.Empty(new() { DataFolder = folder.Path });
+            Assert.Equal(player, host.LogIn("ann"));
+            Assert.Equal("Ann", PlayFabAccount.AccountData.DisplayName);
+            Assert.True(host.Logged("its last good copy LocalBackEnd.db.bak of "));
+            if (loss == "emptied")
+                host.ExpectError("The local database is damaged");
+        }
     }
 
     private static Dictionary<string, string> Data(params string[] pairs) =>

@@ -177,6 +177,109 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(Manager.PlayerData.TutorialDone);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_the_place_of_a_save_is_set_aside_and_saving_goes_on(bool atStart)
+    {
+        Play(online: false).Dispose();
+        var path = _device.PathOf("PDS.dat");
+        if (atStart)
+            MakeFolder();
+        var host = _device.Start(online: false);
+        if (atStart)
+        {
+            host.ExpectError("Exception occured during LoadDataEncrypted of PDS.dat : it is a folder");
+            Assert.True(host.Logged("PDS.dat is a folder: its last good copy PDS.dat.bak of "));
+        }
+        else
+        {
+            MakeFolder();
+        }
+        Assert.Equal((100, 30, "ShockWave Default Ember"), Holdings);
+
+        Earn(5);
+        FinishGame(kills: 1);
+        host.Step();
+        Assert.True(File.Exists(path));
+        Assert.Single(Directory.GetDirectories(_device.Folder, "PDS.dat.damaged-*"));
+        host.Dispose();
+
+        using var next = _device.Start(online: false);
+        Assert.Equal((105, 30, "ShockWave Default Ember"), Holdings);
+
+        void MakeFolder()
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+    }
+
+    [Fact]
+    public void Only_their_owner_may_read_the_saves_and_the_accounts_kept_on_this_computer()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Assert.Skip("Windows gives files no modes.");
+            return;
+        }
+        Play(online: true).Dispose();
+        var files = Directory.GetFiles(_device.Folder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(_device.Folder, file)).ToHashSet();
+        Assert.Subset(files, new HashSet<string> { "PDS.dat.bak", "LocalBackEnd.db", "LocalBackEnd.db.bak" });
+        Assert.Contains(files, file => file.StartsWith("KovraLogs", StringComparison.Ordinal));
+        foreach (var file in files)
+        {
+            var mode = File.GetUnixFileMode(_device.PathOf(file));
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, mode));
+        }
+        var logs = File.GetUnixFileMode(_device.PathOf("KovraLogs"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, logs);
+    }
+
+    [Theory]
+    [InlineData("guest", true)]
+    [InlineData("named", true)]
+    [InlineData("guest", false)]
+    [InlineData("gone from the back end", true)]
+    public void Both_copies_of_the_player_file_lost_give_the_saved_login_back_without_the_tutorial(
+        string account, bool online)
+    {
+        var first = _device.Start();
+        if (account == "named")
+            Register(first);
+        var (id, login) = (PlayFabAccount.AccountData.LoggedUserAccountInfo!.PlayFabId, LoginOf(Manager.PlayerData));
+        Manager.PlayerData.TutorialDone = true;
+        Manager.PlayerData.SavePlayerData();
+        first.Dispose();
+        File.Delete(_device.PathOf("PlayerData.dat"));
+        File.Delete(_device.PathOf("PlayerData.dat.bak"));
+        if (account == "gone from the back end")
+        {
+            File.Delete(_device.PathOf("LocalBackEnd.db"));
+            File.Delete(_device.PathOf("LocalBackEnd.db.bak"));
+        }
+
+        using var host = _device.Start(online);
+        Assert.True(Manager.PlayerData.TutorialDone);
+        if (account == "gone from the back end")
+        {
+            Assert.True(host.Logged("The saved login was lost, and cannot be found again"));
+            Assert.NotEqual(id, PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId);
+            return;
+        }
+        Assert.Equal(login, LoginOf(Manager.PlayerData));
+        Assert.Equal(online ? id : null, PlayFabAccount.AccountData.LoggedUserAccountInfo?.PlayFabId);
+        Assert.Equal(login, LoginOf(KovraTools.LoadData<PlayerData>("PlayerData.dat")));
+
+        static string LoginOf(PlayerData data) => data.LoginData.GetLoginData() switch
+        {
+            LoginData_Anonymous guest => $"guest {guest.CustomID}",
+            LoginData_UserPassword named => $"{named.Username} {named.Password}",
+            var other => $"{other?.AcountType}",
+        };
+    }
+
     [Fact]
     public void A_count_below_zero_in_the_file_is_read_as_zero_and_the_rest_is_kept()
     {

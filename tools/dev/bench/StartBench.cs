@@ -17,15 +17,18 @@ public static class StartBench
     {
         using var folder = new TempFolder();
         string[] arguments = ["--data-dir", folder.Path, "--windowed"];
-        var start = new ProcessStartInfo(executable, arguments) { RedirectStandardOutput = true };
+        var log = Path.Combine(folder.Path, PlayerLog.FileName);
+        var shown = $"\t{DesktopHost.FirstFrameMessage}{Environment.NewLine}";
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
+        using var game = Process.Start(executable, arguments);
         try
         {
-            while (game.StandardOutput.ReadLine() is { } line)
+            // The log says when; looking every millisecond costs the game little.
+            while (!game.HasExited)
             {
-                if (line == DesktopHost.FirstFrameMessage)
+                if (File.Exists(log) && ReadShared(log).Contains(shown))
                     return clock.Elapsed.TotalMilliseconds;
+                Thread.Sleep(1);
             }
             throw new InvalidOperationException("The game ended without showing a frame.");
         }
@@ -34,5 +37,11 @@ public static class StartBench
             game.Kill();
             game.WaitForExit();
         }
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 }

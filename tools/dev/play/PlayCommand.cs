@@ -46,6 +46,18 @@ public sealed class PlayCommand : IDevCommand
             Log.MessageReceived += (_, _, severity) => failed |= severity is LogLevel.Error or LogLevel.Exception;
             VorlaxGame.StartOnLevel(level);
         });
+        KeepLog(folder.Path);
         return failed ? 1 : exitCode;
+    }
+
+    /// <summary>The data folder goes with the run, but the developer may want to read what it logged.</summary>
+    private static void KeepLog(string folder)
+    {
+        var log = Path.Combine(folder, PlayerLog.FileName);
+        var kept = Path.Combine(Path.GetTempPath(), "Vorlax-play.log");
+        if (!File.Exists(log))
+            return;
+        File.Copy(log, kept, overwrite: true);
+        Console.WriteLine($"The log of the run: {kept}");
     }
 }

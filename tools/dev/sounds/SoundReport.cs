@@ -6,7 +6,9 @@ namespace Vorlax.Dev;
 /// <param name="Seam">The worse of the clip's two ends; see <see cref="SeamBetween"/>.</param>
 public sealed record SoundReport(string Name, float Seconds, float Peak, float Level, float Seam)
 {
-    private const float HighestPeak = -0.3f;
+    /// <summary>In decibels below full scale: a sound with a higher peak clips.</summary>
+    public const float HighestPeak = -0.3f;
+
     private const float LowestLevel = -45;
     private const float WorstSeam = 1.5f;
     private const int SeamSurroundings = 200;

@@ -81,6 +81,23 @@ public abstract partial class EnemyBaseBoss
         }
     }
 
+    /// <summary>
+    /// Shots in a row, each a guarded charge, the waits of its charging, a guarded shot that lasts that long, and a
+    /// guarded stop. The charge is where the weapon shows that it is about to fire.
+    /// </summary>
+    protected IEnumerable<Wait> ChargedShots(string attack, int count, ChargedShot shot)
+    {
+        for (var fired = 0; fired < count; fired++)
+        {
+            Guard(attack, shot.Charge);
+            foreach (var wait in shot.Charging())
+                yield return wait;
+            Guard(attack, shot.Fire);
+            yield return Wait.Seconds(shot.Firing);
+            Guard(attack, shot.Stop);
+        }
+    }
+
     /// <summary>Beside the attack, turns the body on the puck over that time. It then holds its heading.</summary>
     protected Routine StartAiming(string name, float duration)
     {
@@ -113,3 +130,7 @@ public abstract partial class EnemyBaseBoss
         next();
     }
 }
+
+/// <summary>The steps of one charged shot, for <see cref="EnemyBaseBoss.ChargedShots"/>.</summary>
+public readonly record struct ChargedShot(
+    Action Charge, Func<IEnumerable<Wait>> Charging, Action Fire, float Firing, Action Stop);

@@ -27,21 +27,27 @@ public sealed partial class TheFortress
         Voice.Stop();
     }
 
-    private IEnumerable<Wait> DirectShots(TheFortressCore core)
-    {
-        for (var shot = 0; shot < _directBeamSuccessiveNumber; shot++)
-        {
-            Guard(nameof(AttackDirectBeam), () => core.PrepareShootBeam(_directBeamPreparationTime));
-            Say(_directBeamPrepSound);
-            foreach (var frame in EachFrame(nameof(AttackDirectBeam), _directBeamAimTime, () => TurnOnPuck(core)))
-                yield return frame;
-            yield return Wait.Seconds(Math.Max(0, _directBeamPreparationTime - _directBeamAimTime));
+    private IEnumerable<Wait> DirectShots(TheFortressCore core) => ChargedShots(
+        nameof(AttackDirectBeam), _directBeamSuccessiveNumber, new(
+            () =>
+            {
+                core.PrepareShootBeam(_directBeamPreparationTime);
+                Say(_directBeamPrepSound);
+            },
+            () => AimThenHold(core),
+            () =>
+            {
+                core.ShootBeam();
+                SayInstead(_directBeamShotSound);
+            },
+            _directBeamTime,
+            core.StopBeam));
 
-            Guard(nameof(AttackDirectBeam), core.ShootBeam);
-            SayInstead(_directBeamShotSound);
-            yield return Wait.Seconds(_directBeamTime);
-            Guard(nameof(AttackDirectBeam), core.StopBeam);
-        }
+    private IEnumerable<Wait> AimThenHold(TheFortressCore core)
+    {
+        foreach (var frame in EachFrame(nameof(AttackDirectBeam), _directBeamAimTime, () => TurnOnPuck(core)))
+            yield return frame;
+        yield return Wait.Seconds(Math.Max(0, _directBeamPreparationTime - _directBeamAimTime));
     }
 
     /// <summary>

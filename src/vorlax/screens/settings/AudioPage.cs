@@ -4,8 +4,8 @@ public sealed class AudioPage : SettingsPage
 {
     public readonly Toggle AudioEnable = new SwitchRow("SETTINGS_UI", "TXT_Sound") { Height = RowHeight };
     public readonly Slider GlobalVolume = Volume("TXT_GlobalVolume", loudest: 0, Palette.Cyan);
-    public readonly Slider MusicVolume = Volume("TXT_MusicVolume", loudest: -20, Palette.Violet);
-    public readonly Slider SoundEffectVolume = Volume("TXT_SoundEffectVolume", loudest: 0, Palette.Gold);
+    public readonly Slider MusicVolume = Volume("TXT_MusicVolume", loudest: -25, Palette.Violet);
+    public readonly Slider SoundEffectVolume = Volume("TXT_SoundEffectVolume", loudest: -10, Palette.Gold);
     public readonly Label WindowMode = new Caption { Color = Palette.Cyan };
     public readonly Button WindowModeRow =
         new PlateButton("WindowMode") { Height = RowHeight, Padding = (22, 0), Margin = (0, 14, 0, 0) };

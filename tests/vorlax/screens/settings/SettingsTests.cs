@@ -28,7 +28,7 @@ public sealed class SettingsTests
         user.Press("TXT_Default");
         user.Cancel("TXT_Cancel");
         Assert.Equal((false, false), (mixer.AudioEnable, Setup.AudioEnable));
-        Assert.Equal(-40, mixer.MusicVolume, 0.1f);
+        Assert.Equal(means is Means.Mouse or Means.Finger ? (music.Min + music.Max) / 2 : -40, mixer.MusicVolume, 0.1f);
         Assert.Equal(mixer.MusicVolume, Setup.MusicVolume);
 
         user.Press("TXT_Default", "TXT_Ok");
@@ -51,7 +51,7 @@ public sealed class SettingsTests
             first.Press("TXT_Settings", "WindowMode");
             Assert.False(first.Host.Platform.FullScreen);
             first.Host.NavigateTo("TXT_SoundEffectVolume");
-            for (var press = 0; press < 12; press++)
+            for (var press = 0; press < 16; press++)
                 first.Host.Move(Direction.Left);
             first.Press("Keyboard", "Magnet1");
             first.Host.Tap(Key.Q);

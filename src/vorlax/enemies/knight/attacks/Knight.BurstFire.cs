@@ -12,17 +12,8 @@ public sealed partial class Knight
     /// <summary>Straight ahead, from the helm.</summary>
     public required LaserBeam Laser { get; init; }
 
-    private IEnumerable<Wait> BurstFireAtk()
-    {
-        for (var shot = 0; shot < _burstBeamSuccessiveShot; shot++)
-        {
-            Guard(nameof(BurstFireAtk), PrepareShot);
-            yield return Wait.Seconds(_burstBeamPreparationTime);
-            Guard(nameof(BurstFireAtk), FireShot);
-            yield return Wait.Seconds(_burstBeamShotTime);
-            Guard(nameof(BurstFireAtk), EndShot);
-        }
-    }
+    private IEnumerable<Wait> BurstFireAtk() => ChargedShots(nameof(BurstFireAtk), _burstBeamSuccessiveShot, new(
+        PrepareShot, () => [Wait.Seconds(_burstBeamPreparationTime)], FireShot, _burstBeamShotTime, EndShot));
 
     private void PrepareShot()
     {
