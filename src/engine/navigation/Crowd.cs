@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorlax.Engine;
 
 /// <summary>Moves every agent once a frame, and keeps them out of each other and of the obstacles that move.</summary>
@@ -10,7 +12,7 @@ internal static class Crowd
     private const float Stiffness = 14;
 
     private static readonly AgentGrid Grid = new();
-    private static readonly List<NavMeshAgent> Neighbours = [];
+    private static readonly List<AgentGrid.Member> Neighbours = [];
 
     static Crowd() => StaticState.OnReset(() =>
     {
@@ -55,16 +57,16 @@ internal static class Crowd
     {
         var push = Vector2.Zero;
         Grid.FindNear(agent.Point, agent.Radius + Courtesy, Neighbours);
-        foreach (var other in Neighbours)
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(Neighbours))
         {
-            if (other == agent)
+            if (other.Agent == agent)
                 continue;
             var offset = agent.Point - other.Point;
             var gap = offset.Length() - agent.Radius - other.Radius;
 
             // Two agents spawned on one point part in directions of their own.
             var outward = offset.LengthSquared() > 1e-8f ? offset.Normalized : Vector2.FromYaw(agent.Owner.Id * 137.5f);
-            var share = other.IsStopped ? 1 : Weight(other) / (Weight(agent) + Weight(other));
+            var share = other.IsStopped ? 1 : Weight(other.Radius) / (Weight(agent.Radius) + Weight(other.Radius));
             push += outward * Math.Max(-gap, 0) * share;
             if (other.Radius >= agent.Radius)
                 velocity = Deflect(velocity, offset, outward, gap, sidestep: 0.4f);
@@ -82,7 +84,7 @@ internal static class Crowd
         return push * Math.Min(Stiffness * Time.Delta, 1);
     }
 
-    private static float Weight(NavMeshAgent agent) => agent.Radius * agent.Radius * agent.Radius;
+    private static float Weight(float radius) => radius * radius * radius;
 
     /// <summary>
     /// Turns the part of the velocity that runs into something aside, to its right when it is head-on.

@@ -3,22 +3,28 @@ namespace KovraGames.PlayFab;
 public static partial class PlayFabAccount
 {
     /// <summary>Creates an account. It does not log into it.</summary>
+    /// <param name="onRegiserFailed">Given the whole refusal, whose details name the fields that were refused.</param>
     public static void RegisterPlayFabWithUserPassword(
-        string username, string password, string email, Action? onRegiserSuccess, Action<string>? onRegiserFailed) =>
+        string username,
+        string password,
+        string email,
+        Action? onRegiserSuccess,
+        Action<PlayFabError>? onRegiserFailed) =>
         Register(
             new { TitleId, Username = username, Password = password, Email = email },
             onRegiserSuccess,
             onRegiserFailed);
 
     public static void RegisterPlayFabWithUserPassword(
-        string username, string password, Action? onRegiserSuccess, Action<string>? onRegiserFailed) => Register(
+        string username, string password, Action? onRegiserSuccess, Action<PlayFabError>? onRegiserFailed) => Register(
         new { TitleId, Username = username, Password = password, RequireBothUsernameAndEmail = false },
         onRegiserSuccess,
         onRegiserFailed);
 
     /// <summary>Names the account in use. It reads as anonymous until the next login.</summary>
+    /// <param name="onAddFailed">Given the whole refusal, whose details name the fields that were refused.</param>
     public static void AddPlayFabWithUserPassword(
-        string username, string password, string email, Action? onAddSuccess, Action<string>? onAddFailed)
+        string username, string password, string email, Action? onAddSuccess, Action<PlayFabError>? onAddFailed)
     {
         const string tag = nameof(AddPlayFabWithUserPassword);
         var account = AccountData;
@@ -31,10 +37,7 @@ public static partial class PlayFabAccount
                 account.WasGivenName = true;
                 onAddSuccess?.Invoke();
             },
-            Failure(
-                tag,
-                "Error during the PlayFab add user password : ",
-                error => onAddFailed?.Invoke(error.ErrorMessage)));
+            Failure(tag, "Error during the PlayFab add user password : ", onAddFailed));
     }
 
     public static void ResetPassword(
@@ -67,18 +70,22 @@ public static partial class PlayFabAccount
                 tag, "Error during the PlayFab update displayname : ", error => onFailed?.Invoke(error.ErrorMessage)));
     }
 
-    /// <summary>Removes the anonymous account that the player has just left.</summary>
+    /// <summary>
+    /// Removes the anonymous account that the player has just left. Player ids are public on the leaderboards, so
+    /// the function is also sent that account's custom id, which only its own device knows, and refuses without it.
+    /// </summary>
     public static void DeleteAccount(
         string playFabID, Action? OnDeleteAccountSucceed = null, Action? OnDeleteAccountFailed = null)
     {
         const string tag = nameof(DeleteAccount);
         const string endpoint = "CloudScript/ExecuteFunction";
         var fail = Failure(tag, "Opps Something went wrong: ", _ => OnDeleteAccountFailed?.Invoke());
+        var proof = _previousAccount?.PlayFabId == playFabID ? _previousAccount.CustomIdInfo?.CustomId : null;
         var request = new
         {
             PlayFabClient.Entity,
             FunctionName = "DeletePlayer",
-            FunctionParameter = new { playfabID = playFabID },
+            FunctionParameter = new { playfabID = playFabID, customID = Wire.IfAny(proof) },
             GeneratePlayStreamEvent = false,
         };
         PlayFabClient.Call<ExecuteFunctionResult>(endpoint, request, Answered, fail);
@@ -104,7 +111,7 @@ public static partial class PlayFabAccount
         }
     }
 
-    private static void Register(object request, Action? onSuccess, Action<string>? onFailed) =>
+    private static void Register(object request, Action? onSuccess, Action<PlayFabError>? onFailed) =>
         PlayFabClient.Call<RegisterPlayFabUserResult>(
             "Client/RegisterPlayFabUser",
             request,
@@ -113,10 +120,7 @@ public static partial class PlayFabAccount
                 KovraLogger.Logger.Log(nameof(PlayFabAccount), $"Register on Playfab {result.PlayFabId}");
                 onSuccess?.Invoke();
             },
-            Failure(
-                nameof(PlayFabAccount),
-                "Error during the PlayFab register : ",
-                error => onFailed?.Invoke(error.ErrorMessage)));
+            Failure(nameof(PlayFabAccount), "Error during the PlayFab register : ", onFailed));
 
     private static Action<PlayFabError> Failure(
         string tag, string prefix, Action<PlayFabError>? then = null) => error =>

@@ -11,6 +11,8 @@ public enum PlayFabErrorCode
     InvalidUsernameOrPassword = 1003,
     InvalidEmailAddress = 1005,
     EmailAddressNotAvailable = 1006,
+    InvalidUsername = 1007,
+    InvalidPassword = 1008,
     UsernameNotAvailable = 1009,
     AccountAlreadyLinked = 1011,
     ItemNotFound = 1047,
@@ -22,6 +24,8 @@ public enum PlayFabErrorCode
     ServiceUnavailable = 1123,
     FeatureNotConfiguredForTitle = 1177,
     StatisticNotFound = 1195,
+    DuplicateStatisticName = 1253,
+    LeaderboardVersionNotAvailable = 1277,
 }
 
 /// <param name="ErrorMessage">Fit to show to the player.</param>

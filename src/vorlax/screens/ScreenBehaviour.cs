@@ -15,9 +15,13 @@ public abstract class ScreenBehaviour : Component
     /// <summary>A dialog that lies over the control keeps the focus.</summary>
     public void FocusForGamepad()
     {
-        if (IsRunning && OnGamepad && FirstControl is { CanBeSelected: true } first)
+        if (IsRunning && OnGamepad && StartControl is { CanBeSelected: true } first)
             KovraTools.ForceSelect(first);
     }
+
+    /// <summary>Back on a screen, the control that led away from it, as for the mouse and the keys.</summary>
+    private Control? StartControl =>
+        EventSystem.LeftFrom is { CanBeSelected: true } left && left.IsOrIsUnder(Owner) ? left : FirstControl;
 
     protected override void OnCreate() => InputManager.Instance.OnInputDeviceChanged.AddListener(FocusForGamepad);
 

@@ -52,6 +52,86 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void One_control_is_lit_at_a_time_and_Enter_presses_that_one()
+    {
+        var (top, middle, bottom) = (Add("Top", 0, 0), Add("Middle", 0, 100), Add("Bottom", 0, 200));
+        _canvas.FirstSelected = middle;
+        _host.Step();
+        Assert.Equal([ControlState.Rest, ControlState.Hover, ControlState.Rest], States());
+
+        // The mouse lights what it is over, and the screen's own comes back when it leaves.
+        _host.MoveMouse(bottom.ScreenRect.Center);
+        _host.Step();
+        Assert.Equal([ControlState.Rest, ControlState.Rest, ControlState.Hover], States());
+        _host.MoveMouse(bottom.ScreenRect.Center + new Vector2(300, 0));
+        _host.Step();
+        Assert.Same(middle, EventSystem.Highlighted);
+        _host.Tap(Key.Enter);
+        Assert.Equal(["Middle"], _clicks);
+
+        // A popup lights its own, and Enter presses it, not what lies behind.
+        var view = AddModal();
+        view.FirstSelected = (Control)view.Children[0];
+        view.Show();
+        _host.Run(0.3f);
+        Assert.Equal([ControlState.Rest, ControlState.Rest, ControlState.Rest], States());
+        Assert.Same(view.FirstSelected, EventSystem.Highlighted);
+        _host.Tap(Key.Enter);
+        Assert.Equal(["Middle", "InPopup"], _clicks);
+
+        List<ControlState> States() => [top.State, middle.State, bottom.State];
+    }
+
+    [Fact]
+    public void With_nothing_lit_Enter_only_lights_a_control()
+    {
+        var first = Add("First", 0, 0);
+        Add("Second", 0, 100);
+        Assert.Null(EventSystem.Highlighted);
+        _host.Tap(Key.Enter);
+        Assert.Empty(_clicks);
+        Assert.True(first.IsFocused);
+        _host.Tap(Key.Enter);
+        Assert.Equal(["First"], _clicks);
+    }
+
+    [Fact]
+    public void A_scene_that_the_player_comes_back_to_starts_from_the_control_that_led_away()
+    {
+        Scenes.Register("Menu", () =>
+        {
+            var play = new Button("Play") { Size = new(100, 50) };
+            var shop = new Button("Shop") { Size = new(100, 50), Offset = new(0, 100), OnClick = () => Load("Shop") };
+            return new Canvas("Menu") { FirstSelected = play, Children = { play, shop } };
+        });
+        Scenes.Register("Shop", () => new Canvas("Shop")
+        {
+            Children = { new Button("Back") { Size = new(100, 50), Cancels = true, OnClick = () => Load("Menu") } },
+        });
+        _host.LoadScene("Menu");
+        Assert.Equal("Play", EventSystem.Highlighted?.Name);
+
+        _host.Click("Shop");
+        _host.Step();
+        _host.Cancel();
+        _host.MoveMouse(Vector2.Zero);
+        _host.Step();
+        Assert.Equal(("Menu", "Shop"), (Scenes.ActiveName, EventSystem.Highlighted?.Name));
+        Assert.True(EventSystem.Highlighted!.ActiveInHierarchy);
+
+        // Left by its way back, or by no press at all, a scene starts afresh.
+        _host.LoadScene("Shop");
+        _host.LoadScene("Menu");
+        Assert.Equal("Play", EventSystem.Highlighted?.Name);
+
+        void Load(string scene)
+        {
+            _clicks.Add(scene);
+            Scenes.Load(scene);
+        }
+    }
+
+    [Fact]
     public void Enter_never_presses_a_control_that_the_mouse_passed_over_and_left()
     {
         var view = AddModal();
@@ -107,10 +187,10 @@ public sealed class EventSystemTests : IDisposable
         var pad = _host.PlugGamepad();
         buttons[0].Select();
         pad.TiltLeftStick(-Vector2.UnitY);
-        _host.Run(0.3f);
+        _host.Run(0.45f);
         Assert.Same(buttons[1], EventSystem.Selected);
 
-        _host.Run(0.4f);
+        _host.Run(0.25f);
         Assert.Same(buttons[3], EventSystem.Selected);
     }
 
@@ -208,7 +288,8 @@ public sealed class EventSystemTests : IDisposable
 
     private View AddModal()
     {
-        var view = new View { Modal = true, BlocksPointer = true, Children = { new Button { Size = new(50) } } };
+        var inside = new Button("InPopup") { Size = new(50), OnClick = () => _clicks.Add("InPopup") };
+        var view = new View { Modal = true, BlocksPointer = true, Children = { inside } };
         view.OnCancel = view.Hide;
         return Scenes.Spawn(view, _canvas);
     }

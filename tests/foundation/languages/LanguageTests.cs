@@ -35,6 +35,30 @@ public sealed class LanguageTests
         host.ExpectError("Couple section ITEM and key TXT_None does not exist");
     }
 
+    [Fact]
+    public void A_french_text_is_the_english_one_only_for_names_and_words_that_french_shares()
+    {
+        string[] shared =
+        [
+            "Absorption", "Arcade", "Bastion", "Blinker", "Bonus", "Boss", "Champion", "Glacier", "Hexatank", "Iris",
+            "Laser", "Nova", "OK", "Paladin", "Pause", "Rage", "Rare", "Score", "Tab", "Trident", "Version {0}",
+        ];
+        using var host = Start("en");
+        var (english, french) = (Texts("EN"), Texts("FR"));
+        var untranslated = english.Where(text => french.GetValueOrDefault(text.Key) == text.Value)
+            .Select(text => text.Value).Except(shared);
+        Assert.Empty(untranslated);
+
+        static Dictionary<string, string> Texts(string letters)
+        {
+            var path = $"{LanguageManager.LANGUAGES_FOLDER}/Vorlax_{letters}.json";
+            return LanguageManager.FromJson(ContentFiles.ReadText(path), path)
+                .Where(section => section.Key != "BACK_END")
+                .SelectMany(section => section.Value.Select(text => ($"{section.Key}/{text.Key}", text.Value)))
+                .ToDictionary();
+        }
+    }
+
     [Theory]
     [InlineData("""{ "Key": "K", "Value": "two" }""", "K is there twice.")]
     [InlineData("""{ "Key": "L" }""", "'Value'")]

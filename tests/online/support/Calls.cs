@@ -29,7 +29,7 @@ internal static class Calls
     public static string? NameAccount(
         this HeadlessHost host, string username, string password, string? email = null) =>
         host.Await<string?>(done => PlayFabAccount.AddPlayFabWithUserPassword(
-            username, password, email ?? $"{Guid.NewGuid():N}@example.org", () => done(null), done));
+            username, password, email ?? $"{Guid.NewGuid():N}@example.org", () => done(null), error => done(error.ErrorMessage)));
 
     public static bool Delete(this HeadlessHost host, string player) =>
         host.Await<bool>(done => PlayFabAccount.DeleteAccount(player, () => done(true), () => done(false)));

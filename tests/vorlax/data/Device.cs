@@ -59,7 +59,7 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
 
     public static void Register(HeadlessHost host)
     {
-        PlayFabAccount.AddPlayFabWithUserPassword("Ada", Password, "ada@example.com", () => { }, Assert.Fail);
+        PlayFabAccount.AddPlayFabWithUserPassword("Ada", Password, "ada@example.com", () => { }, error => Assert.Fail($"{error}"));
         host.Step();
         LogIn(host);
     }

@@ -38,7 +38,7 @@ public sealed class FirstRunTests
             Press(host, "TXT_Back", "TXT_Back");
             Register(host);
             credits = Players.CreditsQuantity;
-            Press(host, "TXT_QuitButton", "TXT_Ok");
+            Press(host, "CloseAccount", "TXT_QuitButton", "TXT_Ok");
             Assert.True(Application.QuitRequested);
         }
 

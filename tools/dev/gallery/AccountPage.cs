@@ -11,6 +11,13 @@ public sealed class AccountPage : MenuPage
         Take(gallery, host, "guest");
         host.Click("Account");
         Take(gallery, host, "login");
+        Hover(gallery, host, "TXT_RegisterTab", "login-hover-tab");
+        Hover(gallery, host, "TXT_Login", "login-hover-button");
+        host.MoveMouse(Vector2.Zero);
+        host.Step();
+        host.Tap(Key.DownArrow);
+        host.Run(1);
+        gallery.Take(host, "login-keys");
 
         host.Click("TXT_RegisterTab");
         Take(gallery, host, "register");
@@ -21,8 +28,16 @@ public sealed class AccountPage : MenuPage
         Take(gallery, host, "keyboard");
         host.Cancel();
 
+        Fill(form(), "Ada", "analytical", "analytical", "");
+        host.Click("TXT_Register");
+        host.AllowError("The Email field is required");
+        Take(gallery, host, "register-no-address");
+
         Fill(form(), "Ada", "analytical", "analytical", "ada@example.com");
         host.Click("TXT_Register");
+        host.Run(0.5f);
+        Take(gallery, host, "registered");
+        host.Click("CloseAccount");
         host.Run(0.5f);
         host.Click("Account");
         Take(gallery, host, "logged");

@@ -10,6 +10,11 @@ public sealed class LoadoutPage : IGalleryPage
         using var host = gallery.StartGame();
         host.LoadScene(nameof(SceneName.ArcadeUI));
         Take("empty");
+        host.MoveMouse(host.FindWidget("TXT_Leaderboard").ScreenRect.Center);
+        Take("hover");
+        host.MoveMouse(Vector2.Zero);
+        host.Tap(Key.UpArrow);
+        Take("keys");
 
         InventoryManager.AddItem(StoreManager.Instance.MainSoftCurrency, 480);
         host.Click("TXT_Unlock");
@@ -35,6 +40,7 @@ public sealed class LoadoutPage : IGalleryPage
 
         var pad = host.PlugGamepad();
         pad.Tap(PadButton.Select);
+        pad.Tap(PadButton.DpadUp);
         pad.Tap(PadButton.LeftShoulder);
         Take("gamepad");
         pad.Tap(PadButton.South);

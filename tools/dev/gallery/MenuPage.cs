@@ -15,6 +15,14 @@ public abstract class MenuPage : IGalleryPage
         return host;
     }
 
+    /// <summary>Pictures the control under the mouse, which is then the one lit.</summary>
+    protected static void Hover(Gallery gallery, HeadlessHost host, string control, string picture)
+    {
+        host.MoveMouse(host.FindWidget(control).ScreenRect.Center);
+        host.Run(1);
+        gallery.Take(host, picture);
+    }
+
     protected static void Take(Gallery gallery, HeadlessHost host, string picture)
     {
         host.MoveMouse(Vector2.Zero);

@@ -53,7 +53,7 @@ public sealed class ProfilePage : IGalleryPage
         stats.MultiKillStats = Falling<MultipleKill, MultiKillStats>((kill, count) => new(kill) { Quantity = count });
         stats.KillRowStats = Falling<KillRow, KillRowStats>((row, count) => new(row) { Quantity = count });
 
-        PlayFabAccount.AddPlayFabWithUserPassword("Ada", "correct-horse-42", "ada@example.com", () => { }, Log.Error);
+        PlayFabAccount.AddPlayFabWithUserPassword("Ada", "correct-horse-42", "ada@example.com", () => { }, error => Log.Error($"{error}"));
         host.Step(2);
         PlayFabAccount.LoginPlayFabWithUserPassword("Ada", "correct-horse-42", (_, _, _, _) => { });
         host.Step(2);

@@ -27,6 +27,7 @@ public sealed class ShopPage : IGalleryPage
         host.Visit(stop, "reward-power", "PayCredits");
         host.Visit(stop, "powers", "Collect");
         host.Visit(stop, "skins", "TXT_Skins");
+        host.Hover(stop, "skins-tab-hover", "TXT_Credits");
         host.Visit(stop, "skins-end", "Next");
         host.Visit(stop, "purchase-skin", "UnlockGlacier");
         host.Visit(stop, "reward-skin", "PayCrystals");
@@ -49,6 +50,9 @@ public sealed class ShopPage : IGalleryPage
         using var host = HeadlessHost.Game(options);
         host.LoadScene(nameof(SceneName.ShopUI));
         host.Visit(stop, "powers-new-player");
+        host.Keys(stop, "powers-keys", Key.Enter, Key.DownArrow);
+        host.Keys(stop, "purchase-keys", Key.Enter);
+        host.Keys(stop, "purchase-keys-closed", Key.Escape);
         host.Visit(stop, "credits", "TXT_Credits");
         host.Visit(stop, "purchase-too-dear", "CreditsLarge", "PayCrystals");
     }

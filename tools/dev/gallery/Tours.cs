@@ -25,5 +25,25 @@ public static class Tours
             host.Run(0.6f);
             stop(host, sight);
         }
+
+        /// <summary>Stops with the mouse over the control, which is then the one lit.</summary>
+        public void Hover(Action<HeadlessHost, string> stop, string sight, string control)
+        {
+            host.SettleViews();
+            host.MoveMouse(host.FindWidget(control).ScreenRect.Center);
+            host.Run(0.6f);
+            stop(host, sight);
+        }
+
+        /// <summary>Stops after the keys, with the mouse out of the way.</summary>
+        public void Keys(Action<HeadlessHost, string> stop, string sight, params Key[] keys)
+        {
+            host.SettleViews();
+            host.MoveMouse(Vector2.Zero);
+            host.Step();
+            host.Tap(keys);
+            host.Run(0.6f);
+            stop(host, sight);
+        }
     }
 }

@@ -20,8 +20,10 @@ public class Button(string? name = null) : Control(name), IClickHandler
 
     public virtual void OnPointerClick(Pointer pointer)
     {
-        if (IsInteractable)
-            OnSubmit();
+        if (!IsInteractable)
+            return;
+        EventSystem.NotePress(this);
+        OnSubmit();
     }
 
     protected override void OnSubmit() => Clicked.Invoke();

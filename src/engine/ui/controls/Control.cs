@@ -47,7 +47,7 @@ public class Control(string? name = null) : Widget(name), IHoverHandler, IPressH
         !IsInteractable ? ControlState.Disabled
         : IsPressed ? ControlState.Pressed
         : IsFocused ? ControlState.Focus
-        : IsHovered ? ControlState.Hover
+        : EventSystem.Highlighted == this ? ControlState.Hover
         : ControlState.Rest;
 
     private bool IsLeaving => Closest<View>()?.State == ViewState.Hiding;
@@ -73,6 +73,7 @@ public class Control(string? name = null) : Widget(name), IHoverHandler, IPressH
         if (!IsInteractable)
             return;
         Flash();
+        EventSystem.NotePress(this);
         OnSubmit();
     }
 

@@ -3,7 +3,7 @@ namespace Vorlax.Engine.UI;
 public static partial class EventSystem
 {
     private const float StickThreshold = 0.5f;
-    private const float FirstRepeat = 0.4f;
+    private const float FirstRepeat = 0.5f;
     private const float NextRepeat = 0.1f;
     private const float StickScrollSpeed = 700;
 
@@ -109,17 +109,24 @@ public static partial class EventSystem
 
     private static void Move(Direction direction)
     {
-        // The control that the mouse lit is where keys go on from, as is the focus.
-        var seen = Selected is { } selected && selected == Highlighted;
+        // Keys go on from the control that is lit, whoever lit it.
+        var lit = LitNow();
         ClearHover();
         if (_focusMovedIn == Time.Frame)
             return;
 
         // A control that was disabled while it had the focus is still the place to go on from.
-        if (!seen || Selected is not { } from || !CanReach(from))
+        if (lit is null || !CanReach(lit))
+        {
             ShowFocus();
-        else if (!(from.IsInteractable && from.OnMove(direction)) && from.Neighbour(direction) is { } next)
+            return;
+        }
+        if (lit != Selected)
+            Select(lit, showFocus: true);
+        if (!(lit.IsInteractable && lit.OnMove(direction)) && lit.Neighbour(direction) is { } next)
             Select(next, showFocus: true);
+        else
+            ShowsFocus = true;
     }
 
     private static void Submit()
@@ -127,15 +134,12 @@ public static partial class EventSystem
         if (_focusMovedIn == Time.Frame)
             return;
 
-        // The player must first see what would be pressed. Only a popup's first button answers Enter at once, even
-        // after a click beside it that let the selection go.
-        var selected = Selected is { CanBeSelected: true } control ? control : null;
-        if (selected is not null && (selected == Highlighted || (Modal is not null && selected == Navigator.First())))
-            selected.Submit();
-        else if (selected is null && Modal is not null && Navigator.First() is { } first && CanReach(first))
+        // Enter presses what is lit. With nothing lit, the player must first see what it would press.
+        if (LitNow() is { CanBeSelected: true } lit)
         {
-            Select(first, showFocus: true);
-            first.Submit();
+            if (lit != Selected)
+                Select(lit, ShowsFocus);
+            lit.Submit();
         }
         else
         {
@@ -147,6 +151,13 @@ public static partial class EventSystem
     {
         if ((Selected is { CanBeSelected: true } ? Selected : Navigator.First()) is { } control)
             Select(control, showFocus: true);
+    }
+
+    /// <summary>The highlighted control as it stands now, not as it stood at the start of the frame.</summary>
+    private static Control? LitNow()
+    {
+        _resting = (-1, null);
+        return Highlighted;
     }
 
     private static Widget? Frontmost(Predicate<Widget> matches)

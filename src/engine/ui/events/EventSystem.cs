@@ -5,13 +5,15 @@ public static partial class EventSystem
 {
     private static readonly List<View> Modals = [];
     private static Control? _selected;
+    private static (long Frame, Control? Control) _resting = (-1, null);
 
     static EventSystem() => StaticState.OnReset(() =>
     {
         Modals.Clear();
-        (_selected, ShowsFocus) = (null, false);
+        (_selected, ShowsFocus, _resting) = (null, false, (-1, null));
         ResetPointers();
         ResetNavigation();
+        ResetVisits();
     });
 
     /// <summary>The control that keys and gamepad act on.</summary>
@@ -21,14 +23,29 @@ public static partial class EventSystem
     public static bool ShowsFocus { get; private set; }
 
     /// <summary>
-    /// The one control that the player sees as chosen: the focus while keys lead, else what the mouse is over.
-    /// Every other control looks at rest, so that two never glow at once.
+    /// The one control that the player sees as chosen, and that Enter presses: the focus while keys lead, else what
+    /// the mouse is over, else a field that is being typed in, else the control that the screen or the popup starts
+    /// from. Every other control looks at rest, so that two never glow at once.
     /// </summary>
     public static Control? Highlighted =>
-        ShowsFocus ? Selected
-        : Mouse.Hovered?.Closest<Control>() is { IsInteractable: true } hovered
-            && (hovered is not ScrollView || hovered.Navigable) ? hovered
-        : null;
+        ShowsFocus && Selected is { } focus ? focus
+        : Hovered ?? (Selected is TextInput { IsEditing: true } typing ? typing : Resting);
+
+    /// <summary>The interactable control under the mouse.</summary>
+    private static Control? Hovered =>
+        Mouse.Hovered?.Closest<Control>() is { IsInteractable: true } hovered
+        && (hovered is not ScrollView || hovered.Navigable) ? hovered : null;
+
+    /// <summary>What is lit while neither keys nor the mouse have chosen: none during play.</summary>
+    private static Control? Resting
+    {
+        get
+        {
+            if (_resting.Frame != Time.Frame)
+                _resting = (Time.Frame, NavigationEnabled || Modal is not null ? Navigator.Named() : null);
+            return _resting.Control;
+        }
+    }
 
     /// <summary>The view that keeps focus and clicks to itself.</summary>
     public static View? Modal => Modals.Count > 0 ? Modals[^1] : null;
@@ -77,6 +94,7 @@ public static partial class EventSystem
 
     internal static void Process()
     {
+        FollowScenes();
         if (Canvas.All.Length > 0)
             ProcessPointers();
         if (Canvas.All.Length > 0 && (NavigationEnabled || Modal is not null))
@@ -113,6 +131,7 @@ public static partial class EventSystem
             return;
         view.SelectedBefore = Selected;
         Modals.Add(view);
+        _resting = (-1, null);
         IgnoreKeysOfThisFrame();
         SelectFirst();
     }
@@ -123,6 +142,7 @@ public static partial class EventSystem
         if (index < 0)
             return;
         Modals.RemoveAt(index);
+        _resting = (-1, null);
 
         // A view that was opened from this one will give the focus back in its place.
         if (index < Modals.Count)
@@ -134,6 +154,7 @@ public static partial class EventSystem
     private static void Select(Control? control, bool showFocus)
     {
         ShowsFocus = showFocus;
+        _resting = (-1, null);
         var previous = _selected;
         _selected = control;
         if (previous != control)

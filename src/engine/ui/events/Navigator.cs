@@ -10,15 +10,28 @@ internal static class Navigator
     /// <summary>The control that the screen names, else the first in layout order.</summary>
     public static Control? First()
     {
+        if (Named() is { } named)
+            return named;
+        Gather();
+        return Candidates.Find(static control => control.OnCancel is null) ?? Candidates.FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Where the open popup starts, else the control that led away from this screen when the player was last here,
+    /// else where the screen starts.
+    /// </summary>
+    public static Control? Named()
+    {
         if (EventSystem.Modal?.FirstSelected is { CanBeSelected: true } ofModal)
             return ofModal;
+        if (EventSystem.LeftFrom is { CanBeSelected: true } left)
+            return left;
         for (var i = Canvas.All.Length - 1; i >= 0; i--)
         {
             if (Canvas.All[i].FirstSelected is { CanBeSelected: true } ofCanvas)
                 return ofCanvas;
         }
-        Gather();
-        return Candidates.Find(static control => control.OnCancel is null) ?? Candidates.FirstOrDefault();
+        return null;
     }
 
     public static Control? Nearest(Control from, Direction direction)

@@ -16,19 +16,8 @@ public sealed partial class Login_UI
             LoginWithUserPassword(layout.Login.Username.Text, layout.Login.Password.Text, "");
     }
 
-    public void LoginWithUserPassword(string username, string password, string messageToDisplay)
-    {
-        if (messageToDisplay.Length > 0)
-            DisplayStatusMessage(messageToDisplay);
-        if (!CheckCredentials(username, password))
-            return;
-        PlayFabAccount.LoginPlayFabWithUserPassword(
-            username,
-            password,
-            (_, _, same, previous) =>
-                LoginUIUpdateOnLogin(new LoginData_UserPassword(username, password), same, previous),
-            OnLoginFailed);
-    }
+    public void LoginWithUserPassword(string username, string password, string messageToDisplay) =>
+        LogIn(username, password, messageToDisplay, registered: false);
 
     public void ButtonLoginGoogle() => PlayerDataManager.Instance.LoginGoogleFromPlayGames(
         (_, same, previous) => LoginUIUpdateOnLogin(null, same, previous), OnLoginFailed);
@@ -64,13 +53,38 @@ public sealed partial class Login_UI
         else
             PlayFabAccount.RegisterPlayFabWithUserPassword(username, password, email, OnRegistered, OnRefused);
 
-        void OnRegistered() => LoginWithUserPassword(username, password, Label("TXT_RegisterSucceed"));
+        void OnRegistered() => LogIn(username, password, Label("TXT_RegisterSucceed"), registered: true);
 
-        void OnRefused(string message)
+        // What the player typed stays, but for a password that was refused.
+        void OnRefused(PlayFabError error)
         {
-            DisplayFailure("TXT_RegisterFailed", message);
-            form.Password.Text = form.Confirmation.Text = "";
+            DisplayFailure("TXT_RegisterFailed", RefusalReason(error));
+            if (error.ErrorDetails?.ContainsKey("Password") == true || error.Error == PlayFabErrorCode.InvalidPassword)
+                form.Password.Text = form.Confirmation.Text = "";
         }
+    }
+
+    /// <summary>The fields that the back end names, in the player's words, else its message as it came.</summary>
+    private static string RefusalReason(PlayFabError error)
+    {
+        var fields = (error.ErrorDetails?.Keys ?? []).Select(field => $"TXT_Refused{field}").ToList();
+        return fields.Count > 0 && fields.All(key => LanguageManager.HasLabel("ACCOUNT_UI", key))
+            ? string.Join("; ", fields.Select(Label))
+            : Translated(error.ErrorMessage);
+    }
+
+    private void LogIn(string username, string password, string messageToDisplay, bool registered)
+    {
+        if (messageToDisplay.Length > 0)
+            DisplayStatusMessage(messageToDisplay);
+        if (!CheckCredentials(username, password))
+            return;
+        PlayFabAccount.LoginPlayFabWithUserPassword(
+            username,
+            password,
+            (_, _, same, previous) => LoginUIUpdateOnLogin(
+                new LoginData_UserPassword(username, password), same, previous, registered),
+            OnLoginFailed);
     }
 
     private bool CheckCredentials(string username, string password)
@@ -90,11 +104,21 @@ public sealed partial class Login_UI
     }
 
     /// <param name="loginToCompute">Null when the player data has computed the login itself.</param>
-    private void LoginUIUpdateOnLogin(LoginDataBase? loginToCompute, bool sameAccount, string previousAccount)
+    /// <param name="registered">The popup stays open on the new account, to say that it was made.</param>
+    private void LoginUIUpdateOnLogin(
+        LoginDataBase? loginToCompute, bool sameAccount, string previousAccount, bool registered = false)
     {
-        if (!IsDestroyed)
+        if (!IsDestroyed && registered)
+        {
+            CurrentProfilePopupMode = ProfilePopupMode.Logged;
+            DisplayStatusMessage(Label("TXT_AccountCreated"));
+        }
+        else if (!IsDestroyed)
         {
             ButtonCloseProfile();
+        }
+        if (!IsDestroyed)
+        {
             RefreshLoggedLine();
             SetHomeUIProfileMode(HomeUIProfileMode.Logged);
             layout.Login.ClearInputs();

@@ -23,7 +23,7 @@ public sealed class ArcadeLayout : MenuFrame
             new PopupAssign().As(out var assign),
             RewardsLayout.Build(out var rewards),
             PurchaseLayout.Build(counters, rewards, out var purchase));
-        (FirstSelected, Loadout.Carousel.Down, Play.Up) = (Loadout.Carousel, Play, Loadout.Carousel);
+        (FirstSelected, Loadout.Carousel.Down, Play.Up) = (Play, Play, Loadout.Carousel);
         Components.Add(new PowerSelectionManager(Loadout)
         {
             AssignPopupView = assign,

@@ -21,6 +21,9 @@ public sealed class Arcade_UI(ArcadeLayout layout) : MenuScreen
     protected override void Start()
     {
         layout.Play.Active = layout.Leaderboard.Active = !CameFromAdventure;
+
+        // Enter starts a game, unless there is none to start here.
+        layout.FirstSelected = CameFromAdventure ? layout.Loadout.Carousel : layout.Play;
         layout.Title.Translated("ARCADE_UI", CameFromAdventure ? "TXT_Powers" : "TXT_Title");
     }
 }

@@ -23,6 +23,8 @@ public sealed class Home_UI(HomeLayout layout) : Component
 
     protected override void OnCreate()
     {
+        // Escape opens the question, so Escape and Enter must not answer it.
+        layout.QuitPopup.StartsOnCancel = true;
         layout.Adventure.Clicked.AddListener(ButtonAdventureMode);
         layout.Arcade.Clicked.AddListener(ButtonArcadeMode);
         layout.Shop.Clicked.AddListener(ButtonShop);

@@ -8,6 +8,9 @@ public sealed class Popup(PopupLayout layout) : Component
 
     public bool PopupOpen => !layout.IsHidden;
 
+    /// <summary>Opens on its cancel button, for a question whose yes cannot be taken back.</summary>
+    public bool StartsOnCancel { get; set; }
+
     /// <summary>It keeps what was typed from one opening to the next.</summary>
     public TextField InputText => layout.InputText;
 
@@ -48,7 +51,7 @@ public sealed class Popup(PopupLayout layout) : Component
     private void Open(string title, string text, Sprite? image, Action? validCallback, Action? cancelCallback)
     {
         (_validCallback, _cancelCallback) = (validCallback, cancelCallback);
-        layout.Present(title, text, image, canCancel: cancelCallback is not null);
+        layout.Present(title, text, image, canCancel: cancelCallback is not null, StartsOnCancel);
         if (layout.IsOpen)
             EventSystem.SelectFirst();
         else

@@ -29,13 +29,13 @@ public sealed class PopupLayout : Dialog
         return layout;
     }
 
-    public void Present(string title, string text, Sprite? image, bool canCancel)
+    public void Present(string title, string text, Sprite? image, bool canCancel, bool startsOnCancel)
     {
         (Title.Text, Title.Active) = (title, title.Length > 0);
         (Image.Sprite, Image.Active) = (image, image is not null);
         (Text.Text, Text.Align) = (text, image is null ? TextAlign.Center : TextAlign.Left);
         CancelButton.Active = canCancel;
-        FirstSelected = InputText.Active ? InputText : ValidButton;
+        FirstSelected = InputText.Active ? InputText : canCancel && startsOnCancel ? CancelButton : ValidButton;
 
         // Escape dismisses a message that leaves no choice.
         OnCancel = (canCancel ? CancelButton : ValidButton).Submit;

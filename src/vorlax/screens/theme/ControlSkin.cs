@@ -12,8 +12,14 @@ public sealed class ControlSkin : Component
 
     public Color Accent { get; set; } = Palette.Cyan;
 
-    /// <summary>Lit at rest, as the main action of a screen is, unless another control is the one chosen.</summary>
+    /// <summary>
+    /// The main action of its screen, which lights up more than the others and keeps its colour at rest. Only the
+    /// highlighted control is lit: a screen names its main action as the control that it starts from.
+    /// </summary>
     public bool Primary { get; set; }
+
+    /// <summary>The item that is chosen, as a tab is: filled at rest, but not lit.</summary>
+    public bool Chosen { get; set; }
 
     /// <summary>Keeps the plate dark, for a control with much in it to read.</summary>
     public bool Subtle { get; set; }
@@ -41,8 +47,9 @@ public sealed class ControlSkin : Component
 
     protected override void Update()
     {
+        // The control that a screen starts from lights up again, silently, when the mouse leaves another.
         var state = State;
-        if (_state is ControlState.Rest && state is ControlState.Hover or ControlState.Focus)
+        if (_state is ControlState.Rest && (state is ControlState.Focus || (state is ControlState.Hover && UnderPointer)))
             UiSound.Play(UiSound.Hover);
         _state = state;
         _look = _look.Towards(LookOf(state), state == ControlState.Pressed ? 1 : BlendRate * Time.RealDelta);
@@ -53,14 +60,15 @@ public sealed class ControlSkin : Component
         ControlState.Disabled => new(Theme.Well.Faded(0.7f), Palette.Edge.Faded(0.55f), Palette.QuietText.Faded(0.5f)),
         ControlState.Pressed => new(Tinted(0.68f), Palette.White, Color.White, Glow: 1),
         ControlState.Focus => new(Tinted(0.42f), Accent, Color.White, Glow: 0.9f, Brackets: 1),
+        ControlState.Hover when Primary && !UnderPointer => new(Tinted(0.3f), Accent, Palette.White, Glow: 0.55f),
         ControlState.Hover when Primary => new(Tinted(0.48f), Accent, Color.White, Glow: 0.9f),
         ControlState.Hover => new(Tinted(0.16f), Accent.Faded(0.85f), Palette.White, Glow: 0.25f),
-        _ when Primary && !OtherIsChosen => new(Tinted(0.3f), Accent, Palette.White, Glow: 0.55f),
+        _ when Chosen => new(Color.Lerp(Palette.Panel, Accent, 0.16f).Faded(0.94f), Accent.Faded(0.7f), Palette.White),
         _ when Primary => new(Theme.Surface, Accent.Faded(0.45f), Theme.ControlText),
         _ => new(Theme.Surface, Theme.ControlEdge, Theme.ControlText),
     };
 
-    private bool OtherIsChosen => EventSystem.Highlighted is { } chosen && chosen != Owner && Forced is null;
+    private bool UnderPointer => ((Control)Owner).IsHovered || Forced is not null;
 
     private Color Tinted(float share) => Color.Lerp(Palette.Panel, Accent, Subtle ? share * 0.25f : share).Faded(0.94f);
 

@@ -10,6 +10,9 @@ public class PlateButton : Button
     /// <summary>The main action of its screen.</summary>
     public bool Primary { get => Skin.Primary; set => Skin.Primary = value; }
 
+    /// <summary>The item that is chosen among others, which is filled without being lit.</summary>
+    public bool Chosen { get => Skin.Chosen; set => Skin.Chosen = value; }
+
     public Color Accent { get => Skin.Accent; set => Skin.Accent = value; }
 
     /// <summary>Without one it sounds as what it does: confirms, cancels or just clicks. Empty for silence.</summary>

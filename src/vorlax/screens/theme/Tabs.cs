@@ -10,12 +10,8 @@ public sealed class Tabs : Column
     {
         Spacing = Theme.Gap;
         Children.Add([Bar, _pages]);
-        Group = Components.Add(new KovraTabGroup
-        {
-            TabButtonLinks = _links,
-            ColorHover = Palette.Cyan.Faded(0.06f),
-            ColorSelected = Palette.Cyan.Faded(0.22f),
-        });
+        // Only the chosen tab is filled and underlined: one under the mouse lights its edge, as any button does.
+        Group = Components.Add(new KovraTabGroup { TabButtonLinks = _links, ColorSelected = Palette.Cyan.Faded(0.22f) });
         Components.Add(new Ticker(FollowShoulders));
     }
 
@@ -59,6 +55,7 @@ public sealed class Tabs : Column
             Children = { background, marker },
             Components = { tab },
         };
+        button.Skin.Subtle = true;
         button.Children.MoveTo(background, 0);
 
         page.Active = false;

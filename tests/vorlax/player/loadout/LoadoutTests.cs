@@ -113,7 +113,9 @@ public sealed class LoadoutTests
         pad.Tap(PadButton.West);
         Open(host);
 
-        PadButton[] presses = [PadButton.South, PadButton.South, PadButton.RightShoulder, PadButton.South];
+        // The screen starts on its play button: up leads to the carousel.
+        PadButton[] presses =
+            [PadButton.DpadUp, PadButton.South, PadButton.South, PadButton.RightShoulder, PadButton.South];
         foreach (var button in presses)
             Tap(button);
         Tap(PadButton.RightShoulder);

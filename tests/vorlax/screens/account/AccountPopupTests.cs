@@ -21,12 +21,31 @@ public sealed class AccountPopupTests
         Assert.Equal((true, guest), (Account.LoggedUser, Account.LoggedUserAccountInfo!.PlayFabId));
         Assert.DoesNotContain("CloudScript/ExecuteFunction", _calls);
         Assert.Equal(("ada", Password), SavedLogin());
-        Assert.False(user.Host.Shows("AccountPopup") || user.Host.Shows("NotLogged"));
+        Assert.False(user.Host.Shows("NotLogged"));
 
-        user.Press("Account");
+        // The popup stays to say so.
+        Assert.Equal("Your account is ready, and you are logged in.", Status(user));
         Assert.True(user.Host.ShowsText("Logged in as ada") && !user.Host.Shows("TXT_RegisterTab"));
         user.Cancel("CloseAccount");
         Assert.Null(EventSystem.Modal);
+    }
+
+    [Theory]
+    [InlineData(Means.Mouse)]
+    [InlineData(Means.Keyboard)]
+    public void The_popup_lights_one_control_and_Enter_presses_that_one(Means means)
+    {
+        using var user = Open(means);
+        MenuFlowTests.Lit(user, "TXT_Username");
+        if (means == Means.Mouse)
+        {
+            user.Host.MoveMouse(user.Host.FindWidget("TXT_Login").ScreenRect.Center);
+            user.Host.Step();
+            Assert.Equal("TXT_Login", EventSystem.Highlighted?.Name);
+            MenuFlowTests.Lit(user, "TXT_Username");
+        }
+        user.Host.Tap(Key.Enter);
+        MenuFlowTests.Lit(user, "TXT_Password");
     }
 
     [Theory]
@@ -48,9 +67,9 @@ public sealed class AccountPopupTests
     [Theory]
     [InlineData("TXT_LoginTab", "TXT_Login", "Login failed: ", "User not found", "ada|", "ada", "secret")]
     [InlineData(
-        "TXT_RegisterTab", "TXT_Register", "Registration failed: ", "Invalid email", "ada|||x",
+        "TXT_RegisterTab", "TXT_Register", "Registration failed: ", "Invalid email", "ada|secret|secret|x",
         "ada", "secret", "secret", "x")]
-    public void A_refusal_is_told_and_empties_the_secrets(
+    public void A_refusal_is_told_and_empties_only_a_refused_secret(
         string form, string send, string prefix, string reason, string left, params string[] texts)
     {
         using var user = Open();
@@ -78,17 +97,36 @@ public sealed class AccountPopupTests
     }
 
     [Theory]
-    [InlineData("en", "Registration failed: A field is missing or not valid")]
-    [InlineData("fr", "Échec de l’inscription\u202f: un champ manque ou n’est pas valide")]
-    public void A_registration_without_an_address_is_refused_as_on_the_hosted_title(string language, string status)
+    [InlineData("en", "Email address (required)", "Registration failed: enter a valid email address")]
+    [InlineData(
+        "fr", "Adresse e-mail (obligatoire)", "Échec de l’inscription\u202f: saisissez une adresse e-mail valide")]
+    public void A_registration_without_an_address_names_it_and_keeps_what_was_typed(
+        string language, string placeholder, string status)
     {
         using var user = Open();
         LanguageManager.SetLanguage(LanguageManager.GetCodeFromTwoLetterCode(language));
-        Assert.False(user.Host.ShowsText("optional"));
         Register(user, email: "");
         user.Host.AllowError("The Email field is required");
         Assert.Equal(status, Status(user));
         Assert.Equal((true, null), (Account.LoggedAnonymous, SavedLogin()));
+        Assert.Equal($"ada|{Password}|{Password}|", string.Join('|', Fields(user).Select(field => field.Text)));
+        Assert.True(user.Host.ShowsText(placeholder));
+    }
+
+    [Fact]
+    public void A_refused_password_is_the_one_field_that_empties()
+    {
+        using var user = Open();
+        PlayFabClient.InjectFault = endpoint => endpoint == "Client/AddUsernamePassword"
+            ? new(PlayFabErrorCode.InvalidParams, "Invalid input parameters")
+            {
+                ErrorDetails = new Dictionary<string, string[]> { ["Password"] = ["Password is too common."] },
+            }
+            : null;
+        Register(user);
+        user.Host.AllowError("Password is too common");
+        Assert.Equal("Registration failed: choose another password", Status(user));
+        Assert.Equal("ada|||ada@example.org", string.Join('|', Fields(user).Select(field => field.Text)));
     }
 
     [Theory]
@@ -134,7 +172,7 @@ public sealed class AccountPopupTests
         var host = user.Host;
         Players.AddOrRemoveCredits(120);
         Register(user);
-        user.Press("Account", "TXT_Logout", "TXT_Ok");
+        user.Press("TXT_Logout", "TXT_Ok");
         Assert.Equal((0, true, true), (Players.CreditsQuantity, Account.LoggedAnonymous, host.Shows("NotLogged")));
 
         user.Write("TXT_Username", "ada");
@@ -152,7 +190,6 @@ public sealed class AccountPopupTests
     {
         using var user = Open(Means.Keyboard);
         Register(user);
-        user.Press("Account");
         foreach (var name in new[] { "Countess", "no" })
         {
             user.Press("TXT_ChangeName");
@@ -184,7 +221,7 @@ public sealed class AccountPopupTests
     public void A_login_that_replaces_a_named_account_does_not_delete_it()
     {
         using var user = Open();
-        PlayFabAccount.RegisterPlayFabWithUserPassword("bob", Password, null, Assert.Fail);
+        PlayFabAccount.RegisterPlayFabWithUserPassword("bob", Password, null, error => Assert.Fail($"{error}"));
         Register(user);
         Scenes.Find<Login_UI>()!.LoginWithUserPassword("bob", Password, "");
         user.Host.Step(2);
@@ -201,7 +238,7 @@ public sealed class AccountPopupTests
             Password,
             "ada@example.org",
             () => PlayFabAccount.LoginPlayFabWithUserPassword("ada", Password),
-            Assert.Fail);
+            error => Assert.Fail($"{error}"));
         user.Host.Run(5.5f);
         Assert.False(user.Host.Shows("NotLogged"));
     }
@@ -220,12 +257,12 @@ public sealed class AccountPopupTests
             field.Text = text;
     }
 
-    private static void Register(MenuUser user, string email = "ada@example.org")
+    private static void Register(MenuUser user, string email = "ada@example.org", string password = Password)
     {
         user.Press("TXT_RegisterTab");
         user.Write("TXT_NewUsername", "ada");
-        user.Write("TXT_NewPassword", Password);
-        user.Write("TXT_ConfirmPassword", Password);
+        user.Write("TXT_NewPassword", password);
+        user.Write("TXT_ConfirmPassword", password);
         if (email.Length > 0)
             user.Write("TXT_Email", email);
         user.Press("TXT_Register");

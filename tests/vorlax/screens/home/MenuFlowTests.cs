@@ -78,6 +78,50 @@ public sealed class MenuFlowTests
     }
 
     [Theory]
+    [InlineData(Means.Mouse)]
+    [InlineData(Means.Keyboard)]
+    [InlineData(Means.Gamepad)]
+    public void A_screen_lights_one_control_and_one_come_back_to_lights_the_control_that_led_away(Means means)
+    {
+        using var user = MenuUser.AtHome(means);
+        user.Press("TXT_Arcade");
+        Lit(user, "TXT_Play");
+        user.Press("TXT_Leaderboard");
+        user.Cancel("TXT_Back");
+        Lit(user, "TXT_Leaderboard");
+        user.Cancel("TXT_Back");
+        Lit(user, "TXT_Arcade");
+        user.Press("TXT_Shop");
+        user.Cancel("TXT_Back");
+        Lit(user, "TXT_Shop");
+
+        // Left by its way back, a screen starts afresh, and Enter presses what it lights.
+        user.Press("TXT_Arcade");
+        Lit(user, "TXT_Play");
+        user.Host.Submit(user.Pad);
+        user.Host.Step(2);
+        Assert.Equal(nameof(SceneName.GameLevelGenerator), Scenes.ActiveName);
+    }
+
+    [Theory]
+    [InlineData(Means.Mouse)]
+    [InlineData(Means.Keyboard)]
+    public void Escape_twice_or_Escape_and_Enter_never_quit(Means means)
+    {
+        using var user = MenuUser.AtHome(means);
+        foreach (var answer in (Key[])[Key.Escape, Key.Enter])
+        {
+            user.Host.Tap(Key.Escape);
+            user.Host.SettleViews();
+            Lit(user, "TXT_Cancel");
+            user.Host.Tap(answer);
+            user.Host.SettleViews();
+            Assert.Null(EventSystem.Modal);
+        }
+        Assert.False(Application.QuitRequested);
+    }
+
+    [Theory]
     [InlineData("TXT_Arcade", "ArcadeUI")]
     [InlineData("TXT_Shop", "ShopUI")]
     [InlineData("TXT_Profile", "ProfileUI")]
@@ -90,6 +134,18 @@ public sealed class MenuFlowTests
         host.LoadScene("HomeUI");
         host.Activate(button);
         Assert.Equal(scene, Scenes.ActiveName);
+    }
+
+    /// <summary>Says that the control is the one lit, and that no other looks chosen, with the mouse aside.</summary>
+    internal static void Lit(MenuUser user, string name)
+    {
+        if (user.Pad is null && !Application.IsPhone && Devices.LastUsed is Mouse)
+            user.Host.MoveMouse(Vector2.Zero);
+        user.Host.Run(0.3f);
+        Assert.Equal(name, EventSystem.Highlighted?.Name);
+        var lit = user.Host.Widgets.OfType<Control>().Where(control => control.State is ControlState.Hover
+            or ControlState.Focus);
+        Assert.Equal([name], lit.Select(control => control.Name));
     }
 
     [Theory]

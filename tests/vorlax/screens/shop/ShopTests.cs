@@ -26,6 +26,30 @@ public sealed class ShopTests
         Assert.Equal(nameof(SceneName.HomeUI), Scenes.ActiveName);
     }
 
+    [Fact]
+    public void A_tab_under_the_mouse_lights_without_looking_chosen()
+    {
+        using var user = new MenuUser(Means.Mouse);
+        user.Open(SceneName.ShopUI);
+        var (chosen, hovered, idle) =
+            (user.Host.FindWidget("TXT_Powers"), user.Host.FindWidget("TXT_Skins"), user.Host.FindWidget("TXT_Credits"));
+        user.Host.MoveMouse(hovered.ScreenRect.Center);
+        user.Host.Run(0.5f);
+        Assert.Equal(ControlState.Hover, ((Control)hovered).State);
+
+        // Between the edge and the text, the hovered tab is filled as an idle one is, not as the chosen one.
+        using var frame = new RasterTarget(Display.Width, Display.Height);
+        frame.DrawFrame();
+        var (ofChosen, ofHovered, ofIdle) = (Fill(chosen), Fill(hovered), Fill(idle));
+        Assert.True(
+            Distance(ofHovered, ofIdle) * 3 < Distance(ofHovered, ofChosen), $"{ofChosen} {ofHovered} {ofIdle}");
+
+        Color Fill(Widget tab) => frame.PixelAt(
+            (int)(tab.ScreenRect.X + tab.ScreenRect.Width * 0.12f), (int)(tab.ScreenRect.Y + tab.ScreenRect.Height / 3));
+
+        static float Distance(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.1f)]

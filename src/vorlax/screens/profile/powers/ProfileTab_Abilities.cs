@@ -29,12 +29,12 @@ public sealed class ProfileTab_Abilities(AbilitiesLayout layout, PopupPurchase p
         _currentPower = power;
         layout.Details.Show(power);
         foreach (var cell in _listPowerDisplayed)
-            cell.Primary = Equals(cell.Item, power);
+            cell.Chosen = Equals(cell.Item, power);
 
         var owned = power is not null && InventoryManager.IsItemPossessed(power);
         (layout.Assign1.Active, layout.Assign2.Active, layout.Unlock.Active) = (owned, owned, !owned);
-        layout.Assign1.Primary = Equals(Player.PlayerData.LastLeftPowerSelected, power);
-        layout.Assign2.Primary = Equals(Player.PlayerData.LastRightPowerSelected, power);
+        layout.Assign1.Chosen = Equals(Player.PlayerData.LastLeftPowerSelected, power);
+        layout.Assign2.Chosen = Equals(Player.PlayerData.LastRightPowerSelected, power);
     }
 
     public void UnlockPower()

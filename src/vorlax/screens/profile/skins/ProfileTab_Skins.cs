@@ -40,7 +40,7 @@ public sealed class ProfileTab_Skins(SkinsLayout layout, PopupPurchase popupPurc
         _currentSkin = skin;
         layout.Details.Show(skin);
         foreach (var cell in _listSkinDisplayed)
-            cell.Primary = Equals(cell.Item, skin);
+            cell.Chosen = Equals(cell.Item, skin);
         if (skin is null)
             return;
 
