@@ -30,7 +30,7 @@ internal static class SampleWorlds
 
     /// <summary>The first world's offers no star but the win.</summary>
     private static LevelFile Bonus() =>
-        Yaml.Parse<LevelFile>(Arena + "bonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
+        Yaml.Parse<LevelFile>(Arena + "stars: { time: 0, score: 0 }\nbonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
 
     private static LevelFile StarredBonus() => Yaml.Parse<LevelFile>(
         Arena + "stars: { time: 45.9, score: 420 }\nbonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
