@@ -7,59 +7,102 @@ namespace Vorlax.Engine;
 internal sealed class AgentGrid
 {
     private const int Side = 64;
+    private const float Margin = 1e-3f;
 
-    /// <summary>Each cell is a chain of agents, given as their index plus one; 0 ends it.</summary>
-    private readonly int[] _first = new int[Side * Side];
-    private Link[] _links = new Link[64];
+    /// <summary>
+    /// A cell's members lie side by side, from its start to the next cell's, so that a row of cells is read as one
+    /// run of memory and not as a chain of agents scattered through it.
+    /// </summary>
+    private readonly int[] _start = new int[Side * Side + 1];
+
+    private Member[] _members = new Member[64];
+    private int[] _cells = new int[64];
+    /// <summary>The part of the starts that the last fill wrote.</summary>
+    private (int From, int To) _filled;
     private float _largestRadius;
+
+    private Member[] _found = new Member[64];
 
     /// <summary>
     /// What the crowd needs of an agent that stands near another, as it was when the grid was filled. A search then
-    /// reads none of the agents themselves, which in a large crowd lie far apart in memory.
+    /// reads none of the agents themselves, which in a large crowd lie far apart in memory. It holds no reference, so
+    /// that copying one costs the collector nothing.
     /// </summary>
-    public readonly record struct Member(NavMeshAgent Agent, Vector2 Point, float Radius, bool IsStopped);
+    /// <param name="Index">The agent's place in the list that filled the grid.</param>
+    public readonly record struct Member(int Index, Vector2 Point, float Radius, bool IsStopped);
 
     public void Fill(List<NavMeshAgent> agents)
     {
-        Array.Clear(_first);
-        if (_links.Length < agents.Count)
-            _links = new Link[Math.Max(agents.Count, 2 * _links.Length)];
+        Array.Clear(_start, _filled.From, _filled.To - _filled.From);
+        if (_members.Length < agents.Count)
+        {
+            _members = new Member[Math.Max(agents.Count, 2 * _members.Length)];
+            _cells = new int[_members.Length];
+        }
+        var (lowest, highest) = (Side * Side, 0);
         _largestRadius = 0;
         for (var i = 0; i < agents.Count; i++)
         {
-            var agent = agents[i];
-            ref var first = ref _first[Cell(Floor(agent.Point.X), Floor(agent.Point.Y))];
-            _links[i] = new Link(new Member(agent, agent.Point, agent.Radius, agent.IsStopped), first);
-            first = i + 1;
-            _largestRadius = Math.Max(_largestRadius, agent.Radius);
+            var point = agents[i].Point;
+            var cell = _cells[i] = Cell(Floor(point.X), Floor(point.Y));
+            _start[cell]++;
+            (lowest, highest) = (Math.Min(lowest, cell), Math.Max(highest, cell));
+            _largestRadius = Math.Max(_largestRadius, agents[i].Radius);
         }
+        if (agents.Count == 0)
+        {
+            _filled = default;
+            return;
+        }
+
+        // Each cell's end, then each agent counted down from it: a cell lists its agents latest first, as it always
+        // has. The crowd adds up its pushes in this order, and another order would round them differently. The
+        // cells past the last that holds an agent stay at 0, which reads as empty.
+        for (var cell = lowest + 1; cell <= highest; cell++)
+            _start[cell] += _start[cell - 1];
+        _start[highest + 1] = agents.Count;
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var agent = agents[i];
+            _members[--_start[_cells[i]]] = new Member(i, agent.Point, agent.Radius, agent.IsStopped);
+        }
+        _filled = (lowest, highest + 2);
     }
 
-    /// <summary>Fills the list with the agents that overlap the circle.</summary>
-    public void FindNear(Vector2 center, float radius, List<Member> found)
+    /// <summary>
+    /// The agents that overlap the circle, row by row, up the plane and rightwards, until the next search.
+    /// </summary>
+    public ReadOnlySpan<Member> FindNear(Vector2 center, float radius)
     {
-        found.Clear();
+        var count = 0;
         var reach = radius + _largestRadius;
-        var (left, right, top) = (Floor(center.X - reach), Floor(center.X + reach), Floor(center.Y + reach));
-        for (var y = Floor(center.Y - reach); y <= top; y++)
+        var (bottom, top) = (Floor(center.Y - reach), Floor(center.Y + reach));
+        for (var y = bottom; y <= top; y++)
         {
-            for (var x = left; x <= right; x++)
+            // A row that the circle only grazes is searched no wider than the circle is there. The margin keeps a
+            // rounding of the width from leaving out an agent on its edge.
+            var across = Math.Max(Math.Max(y - center.Y, center.Y - (y + 1)), 0);
+            var half = MathF.Sqrt(Math.Max(reach * reach - across * across, 0)) + Margin;
+            for (int x = Floor(center.X - half), right = Floor(center.X + half); x <= right; x++)
             {
-                for (var index = _first[Cell(x, y)]; index != 0;)
+                var cell = Cell(x, y);
+                for (var index = _start[cell]; index < _start[cell + 1]; index++)
                 {
-                    ref readonly var link = ref _links[index - 1];
-                    var touching = radius + link.Member.Radius;
-                    if (Vector2.DistanceSquared(center, link.Member.Point) < touching * touching)
-                        found.Add(link.Member);
-                    index = link.Next;
+                    // Each is written down and then kept or not, which a processor does faster than it guesses.
+                    ref readonly var member = ref _members[index];
+                    if (count == _found.Length)
+                        Array.Resize(ref _found, 2 * count);
+                    var touching = radius + member.Radius;
+                    _found[count] = member;
+                    count += Vector2.DistanceSquared(center, member.Point) < touching * touching ? 1 : 0;
                 }
             }
         }
+        return _found.AsSpan(0, count);
     }
 
     private static int Floor(float value) => (int)MathF.Floor(value);
 
-    private static int Cell(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);
-
-    private readonly record struct Link(Member Member, int Next);
+    /// <summary>Centred on the origin, so that the cells of an arena round it make one run without a wrap.</summary>
+    private static int Cell(int x, int y) => (y + Side / 2 & Side - 1) * Side + (x + Side / 2 & Side - 1);
 }

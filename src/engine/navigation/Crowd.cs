@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vorlax.Engine;
 
 /// <summary>Moves every agent once a frame, and keeps them out of each other and of the obstacles that move.</summary>
@@ -12,7 +10,6 @@ internal static class Crowd
     private const float Stiffness = 14;
 
     private static readonly AgentGrid Grid = new();
-    private static readonly List<AgentGrid.Member> Neighbours = [];
 
     static Crowd() => StaticState.OnReset(() =>
     {
@@ -33,8 +30,8 @@ internal static class Crowd
             return;
         foreach (var obstacle in Obstacles)
             obstacle.Watch();
-        foreach (var agent in Agents)
-            agent.Point = agent.Transform.Position.XZ;
+        for (var i = 0; i < Agents.Count; i++)
+            (Agents[i].Point, Agents[i].CrowdIndex) = (Agents[i].Transform.Position.XZ, i);
 
         Grid.Fill(Agents);
         foreach (var agent in Agents)
@@ -56,17 +53,17 @@ internal static class Crowd
     public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
     {
         var push = Vector2.Zero;
-        Grid.FindNear(agent.Point, agent.Radius + Courtesy, Neighbours);
-        foreach (ref readonly var other in CollectionsMarshal.AsSpan(Neighbours))
+        var weight = Weight(agent.Radius);
+        foreach (ref readonly var other in Grid.FindNear(agent.Point, agent.Radius + Courtesy))
         {
-            if (other.Agent == agent)
+            if (other.Index == agent.CrowdIndex)
                 continue;
             var offset = agent.Point - other.Point;
             var gap = offset.Length() - agent.Radius - other.Radius;
 
             // Two agents spawned on one point part in directions of their own.
             var outward = offset.LengthSquared() > 1e-8f ? offset.Normalized : Vector2.FromYaw(agent.Owner.Id * 137.5f);
-            var share = other.IsStopped ? 1 : Weight(other.Radius) / (Weight(agent.Radius) + Weight(other.Radius));
+            var share = other.IsStopped ? 1 : Weight(other.Radius) / (weight + Weight(other.Radius));
             push += outward * Math.Max(-gap, 0) * share;
             if (other.Radius >= agent.Radius)
                 velocity = Deflect(velocity, offset, outward, gap, sidestep: 0.4f);
