@@ -1,56 +1,108 @@
-using System.Runtime.InteropServices;
-
 namespace Vorlax.Engine;
 
 /// <summary>
-/// Finds the agents near a point without looking at all of them. Its cells are one unit wide and wrap round.
+/// Finds the agents near a point without looking at all of them. Its cells are one unit wide and wrap round every
+/// 64 units, which is wider than any arena.
 /// </summary>
 internal sealed class AgentGrid
 {
-    private const int Side = 32;
+    private const int Side = 64;
+    private const float Margin = 1e-3f;
 
-    /// <summary>Each cell is a chain of agents, given as their index plus one; 0 ends it.</summary>
-    private readonly int[] _first = new int[Side * Side];
-    private readonly List<(NavMeshAgent Agent, int Next)> _chains = [];
+    /// <summary>
+    /// A cell's members lie side by side, from its start to the next cell's, so that a row of cells is read as one
+    /// run of memory and not as a chain of agents scattered through it.
+    /// </summary>
+    private readonly int[] _start = new int[Side * Side + 1];
+
+    private Member[] _members = new Member[64];
+    private int[] _cells = new int[64];
+    /// <summary>The part of the starts that the last fill wrote.</summary>
+    private (int From, int To) _filled;
     private float _largestRadius;
+
+    private Member[] _found = new Member[64];
+
+    /// <summary>
+    /// What the crowd needs of an agent that stands near another, as it was when the grid was filled. A search then
+    /// reads none of the agents themselves, which in a large crowd lie far apart in memory. It holds no reference, so
+    /// that copying one costs the collector nothing.
+    /// </summary>
+    /// <param name="Index">The agent's place in the list that filled the grid.</param>
+    public readonly record struct Member(int Index, Vector2 Point, float Radius, bool IsStopped);
 
     public void Fill(List<NavMeshAgent> agents)
     {
-        Array.Clear(_first);
-        _chains.Clear();
-        _largestRadius = 0;
-        foreach (var agent in agents)
+        Array.Clear(_start, _filled.From, _filled.To - _filled.From);
+        if (_members.Length < agents.Count)
         {
-            ref var first = ref _first[Cell(Floor(agent.Point.X), Floor(agent.Point.Y))];
-            _chains.Add((agent, first));
-            first = _chains.Count;
-            _largestRadius = Math.Max(_largestRadius, agent.Radius);
+            _members = new Member[Math.Max(agents.Count, 2 * _members.Length)];
+            _cells = new int[_members.Length];
         }
+        var (lowest, highest) = (Side * Side, 0);
+        _largestRadius = 0;
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var point = agents[i].Point;
+            var cell = _cells[i] = Cell(Floor(point.X), Floor(point.Y));
+            _start[cell]++;
+            (lowest, highest) = (Math.Min(lowest, cell), Math.Max(highest, cell));
+            _largestRadius = Math.Max(_largestRadius, agents[i].Radius);
+        }
+        if (agents.Count == 0)
+        {
+            _filled = default;
+            return;
+        }
+
+        // Each cell's end, then each agent counted down from it: a cell lists its agents latest first, as it always
+        // has. The crowd adds up its pushes in this order, and another order would round them differently. The
+        // cells past the last that holds an agent stay at 0, which reads as empty.
+        for (var cell = lowest + 1; cell <= highest; cell++)
+            _start[cell] += _start[cell - 1];
+        _start[highest + 1] = agents.Count;
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var agent = agents[i];
+            _members[--_start[_cells[i]]] = new Member(i, agent.Point, agent.Radius, agent.IsStopped);
+        }
+        _filled = (lowest, highest + 2);
     }
 
-    /// <summary>Fills the list with the agents that overlap the circle.</summary>
-    public void FindNear(Vector2 center, float radius, List<NavMeshAgent> found)
+    /// <summary>
+    /// The agents that overlap the circle, row by row, up the plane and rightwards, until the next search.
+    /// </summary>
+    public ReadOnlySpan<Member> FindNear(Vector2 center, float radius)
     {
-        found.Clear();
+        var count = 0;
         var reach = radius + _largestRadius;
-        var (left, right, top) = (Floor(center.X - reach), Floor(center.X + reach), Floor(center.Y + reach));
-        var chains = CollectionsMarshal.AsSpan(_chains);
-        for (var y = Floor(center.Y - reach); y <= top; y++)
+        var (bottom, top) = (Floor(center.Y - reach), Floor(center.Y + reach));
+        for (var y = bottom; y <= top; y++)
         {
-            for (var x = left; x <= right; x++)
+            // A row that the circle only grazes is searched no wider than the circle is there. The margin keeps a
+            // rounding of the width from leaving out an agent on its edge.
+            var across = Math.Max(Math.Max(y - center.Y, center.Y - (y + 1)), 0);
+            var half = MathF.Sqrt(Math.Max(reach * reach - across * across, 0)) + Margin;
+            for (int x = Floor(center.X - half), right = Floor(center.X + half); x <= right; x++)
             {
-                for (var link = _first[Cell(x, y)]; link != 0;)
+                var cell = Cell(x, y);
+                for (var index = _start[cell]; index < _start[cell + 1]; index++)
                 {
-                    (var agent, link) = chains[link - 1];
-                    var touching = radius + agent.Radius;
-                    if (Vector2.DistanceSquared(center, agent.Point) < touching * touching)
-                        found.Add(agent);
+                    // Each is written down and then kept or not, which a processor does faster than it guesses.
+                    ref readonly var member = ref _members[index];
+                    if (count == _found.Length)
+                        Array.Resize(ref _found, 2 * count);
+                    var touching = radius + member.Radius;
+                    _found[count] = member;
+                    count += Vector2.DistanceSquared(center, member.Point) < touching * touching ? 1 : 0;
                 }
             }
         }
+        return _found.AsSpan(0, count);
     }
 
     private static int Floor(float value) => (int)MathF.Floor(value);
 
-    private static int Cell(int x, int y) => (y & Side - 1) * Side + (x & Side - 1);
+    /// <summary>Centred on the origin, so that the cells of an arena round it make one run without a wrap.</summary>
+    private static int Cell(int x, int y) => (y + Side / 2 & Side - 1) * Side + (x + Side / 2 & Side - 1);
 }

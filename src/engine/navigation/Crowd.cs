@@ -10,7 +10,6 @@ internal static class Crowd
     private const float Stiffness = 14;
 
     private static readonly AgentGrid Grid = new();
-    private static readonly List<NavMeshAgent> Neighbours = [];
 
     static Crowd() => StaticState.OnReset(() =>
     {
@@ -31,8 +30,8 @@ internal static class Crowd
             return;
         foreach (var obstacle in Obstacles)
             obstacle.Watch();
-        foreach (var agent in Agents)
-            agent.Point = agent.Transform.Position.XZ;
+        for (var i = 0; i < Agents.Count; i++)
+            (Agents[i].Point, Agents[i].CrowdIndex) = (Agents[i].Transform.Position.XZ, i);
 
         Grid.Fill(Agents);
         foreach (var agent in Agents)
@@ -54,17 +53,17 @@ internal static class Crowd
     public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
     {
         var push = Vector2.Zero;
-        Grid.FindNear(agent.Point, agent.Radius + Courtesy, Neighbours);
-        foreach (var other in Neighbours)
+        var weight = Weight(agent.Radius);
+        foreach (ref readonly var other in Grid.FindNear(agent.Point, agent.Radius + Courtesy))
         {
-            if (other == agent)
+            if (other.Index == agent.CrowdIndex)
                 continue;
             var offset = agent.Point - other.Point;
             var gap = offset.Length() - agent.Radius - other.Radius;
 
             // Two agents spawned on one point part in directions of their own.
             var outward = offset.LengthSquared() > 1e-8f ? offset.Normalized : Vector2.FromYaw(agent.Owner.Id * 137.5f);
-            var share = other.IsStopped ? 1 : Weight(other) / (Weight(agent) + Weight(other));
+            var share = other.IsStopped ? 1 : Weight(other.Radius) / (weight + Weight(other.Radius));
             push += outward * Math.Max(-gap, 0) * share;
             if (other.Radius >= agent.Radius)
                 velocity = Deflect(velocity, offset, outward, gap, sidestep: 0.4f);
@@ -82,7 +81,7 @@ internal static class Crowd
         return push * Math.Min(Stiffness * Time.Delta, 1);
     }
 
-    private static float Weight(NavMeshAgent agent) => agent.Radius * agent.Radius * agent.Radius;
+    private static float Weight(float radius) => radius * radius * radius;
 
     /// <summary>
     /// Turns the part of the velocity that runs into something aside, to its right when it is head-on.

@@ -25,6 +25,9 @@ public sealed partial class NavMeshAgent
     /// <summary>Where it stood at the start of this frame's moves.</summary>
     internal Vector2 Point { get; set; }
 
+    /// <summary>Its place among the crowd's agents in this frame.</summary>
+    internal int CrowdIndex { get; set; }
+
     internal void Advance()
     {
         FindArea();

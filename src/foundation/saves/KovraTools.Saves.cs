@@ -15,9 +15,10 @@ public static partial class KovraTools
         Path.Join(Application.DataFolder, folderName) + Path.DirectorySeparatorChar;
 
     /// <summary>Writes the record as compact JSON in UTF-8.</summary>
+    /// <returns>Where it was written, in its folder as for a text; the empty text after a failure.</returns>
     public static string SaveData<T>(T datas, string dataFileName, string folderName = "") =>
         TrySave(nameof(SaveData), dataFileName, folderName, () => Encoding.UTF8.GetBytes(SaveJson.Write(datas)))
-            ? BuildSavePath("") + dataFileName
+            ? BuildSavePath(folderName) + dataFileName
             : "";
 
     /// <summary>Writes the text in UTF-16, after its byte-order mark.</summary>

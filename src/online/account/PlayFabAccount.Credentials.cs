@@ -70,18 +70,22 @@ public static partial class PlayFabAccount
                 tag, "Error during the PlayFab update displayname : ", error => onFailed?.Invoke(error.ErrorMessage)));
     }
 
-    /// <summary>Removes the anonymous account that the player has just left.</summary>
+    /// <summary>
+    /// Removes the anonymous account that the player has just left. Player ids are public on the leaderboards, so
+    /// the function is also sent that account's custom id, which only its own device knows, and refuses without it.
+    /// </summary>
     public static void DeleteAccount(
         string playFabID, Action? OnDeleteAccountSucceed = null, Action? OnDeleteAccountFailed = null)
     {
         const string tag = nameof(DeleteAccount);
         const string endpoint = "CloudScript/ExecuteFunction";
         var fail = Failure(tag, "Opps Something went wrong: ", _ => OnDeleteAccountFailed?.Invoke());
+        var proof = _previousAccount?.PlayFabId == playFabID ? _previousAccount.CustomIdInfo?.CustomId : null;
         var request = new
         {
             PlayFabClient.Entity,
             FunctionName = "DeletePlayer",
-            FunctionParameter = new { playfabID = playFabID },
+            FunctionParameter = new { playfabID = playFabID, customID = Wire.IfAny(proof) },
             GeneratePlayStreamEvent = false,
         };
         PlayFabClient.Call<ExecuteFunctionResult>(endpoint, request, Answered, fail);

@@ -21,6 +21,7 @@ public static partial class PlayFabAccount
     static PlayFabAccount() => StaticState.OnReset(() =>
     {
         (AccountData, PreviousAccountWasNamed, PreviousAccountIsDisposable) = (new PlayFabAccountData(), false, false);
+        _previousAccount = null;
         (_loginsSent, _loginsUnderWay) = (0, 0);
         OnLoginStatusChanged.RemoveAllListeners();
     });
@@ -37,6 +38,9 @@ public static partial class PlayFabAccount
     public static bool PreviousAccountIsDisposable { get; private set; }
 
     private static int _loginsSent, _loginsUnderWay;
+
+    /// <summary>The account that the last login replaced: its custom id proves a guest to be this device's.</summary>
+    private static UserAccountInfo? _previousAccount;
 
     /// <summary>Raised after a logout, and by a login just before its account replaces the stored one.</summary>
     public static EventLoginStatusChanged OnLoginStatusChanged { get; } = new();
@@ -104,6 +108,7 @@ public static partial class PlayFabAccount
         previousAccountPlayFabID = AccountData.LoggedUserAccountInfo?.PlayFabId ?? "";
         sameAccount = previousAccountPlayFabID == account?.PlayFabId;
         PreviousAccountWasNamed = AccountData.LoggedUser || AccountData.WasGivenName;
+        _previousAccount = AccountData.LoggedUserAccountInfo;
 
         Log.Guard(OnLoginStatusChanged.Invoke);
         AccountData = new PlayFabAccountData(

@@ -24,6 +24,8 @@ public enum PlayFabErrorCode
     ServiceUnavailable = 1123,
     FeatureNotConfiguredForTitle = 1177,
     StatisticNotFound = 1195,
+    DuplicateStatisticName = 1253,
+    LeaderboardVersionNotAvailable = 1277,
 }
 
 /// <param name="ErrorMessage">Fit to show to the player.</param>

@@ -30,7 +30,7 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
         var player = CreatePlayer(customId: null);
         var needsEmail = request.Optional<bool?>("RequireBothUsernameAndEmail") != false;
         var username = SetCredentials(player, request, needsEmail);
-        var (ticket, token) = sessions.Issue(new LocalSession(player, LeftPlayer: null));
+        var (ticket, token) = sessions.Issue(new LocalSession(player));
         return new() { PlayFabId = player, Username = username, SessionTicket = ticket, EntityToken = token };
     }
 
@@ -48,12 +48,17 @@ internal sealed class LocalAccounts(LocalDatabase database, LocalSessions sessio
         if (result.FunctionName != "DeletePlayer")
             return result with { Error = new FunctionError("FunctionNotFound", "There is no such function") };
 
-        var target = request.Required<Dictionary<string, string>>("FunctionParameter").GetValueOrDefault("playfabID");
-        var deleted = target == request.Session.LeftPlayer && target != request.Player
-            && database.Execute("DELETE FROM players WHERE id = ?1 AND username IS NULL", target) > 0;
+        // As the hosted function must: anyone can read a player's id, but only a guest's own device knows its custom
+        // id. There is no Google sign-in here, so no account has a Google link.
+        var parameters = request.Required<Dictionary<string, string?>>("FunctionParameter");
+        var (target, proof) = (parameters.GetValueOrDefault("playfabID"), parameters.GetValueOrDefault("customID"));
+        var deleted = proof is not null && database.Execute(
+            "DELETE FROM players WHERE id = ?1 AND custom_id = ?2 AND username IS NULL AND email IS NULL",
+            target,
+            proof) > 0;
         return deleted
             ? result with { FunctionResult = "Deleted" }
-            : result with { Error = new("NotAuthorized", "Only the anonymous account just left can be deleted") };
+            : result with { Error = new("NotAuthorized", "Only a guest, with its own custom id, can be deleted") };
     }
 
     public UserAccountInfo InfoOf(string player) => database.Query(

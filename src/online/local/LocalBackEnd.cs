@@ -47,7 +47,8 @@ internal sealed class LocalBackEnd : HttpMessageHandler
             ["Client/GetLeaderboardAroundPlayer"] = leaderboards.ReadAroundPlayer,
             ["Client/GetUserInventory"] = inventory.Read,
             ["Client/ConsumeItem"] = inventory.Consume,
-            ["Client/GetTitleNews"] = request => LocalNews.In(profiles.LanguageOf(request.Player)),
+            ["Client/GetTitleNews"] = request =>
+                LocalNews.In(profiles.LanguageOf(request.Player), request.Number("Count", 10, 0, int.MaxValue)),
         };
     }
 
@@ -134,7 +135,7 @@ internal sealed class LocalBackEnd : HttpMessageHandler
     private object Serve(string endpoint, HttpRequestMessage message, string body)
     {
         var session = Wire.HeaderFor(endpoint) is { } header ? _sessions.Authenticate(message, header) : null;
-        var request = new LocalRequest(JsonNode.Parse(body) as JsonObject ?? throw new JsonException(), session);
+        var request = new LocalRequest(LocalRequest.Parse(body), session);
         if (request.OptionalText("PlayFabId") is { } named && named != session?.Player)
             throw new Refusal(PlayFabErrorCode.NotAuthorized, "A player can only reach their own data");
         return _operations.TryGetValue(endpoint, out var operation) ? operation(request) : throw NotOffered(endpoint);

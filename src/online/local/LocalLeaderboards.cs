@@ -16,7 +16,7 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
 
     public EmptyResult Submit(LocalRequest request)
     {
-        foreach (var (board, value) in request.Required<List<Statistic>>("Statistics"))
+        foreach (var (board, value) in StatisticsOf(request))
         {
             database.Execute(
                 """
@@ -58,13 +58,32 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
 
     private int CurrentVersion(string board) => IsWeekly(board) ? CurrentWeek : 0;
 
+    /// <summary>Each statistic of the request with its value, which the hosted title requires, and once only.</summary>
+    private static List<(string Board, int Value)> StatisticsOf(LocalRequest request)
+    {
+        var statistics = request.Required<List<Statistic?>>("Statistics").Select(statistic => statistic switch
+        {
+            null => throw Refusal.Invalid("A statistic is null"),
+            { StatisticName: null } => throw Refusal.Missing("StatisticName"),
+            { Value: null } => throw Refusal.Missing("Value"),
+            { StatisticName: var board, Value: int value } => (Board: board, Value: value),
+        }).ToList();
+        return statistics.DistinctBy(statistic => statistic.Board).Count() == statistics.Count
+            ? statistics
+            : throw new Refusal(PlayFabErrorCode.DuplicateStatisticName, "A statistic is named twice");
+    }
+
     private (string Board, int Version) BoardOf(LocalRequest request)
     {
         var board = request.Text("StatisticName", 1, 100);
         var current = CurrentVersion(board);
-        return request.Optional<bool>("UseSpecificVersion")
-            ? (board, request.Number("Version", current, 0, current))
-            : (board, current);
+        if (!request.Optional<bool>("UseSpecificVersion"))
+            return (board, current);
+        var version = request.Optional<int?>("Version") ?? current;
+        return version >= 0 && version <= current
+            ? (board, version)
+            : throw new Refusal(
+                PlayFabErrorCode.LeaderboardVersionNotAvailable, $"There is no version {version} of {board}");
     }
 
     private GetLeaderboardResult Page(LocalRequest request, int start)
@@ -90,5 +109,5 @@ internal sealed class LocalLeaderboards(LocalDatabase database, LocalProfiles pr
         return new PlayerLeaderboardEntry(player, profile.DisplayName, position, value, profile);
     }
 
-    private sealed record Statistic(string StatisticName, int Value);
+    private sealed record Statistic(string? StatisticName, int? Value);
 }

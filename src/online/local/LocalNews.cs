@@ -9,8 +9,8 @@ public static class LocalNews
 
     public static IReadOnlyList<Tip> Tips => field ??= Yaml.Load<List<Tip>>("news.yaml");
 
-    internal static GetTitleNewsResult In(string? language) =>
-        new() { News = [.. Tips.Select(tip => tip.AsNews(language))] };
+    internal static GetTitleNewsResult In(string? language, int count) =>
+        new() { News = [.. Tips.Take(count).Select(tip => tip.AsNews(language))] };
 
     public sealed class Tip : ContentEntry
     {

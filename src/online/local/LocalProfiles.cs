@@ -33,8 +33,13 @@ internal sealed class LocalProfiles(LocalDatabase database, CultureInfo systemCu
     {
         var name = request.Text("DisplayName", 3, 25);
 
-        // As on the hosted title, a display name belongs to one player of the title.
-        if (database.Exists("SELECT 1 FROM players WHERE display_name = ?2 AND id <> ?1", request.Player, name))
+        // As on the hosted title, a display name belongs to one player of the title, whatever its case and the blanks
+        // after it.
+        var others = database.Query(
+            row => row.GetString(0),
+            "SELECT display_name FROM players WHERE display_name IS NOT NULL AND id <> ?1",
+            request.Player);
+        if (others.Any(other => string.Equals(other.TrimEnd(), name.TrimEnd(), StringComparison.OrdinalIgnoreCase)))
             throw new Refusal(PlayFabErrorCode.NameNotAvailable, "Name not available");
         database.Execute("UPDATE players SET display_name = ?2 WHERE id = ?1", request.Player, name);
         return new UpdateDisplayNameResult(name);

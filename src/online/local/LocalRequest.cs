@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -24,6 +25,28 @@ internal sealed class Refusal(PlayFabErrorCode code, string message) : Exception
 /// <summary>The fields of one request, checked as they are read, and who sent it.</summary>
 internal sealed class LocalRequest(JsonObject fields, LocalSession? session)
 {
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    /// <summary>As the hosted title, takes no property twice and no text with half a character.</summary>
+    public static JsonObject Parse(string body)
+    {
+        var text = Encoding.UTF8.GetBytes(body);
+        var reader = new Utf8JsonReader(text);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
+                    reader.GetString();
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            throw Refusal.Invalid("A text of the request is not whole characters");
+        }
+        return JsonNode.Parse(text, documentOptions: Strict) as JsonObject ?? throw new JsonException();
+    }
+
     public LocalSession Session => session ?? throw new Refusal(PlayFabErrorCode.NotAuthenticated, "Not logged in");
 
     public string Player => Session.Player;

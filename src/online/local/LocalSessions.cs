@@ -2,19 +2,16 @@ using System.Security.Cryptography;
 
 namespace KovraGames.PlayFab;
 
-/// <param name="LeftPlayer">The account that this game was logged into just before.</param>
-internal sealed record LocalSession(string Player, string? LeftPlayer);
+internal sealed record LocalSession(string Player);
 
 /// <summary>The tickets of this run. They are never written down, and end with the process.</summary>
 internal sealed class LocalSessions(LocalDatabase database)
 {
     private readonly Dictionary<(string Header, string Secret), LocalSession> _open = [];
-    private string? _lastPlayer;
 
     public LoginResult Open(string player, bool newlyCreated, CombinedInfo? info)
     {
-        var (ticket, token) = Issue(new LocalSession(player, _lastPlayer));
-        _lastPlayer = player;
+        var (ticket, token) = Issue(new LocalSession(player));
         return new LoginResult
         {
             PlayFabId = player,

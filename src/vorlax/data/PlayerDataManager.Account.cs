@@ -18,8 +18,8 @@ public sealed partial class PlayerDataManager
         ComputeLink(sameAccount, addValues);
         if (!sameAccount && IsAnotherAccount(loginData, accountID))
         {
-            _playerDataSecured.YieldToAccount();
-            PlayerDataStats.YieldToAccount();
+            _playerDataSecured.YieldToAccount(anotherAccount: true);
+            PlayerDataStats.YieldToAccount(anotherAccount: true);
             SaveHoldings();
             PlayerDataStats.SavePlayerDataStats();
         }
@@ -61,7 +61,7 @@ public sealed partial class PlayerDataManager
 
         // Should the old login still be in its file at the next start, the emptied holdings must not win over it.
         _playerDataSecured = new PlayerDataSecured();
-        _playerDataSecured.YieldToAccount();
+        _playerDataSecured.YieldToAccount(anotherAccount: true);
         WalletManager.SetBalance(StoreManager.Instance.HardCurrency, 0);
         InventoryManager.ReplaceItem(StoreManager.Instance.MainSoftCurrency, 0);
         foreach (var power in GameManager.Instance.PowerList)
@@ -131,7 +131,7 @@ public sealed partial class PlayerDataManager
         foreach (var record in new MirroredRecord[] { _playerDataSecured, PlayerDataStats })
         {
             if (record.LastLocalUpdateTime == DateTime.MinValue)
-                record.YieldToAccount();
+                record.YieldToAccount(anotherAccount: false);
         }
     }
 }

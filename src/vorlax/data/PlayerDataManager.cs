@@ -53,9 +53,6 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         UpdateAchievementStatus();
     }
 
-    /// <summary>A named account has confirmed a save: the changes that it was sent leave the journal.</summary>
-    public void OnPlayFabSaveDone() => InventoryEventManager.ForgetSent();
-
     /// <summary>Writes every file.</summary>
     public void SavePlayerData()
     {
@@ -63,7 +60,14 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
         PlayerDataStats.SavePlayerDataStats();
         PlayerDataAvatar.SavePlayerDataAvatar();
         PlayerData.SavePlayerData();
-        SaveCipher.Journal.Save(InventoryEventManager, INVENTORY_EVENT_FILE);
+        SaveJournal();
+    }
+
+    /// <summary>Written with every change of the records' files, and whenever the account confirms a write.</summary>
+    internal void SaveJournal()
+    {
+        if (_loaded)
+            SaveCipher.Journal.Save(InventoryEventManager, INVENTORY_EVENT_FILE);
     }
 
     protected override void OnCreate()
@@ -93,7 +97,6 @@ public sealed partial class PlayerDataManager : Singleton<PlayerDataManager>
             return;
         PlayerData.PlayerDataSetup.Apply();
         Events.OnGameFinished.AddListener(OnGameFinished);
-        Events.OnPlayFabLoggedSaveDone.AddListener(OnPlayFabSaveDone);
         StoreManager.Instance.OnTransactionSucceed.AddListener(OnTransactionSucceed);
         Scenes.ActiveSceneChanged.AddListener(_ => PlayerData.SavePlayerData(), this);
         PlayerDataAvatar.Platform =

@@ -10,6 +10,10 @@ public static class StarGoals
         _ => true,
     };
 
+    /// <summary>The star for the win, and those for which the level sets a goal.</summary>
+    public static IEnumerable<StarType> Offered(AdventureLevel_SO level) =>
+        Enum.GetValues<StarType>().Where(star => IsOffered(star, level));
+
     public static string Text(StarType star, AdventureLevel_SO level) => star switch
     {
         StarType.Time => string.Format(Label("TXT_StarTime"), TimeText.Target(level.TimeForStar)),

@@ -18,6 +18,16 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("abc", KovraTools.LoadDataAsString(Name, "Folder"));
     }
 
+    [Fact]
+    public void A_record_is_saved_where_its_path_says_in_its_folder()
+    {
+        var path = KovraTools.SaveData(new Sample { Count = 3 }, Name, "Folder");
+        Assert.Equal(Path.Combine(_host.DataFolder, "Folder", Name), path);
+        Assert.Equal("""{"Count":3}""", File.ReadAllText(path));
+        Assert.Equal(3, KovraTools.LoadData<Sample>(Name, "Folder").Count);
+        Assert.False(File.Exists(SavePath));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("\uFEFF", false)]

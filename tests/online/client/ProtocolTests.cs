@@ -81,6 +81,28 @@ public class ProtocolTests
         ]);
     }
 
+    [Fact]
+    public void A_guest_is_deleted_with_the_custom_id_that_only_its_own_device_knows()
+    {
+        using var title = new HostedTitle();
+        title.Server.Answer = _ => HostedTitle.Success("""
+            { "PlayFabId": "G1", "SessionTicket": "t", "InfoResultPayload": { "AccountInfo": {
+              "PlayFabId": "G1", "CustomIdInfo": { "CustomId": "the-device" } } } }
+            """);
+        title.Host.LogIn("the-device");
+        title.Server.Answer = _ => HostedTitle.Success(HostedTitle.LoginAnswer);
+        title.Host.LogIn("u", "p");
+
+        const string deletion = "/CloudScript/ExecuteFunction {Entity:{Id:E1,Type:title_player_account},"
+            + "FunctionName:DeletePlayer,FunctionParameter:";
+        Expect(title, (null, "the-token"),
+        [
+            (() => PlayFabAccount.DeleteAccount("G1"),
+                deletion + "{playfabID:G1,customID:the-device},GeneratePlayStreamEvent:false}"),
+            (() => PlayFabAccount.DeleteAccount("P0"), deletion + "{playfabID:P0},GeneratePlayStreamEvent:false}"),
+        ]);
+    }
+
     /// <summary>Each call's path and body; the bodies are compared without their quotation marks.</summary>
     private static void Expect(HostedTitle title, (string?, string?) credentials, (Action Call, string Request)[] cases)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using static KovraGames.PlayFab.PlayFabErrorCode;
 
 namespace Vorlax.Online.Tests;
 
@@ -86,8 +87,11 @@ public class LocalAccountTests
             PlayFabClient.Call("Client/UpdateUserTitleDisplayName", rename, done, _ => Assert.Fail()));
 
         host.LogIn("bob");
-        var refusal = host.Refused("Client/UpdateUserTitleDisplayName", rename);
-        Assert.Equal((PlayFabErrorCode.NameNotAvailable, "Name not available"), (refusal.Error, refusal.ErrorMessage));
+        foreach (var name in new[] { "Countess", "COUNTESS", "countess  " })
+        {
+            var refusal = host.Refused("Client/UpdateUserTitleDisplayName", new { DisplayName = name });
+            Assert.Equal((NameNotAvailable, "Name not available"), (refusal.Error, refusal.ErrorMessage));
+        }
     }
 
     [Fact]
@@ -134,7 +138,7 @@ public class LocalAccountTests
     }
 
     [Fact]
-    public void Only_the_anonymous_account_just_left_can_be_deleted()
+    public void Only_a_guest_whose_own_custom_id_comes_with_it_can_be_deleted()
     {
         using var host = HeadlessHost.Empty();
         var stranger = host.LogIn("stranger");
@@ -143,19 +147,23 @@ public class LocalAccountTests
         var anonymous = host.LogIn("anonymous");
         PlayFabFeature.SubmitScoreToLeaderboard(Leaderboards.ArcadeBest, 10);
         Assert.False(host.Delete(named));
-        host.LogIn("anonymous");
-        Assert.False(host.Delete(anonymous));
 
+        // Anyone can read a player's id on a board: without the guest's custom id it is no proof.
         host.LogIn("Ann", Password);
+        Assert.False(DeletePlayer(host, new { playfabID = anonymous }));
+        Assert.False(DeletePlayer(host, new { playfabID = anonymous, customID = "stranger" }));
         Assert.False(host.Delete(stranger));
         Assert.True(host.Delete(anonymous));
+        Assert.True(DeletePlayer(host, new { playfabID = stranger, customID = "stranger" }));
 
         host.ExpectError("Opps Something went wrong");
         Assert.Empty(
             host.Await<GetLeaderboardResult>(done =>
                 PlayFabFeature.GetLeaderboard(Leaderboards.ArcadeBest, 5, done)).Leaderboard);
         Assert.NotEqual(anonymous, host.LogIn("anonymous"));
-        Assert.Equal(stranger, host.LogIn("stranger"));
+        Assert.NotEqual(stranger, host.LogIn("stranger"));
+        host.LogIn("Ann", Password);
+        Assert.Equal(named, Account.LoggedUserAccountInfo?.PlayFabId);
     }
 
     [Fact]
@@ -187,5 +195,12 @@ public class LocalAccountTests
         using var host = HeadlessHost.Empty();
         host.LogIn("ann");
         Assert.StartsWith(named, host.Refused(endpoint, new { }).ErrorMessage);
+    }
+
+    private static bool DeletePlayer(HeadlessHost host, object parameter)
+    {
+        var request = new { FunctionName = "DeletePlayer", FunctionParameter = parameter };
+        return host.Await<ExecuteFunctionResult>(done =>
+            PlayFabClient.Call("CloudScript/ExecuteFunction", request, done, _ => Assert.Fail())).Error is null;
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using static KovraGames.PlayFab.PlayFabErrorCode;
 
 namespace Vorlax.Online.Tests;
 
@@ -112,6 +113,56 @@ public class LocalDataTests
         host.Await<ConsumeItemResult>(done => PlayFabFeature.ConsumePlayerItem(reward.ItemInstanceId, 1, done));
         Assert.Empty(Inventory(host));
         Assert.Equal(PlayFabErrorCode.NoRemainingUses, host.Refused("Client/ConsumeItem", consumption).Error);
+    }
+
+    [Fact]
+    public void What_the_hosted_title_refuses_is_refused_by_the_same_name_and_leaves_nothing()
+    {
+        using var host = HeadlessHost.Empty(new() { Clock = _clock });
+        host.LogIn("ann");
+        var later = CurrentWeek(host).Version + 1;
+        (string Endpoint, string Body, PlayFabErrorCode Code)[] cases =
+        [
+            ("UpdateUserData", """{ "Data": { "A": "1" }, "Data": { "B": "2" } }""", InvalidParams),
+            ("UpdateUserData", """{ "Data": { "A": "1", "A": "2" } }""", InvalidParams),
+            ("UpdateUserData", """{ "Data": { "A": "\ud800" } }""", InvalidParams),
+            ("UpdatePlayerStatistics", """{ "Statistics": [null] }""", InvalidParams),
+            ("UpdatePlayerStatistics", """{ "Statistics": [{ "StatisticName": "ArcadeBest" }] }""", InvalidParams),
+            ("UpdatePlayerStatistics", """{ "Statistics": [{ "Value": 5 }] }""", InvalidParams),
+            ("UpdatePlayerStatistics",
+                """
+                { "Statistics": [
+                    { "StatisticName": "ArcadeBest", "Value": 5 }, { "StatisticName": "ArcadeBest", "Value": 6 }] }
+                """,
+                DuplicateStatisticName),
+            ("GetLeaderboard",
+                """{ "StatisticName": "ArcadeWeek", "UseSpecificVersion": true, "Version": """ + later + " }",
+                LeaderboardVersionNotAvailable),
+            ("GetLeaderboard",
+                """{ "StatisticName": "ArcadeBest", "UseSpecificVersion": true, "Version": -1 }""",
+                LeaderboardVersionNotAvailable),
+            ("GetLeaderboardAroundPlayer",
+                """{ "StatisticName": "ArcadeBest", "UseSpecificVersion": true, "Version": 1 }""",
+                LeaderboardVersionNotAvailable),
+        ];
+        Assert.Equal(
+            cases,
+            cases.Select(@case =>
+                @case with { Code = host.Refused($"Client/{@case.Endpoint}", new RawJson(@case.Body)).Error }));
+
+        Assert.Empty(host.Await<GetUserDataResult>(done => PlayFabFeature.GetUserData(0, ["A", "B"], done)).Data);
+        Assert.Equal(0, OwnEntry(host).StatValue);
+    }
+
+    [Fact]
+    public void The_news_are_as_many_as_asked_for()
+    {
+        using var host = HeadlessHost.Empty();
+        host.LogIn("ann");
+        Assert.Equal(
+            [LocalNews.Tips.Count, 2],
+            new object[] { new { }, new { Count = 2 } }.Select(request => host.Await<GetTitleNewsResult>(done =>
+                PlayFabClient.Call("Client/GetTitleNews", request, done, _ => Assert.Fail())).News.Count));
     }
 
     [Theory]

@@ -62,6 +62,18 @@ public sealed class BotTests
         Assert.NotEqual(apart[0], apart[1]);
     }
 
+    /// <summary>
+    /// On this seed the Hexatank, stopping nearer the puck, parked against a puck that the clumsy player held on a
+    /// magnet, and neither side could hit the other until the time ran out.
+    /// </summary>
+    [Fact]
+    public void A_fight_with_the_Hexatank_goes_on_where_it_once_stood_still()
+    {
+        var result = Playthrough.Run("2-boss", 11, new PlayOptions { Player = PlayerKind.Clumsy, TimeLimit = 300 });
+
+        Assert.True(result.Verdict == Verdict.Won, result.ToString());
+    }
+
     [Fact]
     public void A_person_s_hands_are_later_and_further_off_than_the_bot_s_and_still_win()
     {

@@ -6,7 +6,7 @@ public sealed class JudgeTests
     [Theory]
     [InlineData("2-1", "31100", "0", "2", null)]
     [InlineData("2-boss", "31000", "0", "0", null)]
-    [InlineData("2-bonus", "11100", "0", "", null)]
+    [InlineData("2-bonus", "31100", "0", "", null)]
     [InlineData("2-1", "33000", "0", "0", "only 2 of 5")]
     [InlineData("2-boss", "30000", "0", "0", "only 1 of 5")]
     [InlineData("2-1", "22222", "0", "0", "Score star")]

@@ -166,8 +166,9 @@ public sealed class AccountMergeTests : IDisposable
             host.Step();
         }
 
+        // The game was played after the login, so its kill reaches the account.
         using (host)
-            Assert.Equal((Account, 7), (Holdings, Kills));
+            Assert.Equal((Account, 8), (Holdings, Kills));
     }
 
     [Fact]
@@ -249,6 +250,24 @@ public sealed class AccountMergeTests : IDisposable
 
         Assert.Equal(((0, 0, Account.Item3), 7), (Holdings, Kills));
         Assert.True(host.Logged("Credits quantity -500 is below 0, read as 0"));
+    }
+
+    [Fact]
+    public void Amounts_added_from_an_account_near_the_largest_count_stop_there()
+    {
+        using var host = _first.Start();
+        host.Step(2);
+        var most = $"{int.MaxValue - 1}";
+        PlayFabFeature.UpdateUserData(new Dictionary<string, string> { ["KEY_GEM"] = most, ["KEY_KOVRACOIN"] = most }, null);
+        PlayFabFeature.UpdateUserData(new Dictionary<string, string> { ["DEATH"] = most }, null);
+        host.Step();
+        Manager.PlayerDataStats.Death = 2;
+        Manager.ComputeLink(sameAccount: true, addValues: true);
+        host.Step(2);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue),
+            (Manager.CreditsQuantity, StoreManager.Instance.GetCoinBalance(), Manager.PlayerDataStats.Death));
     }
 
     [Fact]

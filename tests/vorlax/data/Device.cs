@@ -79,11 +79,13 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
         PlayFabClient.InjectFault = endpoint => endpoint.Contains(endpoints) ? NoNetwork : null;
     }
 
-    public HeadlessHost Start(bool online = true, int minutesLater = 1)
+    /// <param name="clockMinutes">How far this device's clock is from the right time in this run.</param>
+    public HeadlessHost Start(bool online = true, int minutesLater = 1, int clockMinutes = 0)
     {
         _clock.Ahead += TimeSpan.FromMinutes(minutesLater);
         Settings["PlayFab:LocalDatabase"] = Database;
-        var host = HeadlessHost.Empty(new HostOptions { DataFolder = Folder, Clock = _clock, Settings = Settings });
+        var clock = new WrongClock(_clock, TimeSpan.FromMinutes(clockMinutes));
+        var host = HeadlessHost.Empty(new HostOptions { DataFolder = Folder, Clock = clock, Settings = Settings });
         if (!online)
             Cut(host);
         VorlaxGame.StartWith(() => new SceneObject("Stage"));
@@ -116,5 +118,10 @@ internal sealed class Device(Device? sharingBackEndWith = null) : IDisposable
         public TimeSpan Ahead { get; set; }
 
         public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Ahead;
+    }
+
+    private sealed class WrongClock(TimeProvider right, TimeSpan off) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => right.GetUtcNow() + off;
     }
 }

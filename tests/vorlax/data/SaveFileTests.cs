@@ -67,7 +67,15 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(
             """{"_skinID":"Ember","_platform":2}"""u8, File.ReadAllBytes(_device.PathOf("PlayerDataAvatar.dat")));
-        Assert.Equal("{}", Decipher("InventoryEvent.dat", Keys.IE_KEY, Keys.IE_IV));
+        AssertJson(
+            """
+            {"_inventoryEvent":{"_entries":[{"_kind":"Skin","SkinID":"Default"},{"_kind":"Credits","Quantity":500},
+            {"_kind":"Gem","Quantity":30},{"_kind":"Credits","Quantity":-150},{"_kind":"Power","PowerID":3},
+            {"_kind":"Credits","Quantity":-250},{"_kind":"Skin","SkinID":"Ember"}],"_account":null,"_version":null,
+            "_sent":null,"_carried":0},"_statistics":{"keys_1":{"_entries":[{"EnemyStats":[{"EnemyType":0,
+            "QuantityKilled":7}],…}],…},"keys_2":{…}},"_ownWrites":{"_account":"","_versions":[]}}
+            """,
+            Decipher("InventoryEvent.dat", Keys.IE_KEY, Keys.IE_IV));
         AssertJson(
             """
             {"_loginData":{"_acountType":0,"_customID":"","_username":"","_password":""},"_lastLeftPowerSelectedID":3,

@@ -24,6 +24,27 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_saved_forms_of_wallet_and_inventory_load_back_up_to_an_unknown_key_and_tell_no_one()
+    {
+        using var host = HeadlessHost.Game();
+        Earn(40, crystals: 12);
+        var (wallet, inventory) = (WalletManager.GetPlayerWalletForSaving(), InventoryManager.GetPlayerInventoryForSaving());
+        Assert.Equal([new HardCurrencyCount("Crystals", 12)], wallet);
+        Assert.Contains(new ItemCount("Credits", 40), inventory);
+        var heard = 0;
+        WalletManager.OnHardCurrencyUpdated.AddListener(() => heard++);
+        InventoryManager.OnInventoryUpdated.AddListener(() => heard++);
+
+        host.AllowError("Unable to find the");
+        WalletManager.LoadPlayerWallet([.. wallet, new("Crystals", 3), new("Credits", 5), new("Crystals", 100)]);
+        InventoryManager.LoadPlayerInventory([new("Credits", 7), new("Nothing", 1), new("ShockWave", 1)]);
+
+        Assert.Equal(((7, 15, ""), 0), (Holdings, heard));
+        Assert.True(host.Logged("Unable to find the hard currency with the key Credits"));
+        Assert.True(host.Logged("Unable to find the item with the key Nothing"));
+    }
+
+    [Fact]
     public void Purchases_from_before_the_start_are_added_to_the_saved_balance()
     {
         using var device = new Device();

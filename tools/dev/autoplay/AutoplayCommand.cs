@@ -27,6 +27,10 @@ public sealed class AutoplayCommand : IDevCommand
     {
         Description = "The bot with a person's hands: a quarter of a second late, a few degrees off, short plans.",
     };
+    private readonly Option<bool> _stars = new("--stars")
+    {
+        Description = "Plays the clumsy player and a person's hands, and counts their stars by level and world.",
+    };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Lists each kill, hit and power." };
     private readonly Option<bool> _judge =
         new("--judge") { Description = "Chooses the seeds and the players itself, and fails a level that is unfair." };
@@ -35,7 +39,8 @@ public sealed class AutoplayCommand : IDevCommand
     {
         var command = new Command("autoplay", "The bot plays headless, and prints a line for each game.")
         {
-            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _human, _verbose, _judge,
+            _levels, _seeds, _jobs, _player, _powers, _limit, _arenas, _trace, _shots, _every, _human, _stars, _verbose,
+            _judge,
         };
         command.SetAction(arguments =>
         {
@@ -130,11 +135,14 @@ public sealed class AutoplayCommand : IDevCommand
         if (names is [Campaign.Name])
             return RunCampaigns(arguments.GetRequiredValue(_seeds), options);
 
+        var stars = arguments.GetValue(_stars);
+        PlayerKind[] players = stars ? StarShares.Players : [options.Player];
         List<Job> jobs =
         [
             .. from level in names.SelectMany(LevelsNamed)
                from seed in arguments.GetRequiredValue(_seeds)
-               select new Job(level, seed, options),
+               from player in players
+               select new Job(level, seed, options with { Player = player }),
         ];
 
         List<PlayResult> results = [];
@@ -143,14 +151,16 @@ public sealed class AutoplayCommand : IDevCommand
             Console.WriteLine(result);
             results.Add(result);
         }
-        if (results.Count > 1)
+        if (stars)
+            Console.WriteLine($"\n{string.Join('\n', StarShares.Lines(results))}");
+        else if (results.Count > 1)
             Console.WriteLine($"\n{string.Join('\n', Summary.Lines(results))}");
-        if (options.IsBot)
+        if (options.IsBot && !stars)
         {
             var hands = new HandsRecord();
             results.ForEach(result => hands.Add(result.Hands));
             Console.WriteLine($"\nHands, as measured: {hands}");
         }
-        return results.Exists(result => IsFailure(result, options.Player)) ? 1 : 0;
+        return results.Exists(result => IsFailure(result, result.Player)) ? 1 : 0;
     }
 }

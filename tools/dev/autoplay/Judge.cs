@@ -52,8 +52,7 @@ public static class Judge
     private static bool MustBeAimed(AdventureLevel_SO level) =>
         LevelCatalogue.WorldOf(level) is { ID: > 0 } && StarsOf(level).Count() == 3;
 
-    private static IEnumerable<StarType> StarsOf(AdventureLevel_SO level) =>
-        Enum.GetValues<StarType>().Where(star => StarGoals.IsOffered(star, level));
+    private static IEnumerable<StarType> StarsOf(AdventureLevel_SO level) => StarGoals.Offered(level);
 
     private static bool IsWon(PlayResult game) => game.Verdict == Verdict.Won;
 

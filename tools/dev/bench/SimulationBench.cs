@@ -8,7 +8,7 @@ public static class SimulationBench
         Figure.Report("sim_speed", options.Levels.Min(level => Speed(level, options.Seconds)), "x");
 
         // A run lasts only milliseconds, so the two sizes take turns and the median of their ratios counts.
-        var ratios = Enumerable.Range(0, 9).Select(_ => StepMs(chasers: 300) / StepMs(chasers: 30));
+        var ratios = Enumerable.Range(0, 9).Select(_ => StepMs(chasers: 1000) / StepMs(chasers: 100));
         Figure.Report("sim_growth", Figure.Percentile(ratios, 0.5), "x");
     }
 

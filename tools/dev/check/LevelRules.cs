@@ -44,6 +44,7 @@ public sealed partial class LevelRules(Level_SO level)
         List<EnemySpawn> spawns = [.. _file.Waves.SelectMany(wave => wave ?? [])];
         spawns.ForEach(CheckEnemy);
         var bosses = spawns.FindAll(spawn => spawn.Type.IsBoss);
+        CheckGoalsAreFree(spawns.Except(bosses), bosses);
         if (level is BossLevel_SO)
         {
             Require(
@@ -91,6 +92,24 @@ public sealed partial class LevelRules(Level_SO level)
             spawn.Type != EnemyType.Patroller || spawn.Patrol.Count >= fewest,
             spawn,
             $"This patrol needs {fewest} points or more.");
+    }
+
+    /// <summary>An enemy that stands on a switch or a generator keeps the puck from it, and the fight stalls.</summary>
+    private void CheckGoalsAreFree(IEnumerable<EnemySpawn> enemies, List<EnemySpawn> bosses)
+    {
+        List<(Vector2 At, float Radius)> goals =
+        [
+            .. _file.Switches.Select(place => (place, BlinkerSwitch.Radius)),
+            .. from boss in bosses.Where(boss => boss.Type == EnemyType.Hexatank)
+               from place in HexatankTemplate.GeneratorPlaces
+               let turned = Vector3.Transform(place.OnPlane(), boss.SpawnRotation).XZ
+               select (boss.At + turned, HexatankPartTemplates.GeneratorRadius),
+        ];
+        foreach (var enemy in enemies)
+            Require(
+                goals.TrueForAll(goal => Vector2.Distance(goal.At, enemy.At) >= goal.Radius + EnemyParts.Radius + 1),
+                enemy,
+                $"The {enemy.Type} stands within 1 of a switch or a generator.");
     }
 
     private void CheckBonus(BonusEntry bonus)

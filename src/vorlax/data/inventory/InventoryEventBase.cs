@@ -1,6 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Vorlax.Data;
 
 /// <summary>One change of the player's holdings, which can be made again.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "_kind")]
+[JsonDerivedType(typeof(InventoryEventCredits), "Credits")]
+[JsonDerivedType(typeof(InventoryEventGem), "Gem")]
+[JsonDerivedType(typeof(InventoryEventPower), "Power")]
+[JsonDerivedType(typeof(InventoryEventSkin), "Skin")]
 public abstract record InventoryEventBase
 {
     public abstract void MergeEvent();

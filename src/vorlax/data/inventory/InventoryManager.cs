@@ -61,6 +61,25 @@ public static class InventoryManager
         Change(item, count, OnItemAdded, count);
     }
 
+    public static List<ItemCount> GetPlayerInventoryForSaving() =>
+        [.. PlayerInventory.Select(entry => new ItemCount(entry.Key.Key, entry.Value))];
+
+    /// <summary>Replaces the counts, and tells no listener. It stops at a key that names no item.</summary>
+    public static void LoadPlayerInventory(IEnumerable<ItemCount> listItem)
+    {
+        PlayerInventory.Clear();
+        foreach (var saved in listItem)
+        {
+            if (StoreManager.Instance.FindItem(saved.ItemKey) is not { } item)
+            {
+                KovraLogger.Logger.LogError(
+                    nameof(LoadPlayerInventory), $"Unable to find the item with the key {saved.ItemKey}");
+                return;
+            }
+            PlayerInventory[item] = int.CreateSaturating((long)PlayerInventory.GetValueOrDefault(item) + saved.Count);
+        }
+    }
+
     private static void Change(ItemBase_SO item, int newCount, GameEvent<ItemBase_SO, int> changed, int amount)
     {
         PlayerInventory[item] = newCount;

@@ -36,6 +36,25 @@ public static class WalletManager
     public static void RemoveBalance(HardCurrency_SO currency, int balanceToRemove) =>
         Change(currency, (long)GetBalance(currency) - balanceToRemove, OnHardCurrencyRemoved, balanceToRemove);
 
+    public static List<HardCurrencyCount> GetPlayerWalletForSaving() =>
+        [.. PlayerWallet.Select(entry => new HardCurrencyCount(entry.Key.Key, entry.Value))];
+
+    /// <summary>Replaces the balances, and tells no listener. It stops at a key that names no hard currency.</summary>
+    public static void LoadPlayerWallet(IEnumerable<HardCurrencyCount> listHardCurrency)
+    {
+        PlayerWallet.Clear();
+        foreach (var saved in listHardCurrency)
+        {
+            if (StoreManager.Instance.FindItem(saved.HardCurrencyKey) is not HardCurrency_SO currency)
+            {
+                KovraLogger.Logger.LogError(
+                    nameof(LoadPlayerWallet), $"Unable to find the hard currency with the key {saved.HardCurrencyKey}");
+                return;
+            }
+            PlayerWallet[currency] = int.CreateSaturating((long)GetBalance(currency) + saved.Count);
+        }
+    }
+
     private static void Change(
         HardCurrency_SO currency, long balance, GameEvent<HardCurrency_SO, int> changed, int amount)
     {

@@ -30,11 +30,25 @@ public abstract partial class MirroredRecord(string fileName)
     /// <summary>The local side's time, which a merge compares with that of each of the account's keys.</summary>
     private protected virtual DateTime LocalVersionTime => LastLocalUpdateTime;
 
+    /// <summary>Whether this run's changes go along to another account that the player logs in to.</summary>
+    private protected virtual bool ChangesGoAlong => false;
+
     /// <summary>
     /// For a record that is no copy of the account's: until the next merge its saves carry the earliest date, so that
-    /// it cannot pass for the newer one, not even after a restart.
+    /// it cannot pass for the newer one, not even after a restart. Its unconfirmed changes are made again on top of
+    /// the account's values.
     /// </summary>
-    internal virtual void YieldToAccount() => _localTime.YieldToAccount();
+    /// <param name="anotherAccount">
+    /// The login reached another account, which gains only this run's changes, and only of the records whose changes
+    /// go along. Else a file was lost, and every change goes on top of the account's copy.
+    /// </param>
+    internal virtual void YieldToAccount(bool anotherAccount)
+    {
+        _localTime.YieldToAccount();
+        foreach (var group in KeyGroups)
+            ChangesOf(group).Forget(keepThisRun: !anotherAccount || ChangesGoAlong, keepEarlier: !anotherAccount);
+        PlayerDataManager.Instance.SaveJournal();
+    }
 
     private protected T? LoadFile<T>(string tag, string nothingFound) where T : MirroredRecord
     {
@@ -52,6 +66,7 @@ public abstract partial class MirroredRecord(string fileName)
             BeforeSave();
             _localTime.Saving(DatedValues(), writesAccount: _mergedAccount is not null);
             SaveCipher.Records.Save(this, fileName);
+            PlayerDataManager.Instance.SaveJournal();
 
             if (PlayFabAccount.AccountData.Logged)
                 WriteKeys(tag);

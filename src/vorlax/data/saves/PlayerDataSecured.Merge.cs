@@ -5,8 +5,9 @@ public sealed partial class PlayerDataSecured
     private const string MergeTag = "OnGetKeysSuccess";
 
     /// <summary>
-    /// The time of the save on which the journal's unsent changes were made. A key of the account that is at least
-    /// this recent takes the local value's place, and those changes are made again on top of it.
+    /// The time of the save on which the journal's unsent changes were made. Where the account has never confirmed a
+    /// write, a key of the account that is at least this recent takes the local value's place, and those changes are
+    /// made again on top of it.
     /// </summary>
     private DateTime _journalStart;
 
@@ -19,8 +20,6 @@ public sealed partial class PlayerDataSecured
         KEY_ADVENTURE_PROGRESSION,
         KEY_DISPLAY_NAME_ASSIGNED,
     }
-
-    private static InventoryEventManager Journal => PlayerDataManager.Instance.InventoryEventManager;
 
     // Each key, how it is written and who wins its merge (see MergeRule).
     private protected override KeyGroup[] KeyGroups => field ??=
@@ -44,20 +43,19 @@ public sealed partial class PlayerDataSecured
 
     public void LoadPlayerDataSecureFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
 
-    internal override void YieldToAccount()
+    internal override void YieldToAccount(bool anotherAccount)
     {
-        base.YieldToAccount();
+        base.YieldToAccount(anotherAccount);
         _journalStart = DateTime.MinValue;
-        Journal.MarkAllUnsent();
     }
+
+    private protected override bool ChangesGoAlong => true;
 
     private protected override DateTime LocalVersionTime => _journalStart;
 
-    private protected override void OnKeysSent()
-    {
-        _journalStart = LastLocalUpdateTime;
-        Journal.MarkAllSent();
-    }
+    private protected override AccountMark ChangesOf(KeyGroup group) => Journal.Holdings;
+
+    private protected override void OnKeysSent() => _journalStart = LastLocalUpdateTime;
 
     private protected override void OnConfirmed()
     {
@@ -65,22 +63,29 @@ public sealed partial class PlayerDataSecured
         _journalStart = LastLocalUpdateTime;
     }
 
-    private protected override void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options)
+    private protected override void Merge(
+        Dictionary<string, UserDataRecord> records,
+        IReadOnlyDictionary<string, uint> versions,
+        LoadDataFromPlayFabData options)
     {
         Journal.SaveInventoryEvent = false;
-        var taken = MergeKeys(records, options, (key, value, updated, newer) =>
+        MergeKeys(records, versions, options, (key, value, updated, newer) =>
             LogMerge(Enum.Parse<Keys>(key.Name), value, updated, newer, options));
+        Journal.SaveInventoryEvent = true;
+        PlayerDataManager.Instance.OnHoldingsMerged();
+    }
 
+    private protected override void Replay(
+        KeyGroup group, HashSet<string> taken, bool landed, LoadDataFromPlayFabData options)
+    {
         // A balance that was not replaced already holds its changes.
         bool Replaced(Keys key) => !options.AddValues && taken.Contains(Name(key));
-        Journal.MergeInventoryEvent(entry => entry switch
+        Journal.MergeInventoryEvent(landed, entry => entry switch
         {
             InventoryEventGem => Replaced(Keys.KEY_GEM),
             InventoryEventCredits => Replaced(Keys.KEY_KOVRACOIN),
             _ => true,
         });
-        Journal.SaveInventoryEvent = true;
-        PlayerDataManager.Instance.OnHoldingsMerged();
     }
 
     private static string Name(Keys key) => $"{key}";
@@ -114,11 +119,12 @@ public sealed partial class PlayerDataSecured
             KovraLogger.Logger.Log(MergeTag, outcome);
     }
 
+    // A sum beyond the largest count stops there, rather than wrap round to a debt.
     private static void TakeCrystals(string value, bool add) => WalletManager.SetBalance(
-        Crystals, Holding(Number(value), "Crystal", MergeTag) + (add ? WalletManager.GetBalance(Crystals) : 0));
+        Crystals, Sum(Holding(Number(value), "Crystal", MergeTag), add ? WalletManager.GetBalance(Crystals) : 0));
 
     private static void TakeCredits(string value, bool add) => InventoryManager.ReplaceItem(
-        Credits, Holding(Number(value), "Credits", MergeTag) + (add ? InventoryManager.GetItemCount(Credits) : 0));
+        Credits, Sum(Holding(Number(value), "Credits", MergeTag), add ? InventoryManager.GetItemCount(Credits) : 0));
 
     private static void TakePowers(string value, bool add) =>
         SetPowers([.. value.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(Number)], keepOwned: add);

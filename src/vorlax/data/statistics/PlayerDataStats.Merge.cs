@@ -54,17 +54,37 @@ public sealed partial class PlayerDataStats
 
     public void LoadPlayerDataStatsFromPlayFab(LoadDataFromPlayFabData loadData) => LoadFromAccount(loadData);
 
-    private protected override void Merge(Dictionary<string, UserDataRecord> records, LoadDataFromPlayFabData options)
+    private protected override void Merge(
+        Dictionary<string, UserDataRecord> records,
+        IReadOnlyDictionary<string, uint> versions,
+        LoadDataFromPlayFabData options)
     {
-        MergeKeys(records, options);
+        MergeKeys(records, versions, options);
         CleanOldDataValue();
         NoteUnlockedAchievements();
         SavePlayerDataStats();
     }
 
+    private protected override AccountMark ChangesOf(KeyGroup group) => Journal.StatisticsOf(group.Name);
+
+    /// <summary>Adds each unconfirmed game to the account's values that were taken.</summary>
+    private protected override void Replay(
+        KeyGroup group, HashSet<string> taken, bool landed, LoadDataFromPlayFabData options)
+    {
+        // Added to the local values, the account's already hold them.
+        if (options.AddValues)
+            return;
+        foreach (var game in Journal.StatisticsOf(group.Name).ToReplay(landed))
+        {
+            var played = game.KeyGroups.Single(candidate => candidate.Name == group.Name).Keys;
+            foreach (var key in group.Keys.Where(key => taken.Contains(key.Name)))
+                key.Take(played.Single(candidate => candidate.Name == key.Name).Write(), true);
+        }
+    }
+
     private static MirroredKey Total(Keys_1 key, Func<int> get, Action<int> set) =>
         new($"{key}", () => Text(get()), MergeRule.Newer, (value, add) =>
-            set(add ? get() + Number(value) : Number(value)));
+            set(add ? Sum(get(), Number(value)) : Number(value)));
 
     private static MirroredKey Best(Keys_1 key, Func<int> get, Action<int> set) =>
         new($"{key}", () => Text(get()), MergeRule.Newer, (value, add) =>

@@ -52,28 +52,17 @@ public sealed partial class PlayerDataStats() : MirroredRecord(PLAYER_DATA_STATS
 
     public void SavePlayerDataStats() => Save(nameof(SavePlayerDataStats));
 
-    /// <summary>Folds a finished game in, and reports its levels to the analytics.</summary>
+    /// <summary>
+    /// Folds a finished game in, and reports its levels to the analytics. The game stays in the journal until the account
+    /// has it.
+    /// </summary>
     public void UpdatePlayerStats(GameData gameResult)
     {
-        var score = GameResultManager.Instance.GetPlayerScoreFromGameData(gameResult);
-        Death += gameResult.Death;
-        Score += score;
-        Credits += gameResult.CreditsEarnComputed;
-        BossKilled += gameResult.BossKilled;
-        HighestKillRow = Math.Max(HighestKillRow, gameResult.HighestEnemyCombo);
-        if (gameResult.GameMode == GameMode.Arcade)
-        {
-            HighestArcadeScore = Math.Max(HighestArcadeScore, score);
-            HighestArcadeLevel = Math.Max(HighestArcadeLevel, gameResult.LevelCompletedDuringGame);
-        }
-
-        var kills = gameResult.DicEnemyKilled;
-        Add(EnemyStats, kills.Keys.Select(type => new EnemyStats(type) { QuantityKilled = kills[type].Number }));
-        Add(PowerStats, gameResult.PowerStats.Values);
-        Add(KillRowStats, gameResult.KillRowStats.Values);
-        Add(MultiKillStats, gameResult.MultipleKillStats.Values);
-        Add(CollectibleStats, gameResult.CollectibleStats.Values);
-        NoteUnlockedAchievements();
+        Fold(gameResult);
+        var game = new PlayerDataStats();
+        game.Fold(gameResult);
+        foreach (var group in KeyGroups)
+            Journal.StatisticsOf(group.Name).Add(game);
 
         foreach (var level in gameResult.LevelStats)
             level.Report();
@@ -98,6 +87,29 @@ public sealed partial class PlayerDataStats() : MirroredRecord(PLAYER_DATA_STATS
     void IJsonOnDeserialized.OnDeserialized() =>
         SaveJson.RejectNulls(
             EnemyStats, PowerStats, KillRowStats, MultiKillStats, CollectibleStats, AchievementUnlocked);
+
+    private void Fold(GameData gameResult)
+    {
+        var score = GameResultManager.Instance.GetPlayerScoreFromGameData(gameResult);
+        Death += gameResult.Death;
+        Score += score;
+        Credits += gameResult.CreditsEarnComputed;
+        BossKilled += gameResult.BossKilled;
+        HighestKillRow = Math.Max(HighestKillRow, gameResult.HighestEnemyCombo);
+        if (gameResult.GameMode == GameMode.Arcade)
+        {
+            HighestArcadeScore = Math.Max(HighestArcadeScore, score);
+            HighestArcadeLevel = Math.Max(HighestArcadeLevel, gameResult.LevelCompletedDuringGame);
+        }
+
+        var kills = gameResult.DicEnemyKilled;
+        Add(EnemyStats, kills.Keys.Select(type => new EnemyStats(type) { QuantityKilled = kills[type].Number }));
+        Add(PowerStats, gameResult.PowerStats.Values);
+        Add(KillRowStats, gameResult.KillRowStats.Values);
+        Add(MultiKillStats, gameResult.MultipleKillStats.Values);
+        Add(CollectibleStats, gameResult.CollectibleStats.Values);
+        NoteUnlockedAchievements();
+    }
 
     private static void Add<T>(List<T> lifetime, IEnumerable<T> more) where T : IKindStats<T>
     {

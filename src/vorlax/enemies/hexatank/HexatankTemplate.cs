@@ -16,7 +16,7 @@ public static class HexatankTemplate
     private static readonly float[] BayYaws = [0, 120, 240];
 
     /// <summary>From its place in the level to the arena's two alcoves.</summary>
-    private static readonly Vector2[] GeneratorPlaces = [new(0, 4.75f), new(0, -4.75f)];
+    public static readonly Vector2[] GeneratorPlaces = [new(0, 4.75f), new(0, -4.75f)];
 
     public static SceneObject Build()
     {
@@ -35,8 +35,9 @@ public static class HexatankTemplate
             {
                 new Rigidbody { IsKinematic = true },
 
-                // It stops just short of the puck, which can always be pulled away from its shield.
-                new NavMeshAgent { Radius = Radius, StoppingDistance = 2.6f }.As(out var agent),
+                // It stops well short of the puck. Nearer, it parks in the mouth of a corner that holds the puck, or
+                // against a puck held on a magnet beside it, and then no pull or throw gets past it for good.
+                new NavMeshAgent { Radius = Radius, StoppingDistance = 5f }.As(out var agent),
             },
         };
         SceneObject[] generators = [.. GeneratorPlaces.Select(place => Generator(place, shield))];

@@ -48,11 +48,12 @@ public sealed class AdventureLayout : MenuFrame
 
     public void ShowWorld(World_SO world, WorldResult result, Color color)
     {
-        var offered = world.AllLevels.Where(level => level.Type != LevelType.Bonus)
-            .Sum(level => Enum.GetValues<StarType>().Count(star => StarGoals.IsOffered(star, level)));
+        // Every star of the world, the bonus level's too; those that open the bonus level are fewer.
+        var offered = world.AllLevels.Sum(level => StarGoals.Offered(level).Count());
+        var earned = world.AllLevels.Sum(level => result.GetLevelResult(level).GetAdventureStarUnlocked(level).Count);
         Title.Text = string.Format(LanguageManager.GetLabel("ADVENTURE_UI", "TXT_World"), world.ID + 1);
         Title.GlowColor = color.Faded(0.8f);
-        _stars.Text = $"{result.TotalAdventureStarUnlocked(world)}/{offered}";
+        _stars.Text = $"{earned}/{offered}";
     }
 
     /// <summary>Keeps an arrow's place while it is away, so that the title stays where it is.</summary>

@@ -211,6 +211,30 @@ public sealed class HexatankTests() : BossFight<Hexatank>("2-boss")
         Host.RunUntil(() => Puck.IsAttached, timeout: 10);
     }
 
+    /// <summary>Where a person's hands left the puck, and the boss once parked in the way of both magnets.</summary>
+    [Theory]
+    [InlineData(-8.6f, 3.4f)]
+    [InlineData(4.6f, 5.1f)]
+    [InlineData(6.7f, 5)]
+    [InlineData(-7.7f, -5.6f)]
+    public void A_puck_at_rest_beside_it_keeps_a_straight_pull_past_its_shield(float x, float z)
+    {
+        Place(new Vector3(x, 0, z));
+        Host.Run(8);
+
+        var (puck, body) = (Puck.Transform.Position.XZ, Body.XZ);
+        Assert.Contains(
+            Scenes.FindAll<Magnet>(),
+            magnet => DistanceToSegment(body, puck, magnet.Transform.Position.XZ)
+                > HexatankTemplate.Radius + PuckTemplate.Radius);
+
+        static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+        {
+            var along = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+            return Vector2.Distance(point, from + (along * (to - from)));
+        }
+    }
+
     [Fact]
     public void Alone_it_fires_every_gun_every_0_8_seconds_and_a_core_hit_blinks_it_for_3()
     {

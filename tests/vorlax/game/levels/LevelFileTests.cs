@@ -30,6 +30,7 @@ public class LevelFileTests
     [InlineData(
         "portals: [{ from: { at: [-10, 0], facing: 270 }, to: { at: [10, 0], facing: 270 } }]",
         "faces away from its wall")]
+    [InlineData("switches: [[8, -3]]", "test.yaml:4: The Chaser stands within 1 of a switch or a generator.")]
     [InlineData("rewards: [{ item: Gold }]", "There is no reward of 1 Gold.")]
     [InlineData(
         "waves: [[{ type: Patroller, at: [0, 3], patrol: [[0, 3], [0, 9]] }]]",

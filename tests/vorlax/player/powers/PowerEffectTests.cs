@@ -29,6 +29,7 @@ public sealed class PowerEffectTests : IDisposable
         Assert.Equal([false, true, true, false, false], Dead);
         Assert.Equal(7, _enemies[0].Transform.Position.X, 0.1f);
         Assert.Equal(-7, _enemies[4].Transform.Position.X, 0.1f);
+        Assert.True(tank.Transform.Position.Z > 4, $"The tank was not thrown: {tank.Transform.Position}");
         Assert.False(tank.UnderShockWaveEffect);
         Assert.True(shot.IsDestroyed);
         Assert.True(GameResultManager.Instance.CurrentPlayerScore > 0);

@@ -21,6 +21,21 @@ public class InLevelScreenTests
         Assert.Equal(mode, host.GameUI.CurrentMode);
     }
 
+    [Fact]
+    public void A_level_is_paused_when_the_window_gets_its_focus_back_and_stays_paused()
+    {
+        using var host = HeadlessHost.Level("1-1");
+        host.RunUntil(() => host.GameUI.CurrentMode == UIMode.Play);
+        for (var time = 0; time < 2; time++)
+        {
+            Application.SetFocused(false);
+            host.Run(1);
+            Application.SetFocused(true);
+            host.Step();
+            Assert.Equal((UIMode.Pause, 0f), (host.GameUI.CurrentMode, Time.Scale));
+        }
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]

@@ -20,7 +20,7 @@ internal static class SampleWorlds
             LevelList =
                 [.. Enumerable.Range(0, 9).Select(index => new AdventureLevel_SO(IdOf(id, index), "sample", Starred))],
             BossLevel = new BossLevel_SO(IdOf(id, World_SO.BossIndex), "sample", Starred),
-            BonusLevel = new BonusLevel_SO(IdOf(id, World_SO.BonusIndex), "sample", Bonus),
+            BonusLevel = new BonusLevel_SO(IdOf(id, World_SO.BonusIndex), "sample", id == 0 ? Bonus : StarredBonus),
         }),
     ];
 
@@ -28,6 +28,10 @@ internal static class SampleWorlds
 
     private static LevelFile Starred() => Yaml.Parse<LevelFile>(Arena + "stars: { time: 45.9, score: 420 }", "sample");
 
+    /// <summary>The first world's offers no star but the win.</summary>
     private static LevelFile Bonus() =>
-        Yaml.Parse<LevelFile>(Arena + "bonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
+        Yaml.Parse<LevelFile>(Arena + "stars: { time: 0, score: 0 }\nbonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
+
+    private static LevelFile StarredBonus() => Yaml.Parse<LevelFile>(
+        Arena + "stars: { time: 45.9, score: 420 }\nbonus: { kind: Survive, surviveTimeToWin: 40 }", "sample");
 }

@@ -88,6 +88,16 @@ public sealed class UnlockTests : MapTest
     }
 
     [Fact]
+    public void The_world_counts_the_stars_of_its_bonus_level_which_open_nothing()
+    {
+        // The last world, which a beaten boss does not leave.
+        SampleAdventure.Win(3, 11, index => index == World_SO.BonusIndex ? 3 : 1);
+        Open(3, World_SO.BonusIndex);
+        Assert.True(Host.ShowsText("13/33"));
+        Assert.Equal(10, Result(3).TotalAdventureStarUnlocked(GameManager.Instance.WorldAdventureList[3]));
+    }
+
+    [Fact]
     public void Each_opening_closes_a_gap_by_one_point_and_an_open_world_unlocks_the_boss_before_it()
     {
         Result(0).WorldUnlocked = true;

@@ -54,7 +54,7 @@ public sealed class ProfileTests
         user.Open(SceneName.ProfileUI);
         user.Press("TXT_Skins", "TXT_Summary");
 
-        Assert.All(["2 / 11", "4 / 31", "0 / 1"], text => Assert.True(user.Host.ShowsText(text), text));
+        Assert.All(["2 / 11", "4 / 33", "0 / 1"], text => Assert.True(user.Host.ShowsText(text), text));
     }
 
     [Fact]

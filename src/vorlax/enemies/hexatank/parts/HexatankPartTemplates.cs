@@ -9,6 +9,9 @@ public static class HexatankPartTemplates
     private const float CoreRadius = 0.5f;
     private const float Bounciness = 0.9f;
 
+    /// <summary>Of a generator's shield, which holds all of it.</summary>
+    public const float GeneratorRadius = 0.8f;
+
     private static readonly AudioClip DestroySound = AudioClip.Named("boss/part-destroy");
 
     public static SceneObject Core(out HexatankCore core) => new SceneObject("Core")
@@ -93,7 +96,7 @@ public static class HexatankPartTemplates
             }.As(out var armour),
             Picture("generator", 3),
             Picture("rotor", 4).As(out var rotor),
-            Shield.Build("hexatank/generator-shield", 0.8f, defaultDeployed: fed is not null, out var shield),
+            Shield.Build("hexatank/generator-shield", GeneratorRadius, defaultDeployed: fed is not null, out var shield),
         },
         Components =
         {

@@ -53,10 +53,10 @@ public sealed class LevelFile : ContentEntry
     public IEnumerable<Vector2[]> Obstacles => BlockPolygons.Concat(Bumpers.SelectMany(bumper => bumper.Footprints));
 }
 
-/// <summary>A star whose goal is left out does not exist in that level.</summary>
+/// <summary>The goals of the time and score stars. A goal of 0 means that the level has no such star.</summary>
 public sealed class StarsEntry
 {
-    public float Time { get; init; }
+    public float Time { get; init; } = 30;
 
-    public int Score { get; init; }
+    public int Score { get; init; } = 500;
 }

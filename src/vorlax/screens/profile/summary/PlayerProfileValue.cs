@@ -5,7 +5,6 @@ public sealed class PlayerProfileValue
 {
     private const string LogTag = nameof(ProfileTab.RefreshTab);
     private const int LevelsPerWorld = 10;
-    private const int StarsPerLevel = 3;
 
     public PlayerProfileValue(IReadOnlyList<World_SO> worlds)
     {
@@ -26,8 +25,8 @@ public sealed class PlayerProfileValue
 
     public int BonusLevelNumber { get; }
 
-    /// <summary>A bonus level has only the star for completing it.</summary>
-    public int TotalStarNumber => NormalLevelNumber * StarsPerLevel + BonusLevelNumber;
+    /// <summary>Those that the levels offer, the bonus levels' included.</summary>
+    public int TotalStarNumber { get; private set; }
 
     public int LevelComplete { get; private set; }
 
@@ -40,5 +39,6 @@ public sealed class PlayerProfileValue
         LevelComplete += result.LevelCompleted ? 1 : 0;
         BonusLevelUnlocked += level is BonusLevel_SO && result.LevelUnlocked ? 1 : 0;
         StarUnlocked += result.GetAdventureStarUnlocked(level).Count;
+        TotalStarNumber += StarGoals.Offered(level).Count();
     }
 }
