@@ -50,7 +50,7 @@ public sealed class ShopPage : IGalleryPage
         using var host = HeadlessHost.Game(options);
         host.LoadScene(nameof(SceneName.ShopUI));
         host.Visit(stop, "powers-new-player");
-        host.Keys(stop, "powers-keys", Key.Enter, Key.DownArrow);
+        host.Keys(stop, "powers-keys", Key.RightArrow);
         host.Keys(stop, "purchase-keys", Key.Enter);
         host.Keys(stop, "purchase-keys-closed", Key.Escape);
         host.Visit(stop, "credits", "TXT_Credits");

@@ -12,7 +12,7 @@ public sealed class ProfileLayout : MenuFrame
             ProfileName,
             new CurrencyBar().As(out var counters));
         Children.Add(RewardsLayout.Build(out var rewards), PurchaseLayout.Build(counters, rewards, out var purchase));
-        Content.Children.Add(new Tabs
+        var tabs = new Tabs
         {
             Pages =
             [
@@ -21,7 +21,11 @@ public sealed class ProfileLayout : MenuFrame
                 ("PROFILE_UI", "TXT_Skins", new SkinsLayout(purchase)),
                 ("PROFILE_UI", "TXT_Statistics", new StatsLayout()),
             ],
-        });
+        };
+        Content.Children.Add(tabs);
+
+        // As on a gamepad, the mouse and the keys start from the chosen tab, the summary.
+        FirstSelected = (Control)tabs.Group.TabButtonLinks[0].Tab.Owner;
         Components.Add(new Profile_UI(this));
     }
 

@@ -29,6 +29,9 @@ public sealed class Shop_UI(ShopLayout layout) : MenuScreen
     {
         foreach (var link in StoreTabs.TabButtonLinks)
             Fill(link, (StorePageLayout)link.TabPage);
+
+        // The mouse and the keys start from the first offer, as a gamepad does.
+        layout.FirstSelected = ((StorePageLayout)StoreTabs.TabButtonLinks[0].TabPage).Manager.Current;
         StoreManager.Instance.OnTransactionSucceed.AddListener(OnTransactionSucceed);
         StoreManager.Instance.OnTransactionFailed.AddListener(OnTransactionFailed);
     }

@@ -58,7 +58,9 @@ public sealed class Tabs : Column
         button.Skin.Subtle = true;
         button.Children.MoveTo(background, 0);
 
-        page.Active = false;
+        // The group starts on the first tab; its page shows from the start, so that a screen may name a control on
+        // it as the one to start from.
+        page.Active = _links.Count == 0;
         Bar.Children.Add(button);
         _pages.Children.Add(page);
         _links.Add(new KovraTabButtonLink(tab, page) { TabKey = key });

@@ -103,6 +103,23 @@ public sealed class MenuFlowTests
         Assert.Equal(nameof(SceneName.GameLevelGenerator), Scenes.ActiveName);
     }
 
+    [Theory, MemberData(nameof(MenuUser.AllMeans), MemberType = typeof(MenuUser))]
+    public void The_shop_and_the_profile_light_where_a_gamepad_starts_and_Enter_presses_it(Means means)
+    {
+        using var user = MenuUser.AtHome(means);
+        user.Press("TXT_Shop");
+        var firstOffer = user.Host.Widgets.OfType<TransactionView>().First();
+        Lit(user, firstOffer.Name);
+        user.Host.Submit(user.Pad);
+        user.Host.SettleViews();
+        Assert.True(user.Host.Shows("PayCredits"));
+
+        user.Cancel("TXT_Cancel");
+        user.Cancel("TXT_Back");
+        user.Press("TXT_Profile");
+        Lit(user, "TXT_Summary");
+    }
+
     [Theory]
     [InlineData(Means.Mouse)]
     [InlineData(Means.Keyboard)]

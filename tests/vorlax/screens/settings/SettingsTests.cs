@@ -42,6 +42,19 @@ public sealed class SettingsTests
         Assert.Equal(nameof(SceneName.HomeUI), Scenes.ActiveName);
     }
 
+    [Theory]
+    [InlineData(Means.Mouse)]
+    [InlineData(Means.Keyboard)]
+    public void The_settings_open_on_the_sound_switch_and_Enter_presses_it(Means means)
+    {
+        using var user = MenuUser.AtHome(means);
+        user.Press("TXT_Settings");
+        MenuFlowTests.Lit(user, "TXT_Sound");
+        user.Host.Tap(Key.Enter);
+        user.Host.Step(2);
+        Assert.False(AudioManager.Instance.AudioEnable);
+    }
+
     [Fact]
     public void The_next_start_keeps_the_window_mode_a_silenced_volume_and_a_new_key()
     {
