@@ -87,6 +87,30 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_layer_baked_ahead_is_shown_as_if_baked_in_its_frame_and_baked_again_for_another_size()
+    {
+        var inFrame = PictureOf(ahead: null);
+        Assert.Equal(inFrame, PictureOf(ahead: 1));
+        Assert.Equal(inFrame, PictureOf(ahead: 0.5f));
+
+        static byte[] PictureOf(float? ahead)
+        {
+            using var host = HeadlessHost.Empty(new HostOptions { Size = (320, 180) });
+            var floor = new CachedLayer(new Rect(-5, -3, 10, 6), painter =>
+            {
+                painter.FillRect(new Rect(-4, -2, 8, 4), new Color(0.2f, 0.3f, 0.6f));
+                painter.Ring(new Vector2(1, 0.5f), 1.5f, new Pen(Color.White, 0.05f, Glow: 0.4f));
+            });
+            Scenes.Spawn(new SceneObject("Floor") { Components = { floor } });
+            if (ahead is { } share)
+                floor.BakeAhead(Camera.Main.OrthographicSize * share);
+            using var target = new RasterTarget(320, 180);
+            target.DrawFrame();
+            return target.ToPng();
+        }
+    }
+
+    [Fact]
     public void Pictures_copied_from_their_cache_look_as_they_did_when_first_resampled()
     {
         using var host = HeadlessHost.Empty(new HostOptions { Size = (320, 180) });

@@ -48,6 +48,7 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => _main = this;
 
-    private static float PixelsPerUnitAt(float size) =>
+    /// <summary>The pixels that one unit covers when half the frame's height is that many units.</summary>
+    public static float PixelsPerUnitAt(float size) =>
         Math.Min(Display.Height, Display.Width / FrameAspect) / (2 * size);
 }

@@ -6,6 +6,13 @@ public sealed class CachedLayer(Rect bounds, Action<Painter> draw) : Drawable
 {
     private readonly BakedImage _image = new(draw) { Bounds = bounds };
 
+    /// <summary>
+    /// Bakes it on another thread for a camera that will rest at that size, while the rest of its scene is built.
+    /// The drawing must then read nothing that the game changes meanwhile.
+    /// </summary>
+    public void BakeAhead(float orthographicSize) =>
+        _image.BakeAhead(Camera.PixelsPerUnitAt(orthographicSize), yUp: true);
+
     protected override void OnDestroy() => _image.Invalidate();
 
     protected override void Draw(Painter painter)

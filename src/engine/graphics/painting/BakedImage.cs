@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vorlax.Engine;
@@ -14,10 +15,18 @@ public sealed class BakedImage(Action<Painter> draw)
     private const float LongestSide = 8192;
 
     private static readonly List<BakedImage> Held = [];
+
+    /// <summary>
+    /// Bakes made ahead, one after another on a thread of their own, so that what Skia allocates for them stays in
+    /// one arena of the native heap.
+    /// </summary>
+    private static readonly Lazy<BlockingCollection<Task<Bake>>> Baker = new(StartBaker);
+
     private static readonly Stack<Painter> SparePainters = new();
     private static long _frame;
 
     private Bake? _bake;
+    private (Task<Bake> Bake, bool YUp)? _ahead;
     private bool _held;
     private float _wantedScale;
     private long _wantedSince;
@@ -45,6 +54,40 @@ public sealed class BakedImage(Action<Painter> draw)
     {
         _bake?.Texture.Dispose();
         _bake = null;
+        _ahead?.Bake.ContinueWith(
+            static made => made.Result.Texture.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _ahead = null;
+    }
+
+    /// <summary>
+    /// Starts the bake on another thread for a drawing that is about to be shown at that resolution, so that its
+    /// first frame only waits for what is left of it. The drawing must read nothing that the game changes meanwhile.
+    /// </summary>
+    public void BakeAhead(float pixelsPerUnit, bool yUp)
+    {
+        var scale = ScaleAt(pixelsPerUnit);
+        if (_bake is not null || _ahead is not null || !Fits(scale))
+            return;
+        var sheet = Open(scale, yUp);
+        var bake = new Task<Bake>(() => Draw(sheet, new Painter()));
+        Baker.Value.Add(bake);
+        _ahead = (bake, yUp);
+    }
+
+    private static BlockingCollection<Task<Bake>> StartBaker()
+    {
+        var queue = new BlockingCollection<Task<Bake>>();
+        var baker = new Thread(() =>
+        {
+            foreach (var bake in queue.GetConsumingEnumerable())
+                bake.RunSynchronously();
+        })
+        {
+            IsBackground = true,
+            Name = "Baker",
+        };
+        baker.Start();
+        return queue;
     }
 
     internal static void EndFrame()
@@ -57,8 +100,8 @@ public sealed class BakedImage(Action<Painter> draw)
 
     internal Bake? Prepare(float pixelsPerUnit, bool yUp)
     {
-        var scale = Math.Min(FixedPixelsPerUnit ?? pixelsPerUnit, LongestSide / Math.Max(Bounds.Width, Bounds.Height));
-        if (!(Bounds.Width * scale >= 1 && Bounds.Height * scale >= 1))
+        var scale = ScaleAt(FixedPixelsPerUnit ?? pixelsPerUnit);
+        if (!Fits(scale))
             return null;
 
         if (!Near(scale, _wantedScale) || _frame - _lastShown > 1)
@@ -68,10 +111,32 @@ public sealed class BakedImage(Action<Painter> draw)
         var atRest = _frame - _wantedSince >= FramesToRest;
         if (_bake?.PixelsPerUnit is { } baked && (scale > baked * LargestStretch || (atRest && !Near(scale, baked))))
             Invalidate();
-        return _bake ??= Make(scale, yUp);
+        return _bake ??= Hold(TakeAhead(scale, yUp) ?? DrawHere(scale, yUp));
     }
 
     private static bool Near(float a, float b) => MathF.Abs(a - b) < a * 0.0005f;
+
+    private float ScaleAt(float pixelsPerUnit) =>
+        Math.Min(pixelsPerUnit, LongestSide / Math.Max(Bounds.Width, Bounds.Height));
+
+    private bool Fits(float scale) => Bounds.Width * scale >= 1 && Bounds.Height * scale >= 1;
+
+    /// <summary>The bake made ahead, if it is the one wanted now.</summary>
+    private Bake? TakeAhead(float scale, bool yUp)
+    {
+        if (_ahead is not var (task, aheadYUp))
+            return null;
+        _ahead = null;
+
+        // A drawing that failed there fails again here, where its error is reported like any other.
+        ((Task)task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (!task.IsCompletedSuccessfully)
+            return null;
+        if (task.Result.PixelsPerUnit == scale && aheadYUp == yUp)
+            return task.Result;
+        task.Result.Texture.Dispose();
+        return null;
+    }
 
     private bool Release()
     {
@@ -80,28 +145,49 @@ public sealed class BakedImage(Action<Painter> draw)
         return true;
     }
 
-    private Bake Make(float scale, bool yUp)
+    private Bake DrawHere(float scale, bool yUp)
+    {
+        var painter = SparePainters.TryPop(out var spare) ? spare : new Painter();
+        var bake = Draw(Open(scale, yUp), painter);
+        SparePainters.Push(painter);
+        return bake;
+    }
+
+    /// <summary>
+    /// The surface is made on the main thread even for a bake made ahead. Made on another, its pixels stayed in that
+    /// thread's arena of the native heap once the scene had gone, and the resident memory crept up level by level.
+    /// </summary>
+    private Sheet Open(float scale, bool yUp)
     {
         // The origin of the drawing falls on a whole pixel, so that straight edges stay crisp.
         var flip = new Vector2(1, yUp ? -1 : 1);
         var left = MathF.Floor(Bounds.X * scale);
         var top = MathF.Floor((yUp ? -Bounds.Bottom : Bounds.Y) * scale);
         var info = new SKImageInfo((int)(Bounds.Width * scale) + 2, (int)(Bounds.Height * scale) + 2);
-
-        using var surface = SKSurface.Create(info);
-        var painter = SparePainters.TryPop(out var spare) ? spare : new Painter();
         var matrix = Matrix3x2.CreateScale(flip * scale) * Matrix3x2.CreateTranslation(-left, -top);
-        painter.Begin(surface.Canvas, matrix, yUp, baking: true);
+        return new Sheet(SKSurface.Create(info), matrix, scale, yUp, new Vector2(left, top) * flip / scale);
+    }
+
+    /// <summary>Any thread may call it, with a painter of its own.</summary>
+    private Bake Draw(Sheet sheet, Painter painter)
+    {
+        using var surface = sheet.Surface;
+        painter.Begin(surface.Canvas, sheet.Matrix, sheet.YUp, baking: true);
         painter.Frame = PixelBuffer.Of(surface.PeekPixels());
         draw(painter);
-        SparePainters.Push(painter);
+        return new Bake(new Texture(surface.Snapshot()), sheet.Scale, sheet.Origin);
+    }
 
+    private Bake Hold(Bake bake)
+    {
         if (!_held)
             Held.Add(this);
         _held = true;
-        return new Bake(new Texture(surface.Snapshot()), scale, new Vector2(left, top) * flip / scale);
+        return bake;
     }
 
     /// <param name="Origin">Where the image's top left corner goes.</param>
     internal readonly record struct Bake(Texture Texture, float PixelsPerUnit, Vector2 Origin);
+
+    private readonly record struct Sheet(SKSurface Surface, Matrix3x2 Matrix, float Scale, bool YUp, Vector2 Origin);
 }

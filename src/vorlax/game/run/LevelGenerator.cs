@@ -35,6 +35,9 @@ public sealed partial class LevelGenerator(LevelStage stage) : Component
         var color = WorldOf(level)?.FloorHexagoneColor ?? DefaultFloorColor;
         var arena = InstantiatePrefab(level.LevelPrefab(color), stage.WallContainer);
         stage.Frame(level.File.Bounds, level.CameraDistance);
+
+        // The floor is most of the cost of the level's first picture, and needs nothing else of the scene.
+        arena.Require<CachedLayer>().BakeAhead(level.CameraDistance);
         return arena.GetAllInTree<Wall>()[0];
     }
 
