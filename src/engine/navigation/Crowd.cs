@@ -53,10 +53,10 @@ internal static class Crowd
     public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
     {
         var push = Vector2.Zero;
-        var (point, radius, weight) = (agent.Point, agent.Radius, Weight(agent.Radius));
+        var (point, radius, weight, self) = (agent.Point, agent.Radius, Weight(agent.Radius), agent.CrowdIndex);
         foreach (ref readonly var other in Grid.FindNear(point, radius + Courtesy))
         {
-            if (other.Index == agent.CrowdIndex)
+            if (other.Index == self)
                 continue;
 
             // One root serves both the gap and the way out, as it would were they worked out apart.
