@@ -18,7 +18,7 @@ internal sealed class AgentGrid
     private Member[] _members = new Member[64];
     private int[] _cells = new int[64];
     /// <summary>The part of the starts that the last fill wrote.</summary>
-    private (int From, int To) _filled;
+    private (int From, int To) _filled = (0, 1);
     private float _largestRadius;
 
     private Member[] _found = new Member[64];
@@ -51,7 +51,7 @@ internal sealed class AgentGrid
         }
         if (agents.Count == 0)
         {
-            _filled = default;
+            _filled = (0, 1);
             return;
         }
 
@@ -83,23 +83,49 @@ internal sealed class AgentGrid
             // rounding of the width from leaving out an agent on its edge.
             var across = Math.Max(Math.Max(y - center.Y, center.Y - (y + 1)), 0);
             var half = MathF.Sqrt(Math.Max(reach * reach - across * across, 0)) + Margin;
-            for (int x = Floor(center.X - half), right = Floor(center.X + half); x <= right; x++)
+            var (left, right) = (Floor(center.X - half), Floor(center.X + half));
+
+            // The cells of a row lie side by side, and so do their agents: a stretch of the row is one run of them,
+            // or two where it wraps round.
+            var (first, last) = (Cell(left, y), Cell(right, y));
+            if (right - left >= Side)
             {
-                var cell = Cell(x, y);
-                for (var index = _start[cell]; index < _start[cell + 1]; index++)
-                {
-                    // Each is written down and then kept or not, which a processor does faster than it guesses.
-                    ref readonly var member = ref _members[index];
-                    if (count == _found.Length)
-                        Array.Resize(ref _found, 2 * count);
-                    var touching = radius + member.Radius;
-                    _found[count] = member;
-                    count += Vector2.DistanceSquared(center, member.Point) < touching * touching ? 1 : 0;
-                }
+                for (var x = left; x <= right; x++)
+                    count = Collect(Cell(x, y), Cell(x, y), center, radius, count);
+            }
+            else if (first <= last)
+            {
+                count = Collect(first, last, center, radius, count);
+            }
+            else
+            {
+                count = Collect(first, first | Side - 1, center, radius, count);
+                count = Collect(last & ~(Side - 1), last, center, radius, count);
             }
         }
         return _found.AsSpan(0, count);
     }
+
+    /// <summary>Adds the agents of a run of cells that overlap the circle to those found so far.</summary>
+    private int Collect(int firstCell, int lastCell, Vector2 center, float radius, int count)
+    {
+        var (from, to) = (Start(firstCell), Start(lastCell + 1));
+        if (count + (to - from) > _found.Length)
+            Array.Resize(ref _found, Math.Max(2 * _found.Length, count + (to - from)));
+        var found = _found;
+        for (var index = from; index < to; index++)
+        {
+            // Each is written down and then kept or not, which a processor does faster than it guesses.
+            ref readonly var member = ref _members[index];
+            var touching = radius + member.Radius;
+            found[count] = member;
+            count += Vector2.DistanceSquared(center, member.Point) < touching * touching ? 1 : 0;
+        }
+        return count;
+    }
+
+    /// <summary>Where a cell's agents begin. Past the last cell that holds any, all begin at the end.</summary>
+    private int Start(int cell) => _start[Math.Min(cell, _filled.To - 1)];
 
     private static int Floor(float value) => (int)MathF.Floor(value);
 

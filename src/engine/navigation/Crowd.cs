@@ -53,19 +53,23 @@ internal static class Crowd
     public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
     {
         var push = Vector2.Zero;
-        var weight = Weight(agent.Radius);
-        foreach (ref readonly var other in Grid.FindNear(agent.Point, agent.Radius + Courtesy))
+        var (point, radius, weight, self) = (agent.Point, agent.Radius, Weight(agent.Radius), agent.CrowdIndex);
+        foreach (ref readonly var other in Grid.FindNear(point, radius + Courtesy))
         {
-            if (other.Index == agent.CrowdIndex)
+            if (other.Index == self)
                 continue;
-            var offset = agent.Point - other.Point;
-            var gap = offset.Length() - agent.Radius - other.Radius;
+
+            // One root serves both the gap and the way out, as it would were they worked out apart.
+            var offset = point - other.Point;
+            var squared = offset.LengthSquared();
+            var length = MathF.Sqrt(squared);
+            var gap = length - radius - other.Radius;
 
             // Two agents spawned on one point part in directions of their own.
-            var outward = offset.LengthSquared() > 1e-8f ? offset.Normalized : Vector2.FromYaw(agent.Owner.Id * 137.5f);
+            var outward = squared > 1e-8f ? offset / length : Vector2.FromYaw(agent.Owner.Id * 137.5f);
             var share = other.IsStopped ? 1 : Weight(other.Radius) / (weight + Weight(other.Radius));
             push += outward * Math.Max(-gap, 0) * share;
-            if (other.Radius >= agent.Radius)
+            if (other.Radius >= radius)
                 velocity = Deflect(velocity, offset, outward, gap, sidestep: 0.4f);
         }
 
@@ -97,6 +101,8 @@ internal static class Crowd
         var side = passesRight ? right : -right;
         var along = velocity - side * Math.Min(Vector2.Dot(velocity, side), 0);
         var bent = along + (outward + side * sidestep) * blocked;
-        return bent.Normalized * Math.Min(bent.Length(), velocity.Length());
+        var squared = bent.LengthSquared();
+        var length = MathF.Sqrt(squared);
+        return (squared > 1e-10f ? bent / length : Vector2.Zero) * Math.Min(length, velocity.Length());
     }
 }

@@ -39,8 +39,10 @@ public sealed partial class NavMeshAgent
             return;
         }
 
-        _desired = Steer(onFloor);
-        var push = Crowd.Avoid(this, ref _desired);
+        // Bent in a local, which the processor keeps at hand from one neighbour to the next.
+        var desired = Steer(onFloor);
+        var push = Crowd.Avoid(this, ref desired);
+        _desired = desired;
         _velocity = Vector3.MoveTowards(Velocity, DesiredVelocity, Acceleration * Time.Delta).XZ;
 
         var free = onFloor + _velocity * Time.Delta + push;

@@ -116,7 +116,7 @@ public sealed partial class NavMeshAgent : Component
     private void Plan(Vector2 from)
     {
         ResetPath();
-        var end = _area?.Border.Clamp(_destination.XZ) ?? _destination.XZ;
+        var end = _area?.Clamp(_destination.XZ) ?? _destination.XZ;
         _path.Push(end);
         _area?.PushTurns(from, end, _path);
     }

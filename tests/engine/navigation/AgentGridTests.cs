@@ -10,6 +10,7 @@ public sealed class AgentGridTests
     [InlineData(30, 3f, 0.35f)]
     [InlineData(400, 6f, 0.35f)]
     [InlineData(200, 20f, 1.1f)]
+    [InlineData(4000, 40f, 1.1f)]
     public void A_search_finds_the_agents_that_overlap_the_circle_in_the_crowds_order(
         int count, float spread, float largest)
     {
