@@ -17,44 +17,62 @@ public static class ArcadeBench
 
     private static readonly string[] WaysOut = ["TXT_Skip", "TXT_Quit"];
 
+    /// <summary>
+    /// Each reading is taken on the arcade screen once the window has let go of what the arena left behind, and gives
+    /// what the memory is made of beside it, with the most that it held in play since the reading before.
+    /// </summary>
     public static void Run(BenchOptions options)
     {
         using var window = new BenchWindow(options.Screen);
-        var start = BenchWindow.SettledMb();
-        var plateau = start;
-        Figure.Report("arcade_run00_mb", start, "MB");
+        window.Host.LoadScene(nameof(SceneName.ArcadeUI));
+        var start = Reading(window, 0);
+        var (plateau, plateauInPlay, inPlay, settled) = (start, 0.0, 0.0, start);
         for (var run = 1; run <= Runs; run++)
         {
-            PlayAndQuit(window.Host);
+            inPlay = Math.Max(inPlay, PlayAndQuit(window.Host));
             if (run % RunsBetweenReadings != 0)
                 continue;
-            var settled = BenchWindow.SettledMb();
-            Figure.Report($"arcade_run{run:00}_mb", settled, "MB");
+            Figure.Report($"arcade_run{run:00}_play_mb", inPlay, "MB");
+            settled = Reading(window, run);
             if (run == ClimbRuns)
-                plateau = settled;
+                (plateau, plateauInPlay) = (settled, inPlay);
+            if (run < Runs)
+                inPlay = 0;
         }
         Figure.Report("arcade_memory_climb_mb", plateau - start, "MB");
-        Figure.Report("arcade_memory_growth_mb", BenchWindow.SettledMb() - plateau, "MB");
-        Figure.Report("arcade_rss_mb", BenchWindow.ResidentMb, "MB");
-        Figure.Report("arcade_texture_cache_mb", window.Platform.GraphicsCacheBytes / 1048576.0, "MB");
+        Figure.Report("arcade_memory_growth_mb", settled - plateau, "MB");
+        Figure.Report("arcade_play_growth_mb", inPlay - plateauInPlay, "MB");
         Figure.Report("arcade_texture_budget_mb", window.Platform.GraphicsCacheBudgetBytes / 1048576.0, "MB");
+    }
+
+    private static double Reading(BenchWindow window, int run)
+    {
+        window.Settle();
+        var settled = BenchWindow.SettledMb();
+        Figure.Report($"arcade_run{run:00}_mb", settled, "MB");
+        MemoryParts.Report($"arcade_run{run:00}", window.Platform);
+        return settled;
     }
 
     /// <summary>
     /// The bot's play for about <see cref="SecondsOfPlay"/>, then the pause's way out. The next arena waits for the
     /// player, and cannot be paused until then, so the bot plays on into it.
     /// </summary>
-    private static void PlayAndQuit(HeadlessHost host)
+    /// <returns>The most resident memory at the end of an arena, in MB.</returns>
+    private static double PlayAndQuit(HeadlessHost host)
     {
         host.LoadScene(nameof(SceneName.ArcadeUI));
         host.Run(0.5f);
         host.OpenLevel(LevelLauncher.Arcade);
         host.RunUntilPlay();
+        var most = 0.0;
         for (var left = SecondsOfPlay; ;)
         {
             var (puck, start) = (host.Puck, Time.Now);
             var options = new PlayOptions { TimeLimit = left, Arenas = 1 };
-            if (new Playthrough(host, LevelLauncher.Arcade, options).Play().Verdict != Verdict.Won)
+            var verdict = new Playthrough(host, LevelLauncher.Arcade, options).Play().Verdict;
+            most = Math.Max(most, BenchWindow.ResidentMb);
+            if (verdict != Verdict.Won)
                 break;
             host.RunUntil(() => puck.IsDestroyed);
             left -= Time.Now - start;
@@ -69,5 +87,6 @@ public static class ArcadeBench
                 host.Click(way);
             return Scenes.ActiveName == nameof(SceneName.ArcadeUI);
         });
+        return most;
     }
 }
