@@ -1,3 +1,5 @@
+using Vorlax.Desktop;
+
 namespace Vorlax.Dev;
 
 /// <summary>
@@ -19,29 +21,31 @@ public static class ArcadeBench
 
     /// <summary>
     /// Each reading is taken on the arcade screen once the window has let go of what the arena left behind, and gives
-    /// what the memory is made of beside it, with the most that it held in play since the reading before.
+    /// what the memory is made of beside it. With it comes the most that the memory held at the end of an arena since
+    /// the reading before, with its parts then, which is what a player meets.
     /// </summary>
     public static void Run(BenchOptions options)
     {
         using var window = new BenchWindow(options.Screen);
         window.Host.LoadScene(nameof(SceneName.ArcadeUI));
         var start = Reading(window, 0);
-        var (plateau, plateauInPlay, inPlay, settled) = (start, 0.0, 0.0, start);
+        var (plateau, plateauInPlay, inPlay, settled) = (start, 0.0, new InPlay(), start);
         for (var run = 1; run <= Runs; run++)
         {
-            inPlay = Math.Max(inPlay, PlayAndQuit(window.Host));
+            PlayAndQuit(window, inPlay);
             if (run % RunsBetweenReadings != 0)
                 continue;
-            Figure.Report($"arcade_run{run:00}_play_mb", inPlay, "MB");
+            Figure.Report($"arcade_run{run:00}_play_mb", inPlay.Mb, "MB");
+            MemoryParts.Report($"arcade_run{run:00}_play", inPlay.Parts);
             settled = Reading(window, run);
             if (run == ClimbRuns)
-                (plateau, plateauInPlay) = (settled, inPlay);
+                (plateau, plateauInPlay) = (settled, inPlay.Mb);
             if (run < Runs)
-                inPlay = 0;
+                inPlay = new InPlay();
         }
         Figure.Report("arcade_memory_climb_mb", plateau - start, "MB");
         Figure.Report("arcade_memory_growth_mb", settled - plateau, "MB");
-        Figure.Report("arcade_play_growth_mb", inPlay - plateauInPlay, "MB");
+        Figure.Report("arcade_play_growth_mb", inPlay.Mb - plateauInPlay, "MB");
         Figure.Report("arcade_texture_budget_mb", window.Platform.GraphicsCacheBudgetBytes / 1048576.0, "MB");
     }
 
@@ -50,7 +54,7 @@ public static class ArcadeBench
         window.Settle();
         var settled = BenchWindow.SettledMb();
         Figure.Report($"arcade_run{run:00}_mb", settled, "MB");
-        MemoryParts.Report($"arcade_run{run:00}", window.Platform);
+        MemoryParts.Report($"arcade_run{run:00}", MemoryParts.Read(window.Platform));
         return settled;
     }
 
@@ -58,20 +62,19 @@ public static class ArcadeBench
     /// The bot's play for about <see cref="SecondsOfPlay"/>, then the pause's way out. The next arena waits for the
     /// player, and cannot be paused until then, so the bot plays on into it.
     /// </summary>
-    /// <returns>The most resident memory at the end of an arena, in MB.</returns>
-    private static double PlayAndQuit(HeadlessHost host)
+    private static void PlayAndQuit(BenchWindow window, InPlay most)
     {
+        var host = window.Host;
         host.LoadScene(nameof(SceneName.ArcadeUI));
         host.Run(0.5f);
         host.OpenLevel(LevelLauncher.Arcade);
         host.RunUntilPlay();
-        var most = 0.0;
         for (var left = SecondsOfPlay; ;)
         {
             var (puck, start) = (host.Puck, Time.Now);
             var options = new PlayOptions { TimeLimit = left, Arenas = 1 };
             var verdict = new Playthrough(host, LevelLauncher.Arcade, options).Play().Verdict;
-            most = Math.Max(most, BenchWindow.ResidentMb);
+            most.Take(window.Platform);
             if (verdict != Verdict.Won)
                 break;
             host.RunUntil(() => puck.IsDestroyed);
@@ -87,6 +90,19 @@ public static class ArcadeBench
                 host.Click(way);
             return Scenes.ActiveName == nameof(SceneName.ArcadeUI);
         });
-        return most;
+    }
+
+    /// <summary>The most resident memory seen in play, and its parts at that moment.</summary>
+    private sealed class InPlay
+    {
+        public double Mb { get; private set; }
+
+        public List<(string Name, double Bytes)> Parts { get; private set; } = [];
+
+        public void Take(DesktopPlatform platform)
+        {
+            if (BenchWindow.ResidentMb is var resident && resident > Mb)
+                (Mb, Parts) = (resident, MemoryParts.Read(platform));
+        }
     }
 }

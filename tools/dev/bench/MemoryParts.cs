@@ -13,16 +13,17 @@ public static class MemoryParts
 {
     private const double Mb = 1048576.0;
 
-    /// <summary>Each part, in MB, under the prefix. Call it after a full collection.</summary>
-    public static void Report(string prefix, DesktopPlatform platform)
-    {
-        foreach (var (name, bytes) in Read(platform))
-            Figure.Report($"{prefix}_{name}_mb", bytes / Mb, "MB");
-    }
+    public static List<(string Name, double Bytes)> Read(DesktopPlatform platform) => [.. Count(platform)];
 
-    private static IEnumerable<(string Name, double Bytes)> Read(DesktopPlatform platform)
+    /// <summary>Each part, in MB, under the prefix.</summary>
+    public static void Report(string prefix, List<(string Name, double Bytes)> parts) =>
+        parts.ForEach(part => Figure.Report($"{prefix}_{part.Name}_mb", part.Bytes / Mb, "MB"));
+
+    private static IEnumerable<(string Name, double Bytes)> Count(DesktopPlatform platform)
     {
-        yield return ("managed", GC.GetGCMemoryInfo(GCKind.Any).HeapSizeBytes);
+        // What the managed heap holds now, garbage that no collection has come for yet included.
+        yield return ("managed", GC.GetTotalMemory(forceFullCollection: false));
+        yield return ("managed_committed", GC.GetGCMemoryInfo().TotalCommittedBytes);
         yield return ("sounds", SoundBank.BytesHeld);
         double[] pictures =
         [
