@@ -26,18 +26,22 @@ public static class Renderer
 
     public static void Draw(SKSurface surface)
     {
+        if (surface.Context is null)
+            RowBands.Rouse();
         for (var i = 0; i < Scenes.Roots.Count; i++)
             Collect(Scenes.Roots[i]);
         Drawables.Sort(static (a, b) => (a.Order, a.Height, a.Index).CompareTo((b.Order, b.Height, b.Index)));
         Overlays.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
 
         var canvas = surface.Canvas;
-        if (Drawables is not [{ Item.HidesWindow: true }, ..])
-            canvas.Clear(Background.ToSkia());
         Painter.Frame = surface.Context is null ? PixelBuffer.Of(surface.PeekPixels()) : null;
+        if (Drawables is not [{ Item.HidesWindow: true }, ..])
+            Clear(canvas, Painter.Frame);
         DrawWorld(canvas);
+        BlitQueue.Flush();
         ApplyBloom(surface);
         DrawOverlays(canvas);
+        BlitQueue.Flush();
         canvas.ResetMatrix();
 
         Drawables.Clear();
@@ -55,6 +59,18 @@ public static class Renderer
         target.DrawFrame();
         Display.Resize(width, height);
         return target.ToPng();
+    }
+
+    /// <summary>In memory the frame is cleared by several cores, as it is most of a plain frame's cost.</summary>
+    private static unsafe void Clear(SKCanvas canvas, PixelBuffer? frame)
+    {
+        if (frame is not { } pixels)
+        {
+            canvas.Clear(Background.ToSkia());
+            return;
+        }
+        var rows = new FilledRows(pixels, (uint)SKPMColor.PreMultiply(Background.ToSkia()));
+        RowBands.Work(ref rows, pixels.Height, (long)pixels.Width * pixels.Height);
     }
 
     private static void Collect(SceneObject node)
@@ -115,6 +131,15 @@ public static class Renderer
             {
                 Log.Exception(exception);
             }
+        }
+    }
+
+    private readonly unsafe struct FilledRows(PixelBuffer frame, uint pixel) : IRows
+    {
+        public void Work(int from, int to)
+        {
+            for (var y = from; y < to; y++)
+                new Span<uint>(frame.Row(y), frame.Width).Fill(pixel);
         }
     }
 }

@@ -102,14 +102,18 @@ public sealed partial class Painter
 
     public void Ribbon(Ribbon ribbon) => ribbon.Draw(Canvas, ImagePaint(Color.White, null), Tint);
 
-    /// <summary>The fast way into a frame in memory, unless a clip is in the way.</summary>
+    /// <summary>
+    /// The fast way into a frame in memory, unless a clip is in the way. Into the window's frame, pictures wait to be
+    /// laid together; into a bake, which is drawn once, they are laid at once.
+    /// </summary>
     private QuadBlitter? Blitter()
     {
         if (Frame is not { } frame)
             return null;
         if (_state.Clips == 0)
-            return new QuadBlitter(frame, new SKRectI(0, 0, frame.Width, frame.Height), Additive);
-        return Canvas.IsClipRect ? new QuadBlitter(frame, Canvas.DeviceClipBounds, Additive) : null;
+            return new QuadBlitter(frame, new SKRectI(0, 0, frame.Width, frame.Height), Additive, deferred: !_baking);
+        var canvas = ClippedCanvas;
+        return canvas.IsClipRect ? new QuadBlitter(frame, canvas.DeviceClipBounds, Additive, !_baking) : null;
     }
 
     /// <param name="phases">The places within a pixel that the picture may fall on, along each side.</param>

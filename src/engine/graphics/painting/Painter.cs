@@ -37,8 +37,18 @@ public sealed partial class Painter
 
     internal bool YUp => _state.YUp;
 
-    /// <summary>The canvas, with the current matrix in force.</summary>
+    /// <summary>The canvas to draw on, with the current matrix in force and the pictures before laid.</summary>
     internal SKCanvas Canvas
+    {
+        get
+        {
+            BlitQueue.Flush();
+            return ClippedCanvas;
+        }
+    }
+
+    /// <summary>The canvas for its matrix and clips, which draw nothing, so that the pictures before may wait.</summary>
+    private SKCanvas ClippedCanvas
     {
         get
         {
@@ -110,8 +120,8 @@ public sealed partial class Painter
     private SKCanvas BeginClip()
     {
         _state.Clips++;
-        Canvas.Save();
-        return Canvas;
+        ClippedCanvas.Save();
+        return ClippedCanvas;
     }
 
     private void Restore()

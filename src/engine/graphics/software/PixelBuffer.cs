@@ -49,5 +49,10 @@ internal sealed class Texture(SKImage image) : IDisposable
 
     public Rect Area { get; } = new(0, 0, image.Width, image.Height);
 
-    public void Dispose() => image.Dispose();
+    public void Dispose()
+    {
+        // A picture that waits to be laid may still read these pixels.
+        BlitQueue.Flush();
+        image.Dispose();
+    }
 }

@@ -68,6 +68,7 @@ internal static unsafe class ResampledImages
 
     internal static void ReleaseAll()
     {
+        BlitQueue.Flush();
         foreach (var (key, entry) in Entries)
             Forget(key, entry);
     }

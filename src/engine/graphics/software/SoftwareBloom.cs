@@ -27,34 +27,24 @@ internal static unsafe class SoftwareBloom
         fixed (ulong* cells = _cells, spare = _spare)
         {
             var first = cells + Margin * stride + Margin;
-            Extract(frame, first, stride, profile);
+            var extracted = new Extracted(frame, first, stride, profile);
+            RowBands.Work(ref extracted, rows, frame.Width * frame.Height);
             for (var reach = 1; reach <= (rows > 240 ? 3 : 2); reach++)
             {
                 Blur(cells, spare, length, reach);
                 Blur(spare, cells, length, reach * stride);
             }
-            for (var y = 0; y < rows - 1; y++)
-                AddRow(first + y * stride, stride, frame.Row(4 * y + 2) + 2, frame.Stride, columns - 1);
+            var added = new Added(first, stride, frame, columns - 1);
+            RowBands.Work(ref added, rows - 1, frame.Width * frame.Height);
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Extract(PixelBuffer frame, ulong* cells, int stride, VolumeProfile profile)
+    /// <summary>Weights 1, 4, 6, 4, 1 over cells that are <paramref name="step"/> apart.</summary>
+    private static void Blur(ulong* from, ulong* to, int length, int step)
     {
-        var threshold = Vector128.Create((ushort)(profile.BloomThreshold * 255 * 16));
-        var scaled = (ushort)(Maths.Clamp01(profile.BloomIntensity) / (1 - profile.BloomThreshold) * 16);
-        var gain = Vector128.Create(scaled, scaled, scaled, 0, 0, 0, 0, 0);
-        var (next, columns) = (frame.Stride * sizeof(uint), frame.Width / 4);
-        for (var y = 0; y < frame.Height / 4; y++, cells += stride)
-        {
-            var block = (byte*)frame.Row(4 * y);
-            for (var x = 0; x < columns; x++, block += 16)
-            {
-                var sum = RowSum(block) + RowSum(block + next) + RowSum(block + 2 * next) + RowSum(block + 3 * next);
-                sum += Vector128.Shuffle(sum.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
-                cells[x] = ((Vector128.SubtractSaturate(sum, threshold) >>> 4) * gain).AsUInt64().ToScalar();
-            }
-        }
+        var blurred = new Blurred(from, to, step);
+        var vectors = (length - 4 * step) / Vector<ulong>.Count;
+        RowBands.Work(ref blurred, vectors, 16L * Vector<ulong>.Count * vectors);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -62,19 +52,6 @@ internal static unsafe class SoftwareBloom
     {
         var (left, right) = Vector128.Widen(Vector128.Load(fourPixels));
         return left + right;
-    }
-
-    /// <summary>Weights 1, 4, 6, 4, 1 over cells that are <paramref name="step"/> apart.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Blur(ulong* from, ulong* to, int length, int step)
-    {
-        var span = Vector<ulong>.Count;
-        for (var i = 2 * step; i + span <= length - 2 * step; i += span)
-        {
-            var near = Vector.Load((ushort*)(from + i - step)) + Vector.Load((ushort*)(from + i + step));
-            var far = Vector.Load((ushort*)(from + i - 2 * step)) + Vector.Load((ushort*)(from + i + 2 * step));
-            ((Vector.Load((ushort*)(from + i)) * 6 + (near << 2) + far) >>> 4).Store((ushort*)(to + i));
-        }
     }
 
     /// <summary>Adds the light between the centres of one row of cells and the next.</summary>
@@ -107,5 +84,62 @@ internal static unsafe class SoftwareBloom
         var near = Vector128.Create((ushort)1, 1, 1, 1, 3, 3, 3, 3);
         var far = Vector128.Create((ushort)5, 5, 5, 5, 7, 7, 7, 7);
         return (((left << 3) + (right - left) * near) >>> 3, ((left << 3) + (right - left) * far) >>> 3);
+    }
+
+    /// <summary>Sums each four by four pixels, above the threshold, into a cell.</summary>
+    private readonly struct Extracted(PixelBuffer frame, ulong* cells, int stride, VolumeProfile profile) : IRows
+    {
+        private readonly Vector128<ushort> _threshold = Vector128.Create((ushort)(profile.BloomThreshold * 255 * 16));
+        private readonly Vector128<ushort> _gain = Gain(profile);
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Work(int from, int to)
+        {
+            var (next, columns) = (frame.Stride * sizeof(uint), frame.Width / 4);
+            for (var y = from; y < to; y++)
+            {
+                var block = (byte*)frame.Row(4 * y);
+                var row = cells + y * stride;
+                for (var x = 0; x < columns; x++, block += 16)
+                {
+                    var sum = RowSum(block) + RowSum(block + next) + RowSum(block + 2 * next)
+                        + RowSum(block + 3 * next);
+                    sum += Vector128.Shuffle(sum.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+                    row[x] = ((Vector128.SubtractSaturate(sum, _threshold) >>> 4) * _gain).AsUInt64().ToScalar();
+                }
+            }
+        }
+
+        private static Vector128<ushort> Gain(VolumeProfile profile)
+        {
+            var scaled = (ushort)(Maths.Clamp01(profile.BloomIntensity) / (1 - profile.BloomThreshold) * 16);
+            return Vector128.Create(scaled, scaled, scaled, 0, 0, 0, 0, 0);
+        }
+    }
+
+    /// <summary>One vector of cells after another, each <c>step</c> cells from the next that it weighs.</summary>
+    private readonly struct Blurred(ulong* from, ulong* to, int step) : IRows
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Work(int first, int end)
+        {
+            var span = Vector<ulong>.Count;
+            for (var i = 2 * step + first * span; i < 2 * step + end * span; i += span)
+            {
+                var near = Vector.Load((ushort*)(from + i - step)) + Vector.Load((ushort*)(from + i + step));
+                var far = Vector.Load((ushort*)(from + i - 2 * step)) + Vector.Load((ushort*)(from + i + 2 * step));
+                ((Vector.Load((ushort*)(from + i)) * 6 + (near << 2) + far) >>> 4).Store((ushort*)(to + i));
+            }
+        }
+    }
+
+    /// <summary>Adds the light of the cells to the frame, a row of cells at a time.</summary>
+    private readonly struct Added(ulong* cells, int stride, PixelBuffer frame, int columns) : IRows
+    {
+        public void Work(int from, int to)
+        {
+            for (var y = from; y < to; y++)
+                AddRow(cells + y * stride, stride, frame.Row(4 * y + 2) + 2, frame.Stride, columns);
+        }
     }
 }

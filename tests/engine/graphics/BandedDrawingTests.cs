@@ -1,0 +1,122 @@
+namespace Vorlax.Engine.Tests;
+
+public class BandedDrawingTests
+{
+    private static readonly Sprite Square = Sprite.Drawn(
+        "test/square", new Rect(-50, -50, 100, 100),
+        painter => painter.FillRect(new Rect(-40, -40, 80, 80), Color.White));
+
+    [Fact]
+    public void A_busy_frame_drawn_on_several_cores_is_the_same_to_the_bit_as_on_one()
+    {
+        var cores = RowBands.Cores;
+        try
+        {
+            RowBands.Cores = 4;
+            var banded = BusyFrame();
+            RowBands.Cores = 1;
+            Assert.Equal(BusyFrame(), banded);
+        }
+        finally
+        {
+            RowBands.Cores = cores;
+        }
+
+        // Sprites of every size and pose, tinted, some of them adding light, with lines and clips between them.
+        static byte[] BusyFrame()
+        {
+            using var host = HeadlessHost.Empty(new HostOptions { Size = (1280, 720) });
+            var chance = new Chance(3);
+            Scenes.Spawn(new SceneObject("Heap")
+            {
+                Components =
+                {
+                    new Drawing(painter =>
+                    {
+                        for (var i = 0; i < 600; i++)
+                        {
+                            using var saved = painter.Save();
+                            painter.Additive = i % 3 == 0;
+                            if (i % 50 == 0)
+                                painter.Line(chance.InsideCircle(10), chance.InsideCircle(10), new Pen(new Color(0, 1, 1), 0.2f));
+                            if (i % 200 == 100)
+                                painter.Clip(new Rect(chance.Range(-9f, 0), chance.Range(-5f, 0), 8, 5));
+                            painter.Translate(chance.InsideCircle(12));
+                            painter.Rotate(i % 4 == 0 ? 0 : chance.Range(0, 360));
+                            painter.Scale(chance.Range(0.2f, i % 40 == 0 ? 30 : 3));
+                            painter.Glow(Vector2.Zero, 0.3f, new Color(0.2f, 0.5f, 1, 0.5f));
+                            painter.Sprite(Square, Vector2.Zero, tint: new Color(chance.Range(0, 1f), 0.6f, 0.3f, 0.7f));
+                        }
+                    }),
+                },
+            });
+            using var target = new RasterTarget(1280, 720);
+            target.DrawFrame();
+            return target.ToPng();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_drawn_later_lies_on_top_whether_a_picture_or_a_shape(bool pictureFirst)
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (320, 180) });
+        Scenes.Spawn(new SceneObject("Both")
+        {
+            Components =
+            {
+                new Drawing(painter =>
+                {
+                    if (pictureFirst)
+                        painter.Sprite(Square, Vector2.Zero, scale: 0.05f, tint: Color.White);
+                    painter.FillRect(new Rect(-1, -1, 2, 2), new Color(0, 0, 1));
+                    if (!pictureFirst)
+                        painter.Sprite(Square, Vector2.Zero, scale: 0.05f, tint: Color.White);
+                }),
+            },
+        });
+        using var target = new RasterTarget(320, 180);
+        target.DrawFrame();
+
+        var centre = target.PixelAt(160, 90);
+        Assert.True(pictureFirst ? centre is { R: < 0.05f, B: > 0.95f } : centre.R > 0.95f, $"{centre}");
+    }
+
+    [Fact]
+    public void Every_row_is_worked_once_and_a_fault_reaches_the_caller_after_all_bands_end()
+    {
+        var worked = new int[1001];
+        var rows = new CountedRows(worked, failAt: -1);
+        RowBands.Work(ref rows, worked.Length, long.MaxValue);
+        Assert.All(worked, count => Assert.Equal(1, count));
+
+        Array.Clear(worked);
+        var failing = new CountedRows(worked, failAt: 700);
+        var fault = Assert.Throws<InvalidOperationException>(
+            () => RowBands.Work(ref failing, worked.Length, long.MaxValue));
+        Assert.IsType<ArithmeticException>(fault.InnerException);
+        var done = worked.Sum();
+        Thread.Sleep(50);
+        Assert.Equal(done, worked.Sum());
+        Assert.True(worked is [1, .., 1] && worked[700] == 0 && worked.All(count => count <= 1));
+
+        // The workers take the next work as before.
+        Array.Clear(worked);
+        RowBands.Work(ref rows, worked.Length, long.MaxValue);
+        Assert.All(worked, count => Assert.Equal(1, count));
+    }
+
+    private readonly struct CountedRows(int[] worked, int failAt) : IRows
+    {
+        public void Work(int from, int to)
+        {
+            for (var row = from; row < to; row++)
+            {
+                if (row == failAt)
+                    throw new ArithmeticException();
+                Interlocked.Increment(ref worked[row]);
+            }
+        }
+    }
+}
