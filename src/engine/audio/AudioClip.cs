@@ -18,6 +18,12 @@ public sealed class AudioClip
 
     public IClipRecipe Recipe { get; }
 
+    /// <summary>The samples made and kept for the next play; a large clip is made again each time.</summary>
+    internal long BytesKept =>
+        _kept is { IsValueCreated: true, Value: { IsCompletedSuccessfully: true, Result.Data: var data } }
+            ? (long)data.Length * sizeof(short)
+            : 0;
+
     /// <summary>In seconds.</summary>
     public float Length => (float)Recipe.Frames / Samples.Rate;
 

@@ -9,6 +9,11 @@ public static class SoundBank
 
     public static string[] Paths => ContentFiles.List("sounds", "*.yaml");
 
+    /// <summary>The effects' samples, made once and kept.</summary>
+    public static long BytesHeld => Files.Values
+        .Where(static file => file.IsValueCreated)
+        .Sum(static file => file.Value.Values.Sum(static clip => clip.BytesKept));
+
     /// <exception cref="ContentException">The clip's file is faulty.</exception>
     public static AudioClip? Find(string name)
     {

@@ -200,6 +200,36 @@ public class DrawingTests
     }
 
     [Fact]
+    public void The_memory_of_pictures_counts_what_is_held_and_lets_a_bake_go_with_its_layer()
+    {
+        using var host = HeadlessHost.Empty(new HostOptions { Size = (320, 180) });
+        var sprites = ImageMemory.SpriteBytes;
+        var square = Sprite.Drawn(
+            "test/counted", new Rect(-50, -50, 100, 100),
+            painter => painter.FillRect(new Rect(-50, -50, 100, 100), Color.White));
+        var floor = Scenes.Spawn(new SceneObject("Floor")
+        {
+            Components =
+            {
+                new CachedLayer(
+                    new Rect(-2, -2, 4, 4), painter => painter.FillRect(new Rect(-2, -2, 4, 4), Color.White)),
+                new SpriteRenderer(square),
+            },
+        });
+        using var target = new RasterTarget(320, 180);
+        target.DrawFrame();
+
+        // Both are shown at the camera's scale, four units across for the floor and one for the sprite.
+        var side = Camera.Main.RestingPixelsPerUnit;
+        Assert.InRange(ImageMemory.BakedBytes, 16 * side * side * 4, 16 * (side + 1) * (side + 1) * 4 * 1.1f);
+        Assert.InRange(ImageMemory.SpriteBytes - sprites, side * side * 4, 4 * side * side * 4 * 1.3f);
+
+        floor.Destroy();
+        host.Step();
+        Assert.Equal(0, ImageMemory.BakedBytes);
+    }
+
+    [Fact]
     public void Text_never_outgrows_its_box()
     {
         string[] vocabulary = ["A", "équipé", "WWWWWWWWWWWWWWWW", "日本語", "😀", "?", "12/30"];

@@ -16,7 +16,8 @@ public sealed class BenchCommand : IDevCommand
         ["menus"] = new(FrameBench.Menus, TimeSpan.FromMinutes(5)),
         ["loading"] = new(LoadingBench.Run, TimeSpan.FromMinutes(10)),
         ["sim"] = new(SimulationBench.Run, TimeSpan.FromMinutes(15)),
-        ["arcade"] = new(ArcadeBench.Run, TimeSpan.FromMinutes(90), BenchScreen.Software720 with { OpenGL = true }),
+        // A reading comes every five runs, which take two or three minutes each on a busy machine.
+        ["arcade"] = new(ArcadeBench.Run, TimeSpan.FromMinutes(30), BenchScreen.Software720 with { OpenGL = true }),
     };
 
     private readonly Argument<string[]> _parts =
@@ -99,7 +100,7 @@ public sealed class BenchCommand : IDevCommand
         return worst;
     }
 
-    /// <param name="Limit">The wall-clock time after which the part is stopped as stuck.</param>
+    /// <param name="Limit">The wall-clock time without a new figure after which the part is stopped as stuck.</param>
     private sealed record Part(Action<BenchOptions> Run, TimeSpan Limit, BenchScreen? Screen = null)
     {
         public BenchScreen Screen { get; } = Screen ?? BenchScreen.Software720;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Vorlax.Desktop;
 
@@ -8,6 +9,9 @@ namespace Vorlax.Dev;
 /// </summary>
 public sealed class BenchWindow : IDisposable
 {
+    /// <summary>Textures unused for five seconds go, and the heap is trimmed a second after them.</summary>
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(8);
+
     private readonly TempFolder _folder = new();
     private readonly DesktopHost _window;
 
@@ -44,6 +48,17 @@ public sealed class BenchWindow : IDisposable
     public FrameMeter Meter { get; }
 
     public static double ResidentMb => Environment.WorkingSet / 1048576.0;
+
+    /// <summary>
+    /// Runs frames until the window has let go of the textures that no frame uses and handed the heap's free pages
+    /// back, which it does by itself a few seconds after a change of scene. It goes by the clock, as the window does.
+    /// </summary>
+    public void Settle()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < SettleTime)
+            Host.Step();
+    }
 
     /// <summary>The resident memory once all garbage has been collected and the heap compacted.</summary>
     public static double SettledMb()

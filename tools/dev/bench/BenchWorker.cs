@@ -6,7 +6,10 @@ namespace Vorlax.Dev;
 public static class BenchWorker
 {
     /// <returns>Null when the part failed.</returns>
-    /// <param name="limit">The wall-clock time that the part may take before it is stopped.</param>
+    /// <param name="limit">
+    /// The wall-clock time that the part may go without a new figure before it is stopped: a stuck window gives none,
+    /// while a slow driver on a busy machine goes on giving them.
+    /// </param>
     public static List<Figure>? Run(string part, BenchOptions options, TimeSpan limit)
     {
         var screen = options.Screen;
@@ -30,25 +33,37 @@ public static class BenchWorker
 
         using var worker = Process.Start(start)!;
         List<string> output = [];
+        var lastFigure = Stopwatch.GetTimestamp();
         worker.OutputDataReceived += (_, received) =>
         {
             lock (output)
             {
-                if (received.Data is { } text)
-                    output.Add(text.Trim());
+                if (received.Data is not { } text)
+                    return;
+                output.Add(text.Trim());
+                if (Figure.Parse(output[^1]) is not null)
+                    lastFigure = Stopwatch.GetTimestamp();
             }
         };
         worker.BeginOutputReadLine();
-        if (!worker.WaitForExit(limit))
+        while (!worker.WaitForExit(TimeSpan.FromSeconds(1)))
+        {
+            lock (output)
+            {
+                if (Stopwatch.GetElapsedTime(lastFigure) > limit)
+                    break;
+            }
+        }
+        if (!worker.HasExited)
         {
             worker.Kill(entireProcessTree: true);
             worker.WaitForExit();
             lock (output)
                 output.Select(Figure.Parse).OfType<Figure>().ToList().ForEach(Console.WriteLine);
             Console.Error.WriteLine(
-                $"bench {part} on {screen}: no result after {limit.TotalMinutes:0} minutes, so it was stopped after " +
-                "the figures above. A window that loses the focus pauses the game: keep other windows off it, or " +
-                "run it with no DISPLAY.");
+                $"bench {part} on {screen}: no new figure for {limit.TotalMinutes:0} minutes, so it was stopped " +
+                "after the figures above. A window that loses the focus pauses the game: keep other windows off it, " +
+                "or run it with no DISPLAY.");
             return null;
         }
         worker.WaitForExit();

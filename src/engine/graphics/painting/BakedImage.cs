@@ -34,6 +34,10 @@ public sealed class BakedImage(Action<Painter> draw)
 
     static BakedImage() => StaticState.OnReset(ReleaseAll);
 
+    /// <summary>The pixels of the drawings baked and not yet forgotten.</summary>
+    internal static long PixelsHeld =>
+        Held.Sum(static baked => baked._bake is { Texture.Image: var image } ? (long)image.Width * image.Height : 0);
+
     /// <summary>What the drawing covers, glow included, in the units of the painter that shows it.</summary>
     public Rect Bounds
     {

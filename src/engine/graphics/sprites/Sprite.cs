@@ -26,6 +26,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>The pixels of every size rasterised so far, which stay within a budget.</summary>
+    internal static long PixelsHeld => _pixelsHeld;
+
     /// <summary>The SVG's frame in its own units. Reading it loads the file.</summary>
     public Rect ViewBox => _art.Value.ViewBox;
 
