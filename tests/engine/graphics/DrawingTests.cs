@@ -203,7 +203,9 @@ public class DrawingTests
     public void The_memory_of_pictures_counts_what_is_held_and_lets_a_bake_go_with_its_layer()
     {
         using var host = HeadlessHost.Empty(new HostOptions { Size = (320, 180) });
-        var sprites = ImageMemory.SpriteBytes;
+
+        // Earlier tests fill the sprite cache; past its budget, drawing would empty it in the middle of the count.
+        Sprite.DropAllRasters();
         var square = Sprite.Drawn(
             "test/counted", new Rect(-50, -50, 100, 100),
             painter => painter.FillRect(new Rect(-50, -50, 100, 100), Color.White));
@@ -222,7 +224,7 @@ public class DrawingTests
         // Both are shown at the camera's scale, four units across for the floor and one for the sprite.
         var side = Camera.Main.RestingPixelsPerUnit;
         Assert.InRange(ImageMemory.BakedBytes, 16 * side * side * 4, 16 * (side + 1) * (side + 1) * 4 * 1.1f);
-        Assert.InRange(ImageMemory.SpriteBytes - sprites, side * side * 4, 4 * side * side * 4 * 1.3f);
+        Assert.InRange(ImageMemory.SpriteBytes, side * side * 4, 4 * side * side * 4 * 1.3f);
 
         floor.Destroy();
         host.Step();

@@ -81,7 +81,7 @@ public sealed class Sprite
 
     private static string PathOf(string name) => $"{Folder}/{name}.svg";
 
-    private static void DropAllRasters()
+    internal static void DropAllRasters()
     {
         foreach (var sprite in Known.Values)
         {
