@@ -13,7 +13,7 @@ namespace Vorlax.Engine;
 internal static unsafe class BlitQueue
 {
     /// <summary>The bands that the frame is cut into when strokes wait, a few for each core.</summary>
-    private const int BandsPerCore = 4;
+    private const int BandsPerCore = 8;
 
     /// <summary>What Skia's setting up of a stroke costs, in pixels laid.</summary>
     private const long StrokeCost = 4096;
@@ -29,8 +29,11 @@ internal static unsafe class BlitQueue
     private static int _thread;
     private static PixelBuffer _target;
 
-    /// <summary>For each row, the strokes that begin on it less those that ended on the row before.</summary>
+    /// <summary>For each row, the strokes that reach across from the row before, less those that end there.</summary>
     private static int[] _crossings = [];
+
+    /// <summary>For each row, how much more work a row has from there on than the row before.</summary>
+    private static float[] _rates = [];
 
     /// <summary>Where each band begins, and where the last one ends.</summary>
     private static int[] _edges = [];
@@ -41,8 +44,9 @@ internal static unsafe class BlitQueue
     public static void Add(QuadBlitter blitter, PixelBuffer source, Rect cell, Matrix3x2 toTarget, Color tint)
     {
         Join(blitter.Target);
-        _blits[_count++] = new Blit(blitter, source, cell, toTarget, tint, Stroke: -1);
-        _pixels += blitter.Covered(cell, toTarget);
+        var pixels = blitter.Covered(cell, toTarget, out var top, out var bottom);
+        _blits[_count++] = new Blit(blitter, source, cell, toTarget, tint, top, bottom, pixels, Stroke: -1);
+        _pixels += pixels;
     }
 
     /// <summary>
@@ -59,8 +63,10 @@ internal static unsafe class BlitQueue
         if (_strokeCount == _strokes.Length)
             Array.Resize(ref _strokes, 2 * _strokeCount);
         _strokes[_strokeCount] = stroke;
-        _blits[_count++] = new Blit(default, default, default, default, default, _strokeCount++);
-        _pixels += Math.Max(StrokeCost, (long)(stroke.Bottom - stroke.Top) * (stroke.Bottom - stroke.Top));
+        var cost = Math.Max(StrokeCost, (long)(stroke.Bottom - stroke.Top) * (stroke.Bottom - stroke.Top));
+        _blits[_count++] = new Blit(default, default, default, default, default, stroke.Top, stroke.Bottom, cost,
+            _strokeCount++);
+        _pixels += cost;
         return true;
     }
 
@@ -101,43 +107,58 @@ internal static unsafe class BlitQueue
         }
     }
 
-    /// <summary>Cuts the frame into bands of about the same height, at rows that no stroke reaches across.</summary>
+    /// <summary>
+    /// Cuts the frame into bands of about the same work, at rows that no stroke reaches across. The strokes crowd
+    /// where the lightning is, and a band that holds many of them would keep the other cores waiting.
+    /// </summary>
     /// <returns>The number of bands, whose edges are then in <see cref="_edges"/>.</returns>
     private static int CutBands(int height)
     {
         if (_crossings.Length < height + 1)
-            _crossings = new int[height + 1];
+            (_crossings, _rates) = (new int[height + 1], new float[height + 1]);
         Array.Clear(_crossings, 0, height + 1);
-        for (var i = 0; i < _strokeCount; i++)
+        Array.Clear(_rates, 0, height + 1);
+        var total = 0f;
+        for (var i = 0; i < _count; i++)
         {
-            var (top, bottom) = (Math.Max(_strokes[i].Top, 0), Math.Min(_strokes[i].Bottom, height));
-            if (bottom - top < 2)
+            ref readonly var blit = ref _blits[i];
+            var (top, bottom) = (Math.Max(blit.Top, 0), Math.Min(blit.Bottom, height));
+            if (bottom <= top)
                 continue;
-            _crossings[top + 1]++;
-            _crossings[bottom]--;
+            var rate = blit.Cost / (bottom - top);
+            (_rates[top], _rates[bottom], total) = (_rates[top] + rate, _rates[bottom] - rate, total + blit.Cost);
+            if (blit.Stroke >= 0 && bottom - top >= 2)
+                (_crossings[top + 1], _crossings[bottom]) = (_crossings[top + 1] + 1, _crossings[bottom] - 1);
         }
 
         var wanted = RowBands.Cores * BandsPerCore;
         if (_edges.Length < wanted + 1)
             _edges = new int[wanted + 1];
-        var (bands, least, across) = (0, Math.Max(1, height / wanted), 0);
+        var (bands, share, done, perRow, across) = (0, total / wanted, 0f, 0f, 0);
         _edges[0] = 0;
-        for (var row = 1; row < height && bands < wanted - 1; row++)
+        for (var row = 0; row < height - 1 && bands < wanted - 1; row++)
         {
-            across += _crossings[row];
-            if (across == 0 && row - _edges[bands] >= least)
-                _edges[++bands] = row;
+            perRow += _rates[row];
+            done += perRow;
+            across += _crossings[row + 1];
+            if (across == 0 && done >= share * (bands + 1))
+                _edges[++bands] = row + 1;
         }
         _edges[++bands] = height;
         return bands;
     }
 
+    /// <param name="Top">The first row that the picture or stroke may touch.</param>
+    /// <param name="Bottom">The row past the last that it may touch.</param>
+    /// <param name="Cost">About how many pixels it costs to lay.</param>
+    /// <param name="Stroke">Where the stroke waits, or -1 for a picture.</param>
     private readonly record struct Blit(
-        QuadBlitter Blitter, PixelBuffer Source, Rect Cell, Matrix3x2 ToTarget, Color Tint, int Stroke);
+        QuadBlitter Blitter, PixelBuffer Source, Rect Cell, Matrix3x2 ToTarget, Color Tint, int Top, int Bottom,
+        float Cost, int Stroke);
 
     /// <param name="edges">Where the bands begin when strokes wait; with none, each row is a band of its own.</param>
-    private readonly struct LaidRows(Blit[] blits, int count, QueuedStroke[] strokes, PixelBuffer target, int[]? edges)
-        : IRows
+    private readonly struct LaidRows(
+        Blit[] blits, int count, QueuedStroke[] strokes, PixelBuffer target, int[]? edges) : IRows
     {
         public void Work(int from, int to)
         {
@@ -145,11 +166,13 @@ internal static unsafe class BlitQueue
                 (from, to) = (edges[from], edges[to]);
             for (var i = 0; i < count; i++)
             {
-                var (blitter, source, cell, toTarget, tint, stroke) = blits[i];
-                if (stroke < 0)
-                    blitter.Within(from, to).DrawNow(source, cell, toTarget, tint);
-                else if (strokes[stroke] is var queued && queued.Top < to && queued.Bottom > from)
-                    BandCanvas.Draw(target, queued);
+                ref readonly var blit = ref blits[i];
+                if (blit.Top >= to || blit.Bottom <= from)
+                    continue;
+                if (blit.Stroke < 0)
+                    blit.Blitter.Within(from, to).DrawNow(blit.Source, blit.Cell, blit.ToTarget, blit.Tint);
+                else
+                    BandCanvas.Draw(target, strokes[blit.Stroke]);
             }
         }
     }
