@@ -93,12 +93,17 @@ internal static unsafe class BlitQueue
 
     private static void Lay()
     {
-        var height = _target.Height;
-        var bands = _strokeCount == 0 ? height : CutBands(height);
-        var rows = new LaidRows(_blits, _count, _strokes, _target, _strokeCount == 0 ? null : _edges);
         try
         {
-            RowBands.Work(ref rows, bands, _pixels);
+            if (_strokeCount == 0)
+                LayPictures(0, _count, _pixels);
+            else if (CutBands(_target.Height) is var bands && bands > 0)
+            {
+                var rows = new LaidRows(_blits, 0, _count, _strokes, _target, _edges);
+                RowBands.Work(ref rows, bands, _pixels);
+            }
+            else
+                LayInTurn();
         }
         finally
         {
@@ -107,18 +112,46 @@ internal static unsafe class BlitQueue
         }
     }
 
+    /// <summary>Lays the pictures from one to another, by bands of rows of the same height.</summary>
+    private static void LayPictures(int first, int end, long pixels)
+    {
+        if (end <= first)
+            return;
+        var rows = new LaidRows(_blits, first, end, _strokes, _target, null);
+        RowBands.Work(ref rows, _target.Height, pixels);
+    }
+
+    /// <summary>Draws each stroke on this core when its turn comes, and the pictures between them on several.</summary>
+    private static void LayInTurn()
+    {
+        var (first, pixels) = (0, 0L);
+        for (var i = 0; i < _count; i++)
+        {
+            if (_blits[i].Stroke < 0)
+            {
+                pixels += (long)_blits[i].Cost;
+                continue;
+            }
+            LayPictures(first, i, pixels);
+            BandCanvas.Draw(_target, _strokes[_blits[i].Stroke]);
+            (first, pixels) = (i + 1, 0);
+        }
+        LayPictures(first, _count, pixels);
+    }
+
     /// <summary>
     /// Cuts the frame into bands of about the same work, at rows that no stroke reaches across. The strokes crowd
-    /// where the lightning is, and a band that holds many of them would keep the other cores waiting.
+    /// where the lightning is, and a band that holds many of them would keep the other cores waiting: when that
+    /// band would take longer than drawing the strokes one after another on this core, there are no bands.
     /// </summary>
-    /// <returns>The number of bands, whose edges are then in <see cref="_edges"/>.</returns>
+    /// <returns>The number of bands, whose edges are then in <see cref="_edges"/>, or 0.</returns>
     private static int CutBands(int height)
     {
         if (_crossings.Length < height + 1)
             (_crossings, _rates) = (new int[height + 1], new float[height + 1]);
         Array.Clear(_crossings, 0, height + 1);
         Array.Clear(_rates, 0, height + 1);
-        var total = 0f;
+        var (total, strokes) = (0f, 0f);
         for (var i = 0; i < _count; i++)
         {
             ref readonly var blit = ref _blits[i];
@@ -127,6 +160,8 @@ internal static unsafe class BlitQueue
                 continue;
             var rate = blit.Cost / (bottom - top);
             (_rates[top], _rates[bottom], total) = (_rates[top] + rate, _rates[bottom] - rate, total + blit.Cost);
+            if (blit.Stroke >= 0)
+                strokes += blit.Cost;
             if (blit.Stroke >= 0 && bottom - top >= 2)
                 (_crossings[top + 1], _crossings[bottom]) = (_crossings[top + 1] + 1, _crossings[bottom] - 1);
         }
@@ -135,6 +170,7 @@ internal static unsafe class BlitQueue
         if (_edges.Length < wanted + 1)
             _edges = new int[wanted + 1];
         var (bands, share, done, perRow, across) = (0, total / wanted, 0f, 0f, 0);
+        var (cut, heaviest) = (0f, 0f);
         _edges[0] = 0;
         for (var row = 0; row < height - 1 && bands < wanted - 1; row++)
         {
@@ -142,10 +178,15 @@ internal static unsafe class BlitQueue
             done += perRow;
             across += _crossings[row + 1];
             if (across == 0 && done >= share * (bands + 1))
-                _edges[++bands] = row + 1;
+                (_edges[++bands], heaviest, cut) = (row + 1, Math.Max(heaviest, done - cut), done);
         }
         _edges[++bands] = height;
-        return bands;
+        heaviest = Math.Max(heaviest, total - cut);
+
+        // On several cores the work takes as long as its largest band, or as its share if that is more; with the
+        // strokes in turn, as long as the strokes and a share of the pictures.
+        var cores = RowBands.Cores;
+        return Math.Max(heaviest, total / cores) <= strokes + (total - strokes) / cores ? bands : 0;
     }
 
     /// <param name="Top">The first row that the picture or stroke may touch.</param>
@@ -158,13 +199,13 @@ internal static unsafe class BlitQueue
 
     /// <param name="edges">Where the bands begin when strokes wait; with none, each row is a band of its own.</param>
     private readonly struct LaidRows(
-        Blit[] blits, int count, QueuedStroke[] strokes, PixelBuffer target, int[]? edges) : IRows
+        Blit[] blits, int first, int end, QueuedStroke[] strokes, PixelBuffer target, int[]? edges) : IRows
     {
         public void Work(int from, int to)
         {
             if (edges is not null)
                 (from, to) = (edges[from], edges[to]);
-            for (var i = 0; i < count; i++)
+            for (var i = first; i < end; i++)
             {
                 ref readonly var blit = ref blits[i];
                 if (blit.Top >= to || blit.Bottom <= from)
