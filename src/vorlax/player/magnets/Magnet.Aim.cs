@@ -4,7 +4,6 @@ public sealed partial class Magnet
 {
     private readonly float _rotationSpeed = 720;
     private float? _targetAngle;
-    private bool _adjustedInHold;
 
     /// <summary>Where the arrow points, in degrees: at the aim, or with none at the puck.</summary>
     public float ArrowAngle => _targetAngle ?? MagnetToPlayerDirection.Yaw;
@@ -16,17 +15,11 @@ public sealed partial class Magnet
     protected override void Update()
     {
         if (!IsPulling || !_playerContact || _playerController is null)
-        {
-            _adjustedInHold = false;
             return;
-        }
 
         if (Vector3.DistanceSquared(Transform.Forward, MagnetToPlayerDirection) >= 1e-10f)
         {
-            // The held puck slides on the rim on many frames of a hold, which the log tells once.
-            if (!_adjustedInHold)
-                KovraLogger.Logger.Log(nameof(Update), "Adjust magnet");
-            _adjustedInHold = true;
+            KovraLogger.Logger.Log(nameof(Update), "Adjust magnet");
             FacePuck();
         }
 

@@ -58,29 +58,6 @@ public class MagnetTests
     }
 
     [Fact]
-    public void A_magnet_that_keeps_turning_to_a_nudged_puck_logs_it_once_a_hold()
-    {
-        using var yard = new PuckYard();
-        var (host, puck) = (yard.Host, yard.Puck);
-        foreach (var (hold, nudge) in new[] { (1, new Vector3(1, 0, 1)), (2, new Vector3(-1, 0, 2)) })
-        {
-            yard.Put(Vector2.Zero);
-            yard.PointFrom(yard.Left, 150);
-            host.Press(MouseButton.Left);
-            yard.RunUntilAimed();
-            for (var frame = 0; frame < 10; frame++)
-            {
-                puck.PlayerRB.Velocity = nudge;
-                host.Step();
-            }
-            host.Release(MouseButton.Left);
-            host.Step(30);
-
-            Assert.Equal(hold, host.Platform.LogLines.Count(line => line.Message.EndsWith("Update: Adjust magnet")));
-        }
-    }
-
-    [Fact]
     public void Holding_both_magnets_freezes_the_puck()
     {
         using var yard = new PuckYard();
