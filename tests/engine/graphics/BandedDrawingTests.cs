@@ -9,47 +9,87 @@ public class BandedDrawingTests
     [Fact]
     public void A_busy_frame_drawn_on_several_cores_is_the_same_to_the_bit_as_on_one()
     {
+        // Sprites of every size and pose, tinted, some of them adding light, with lines and clips between them.
+        AssertSameOnOneCore(chance => painter =>
+        {
+            for (var i = 0; i < 600; i++)
+            {
+                using var saved = painter.Save();
+                painter.Additive = i % 3 == 0;
+                if (i % 50 == 0)
+                    painter.Line(chance.InsideCircle(10), chance.InsideCircle(10), new Pen(new Color(0, 1, 1), 0.2f));
+                if (i % 200 == 100)
+                    painter.Clip(new Rect(chance.Range(-9f, 0), chance.Range(-5f, 0), 8, 5));
+                painter.Translate(chance.InsideCircle(12));
+                painter.Rotate(i % 4 == 0 ? 0 : chance.Range(0, 360));
+                painter.Scale(chance.Range(0.2f, i % 40 == 0 ? 30 : 3));
+                painter.Glow(Vector2.Zero, 0.3f, new Color(0.2f, 0.5f, 1, 0.5f));
+                painter.Sprite(Square, Vector2.Zero, tint: new Color(chance.Range(0, 1f), 0.6f, 0.3f, 0.7f));
+            }
+        });
+    }
+
+    [Fact]
+    public void Lines_and_rings_among_pictures_are_the_same_to_the_bit_on_several_cores_as_on_one()
+    {
+        // Strokes short and long, thin and wide, across the edges of bands and over the whole frame, seen through a
+        // turned and scaled matrix, some adding light and some clipped, with pictures between them.
+        AssertSameOnOneCore(chance => painter =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                using var saved = painter.Save();
+                painter.Additive = i % 3 == 0;
+                if (i % 90 == 45)
+                    painter.Clip(new Rect(chance.Range(-9f, 0), chance.Range(-5f, 0), 8, 5));
+                painter.Rotate(i % 5 * 7);
+                var at = chance.InsideCircle(10);
+                var color = new Color(chance.Range(0, 1f), 0.7f, 0.9f, chance.Range(0.2f, 1));
+                var pen = new Pen(color, chance.Range(0.01f, i % 25 == 0 ? 1.5f : 0.1f)) { Sharp = i % 4 == 0 };
+                switch (i % 5)
+                {
+                    case 0:
+                        painter.Line(at, at + chance.InsideCircle(i % 20 == 0 ? 12 : 0.5f), pen);
+                        break;
+                    case 1:
+                        painter.Ring(at, chance.Range(0.05f, i % 15 == 1 ? 9 : 1), pen);
+                        break;
+                    case 2:
+                        painter.Arc(at, chance.Range(0.1f, 4), chance.Range(0, 360), chance.Range(10, 300), pen);
+                        break;
+                    case 3:
+                        painter.FillCircle(at, chance.Range(0.02f, 2), color);
+                        break;
+                    default:
+                        painter.Sprite(Square, at, scale: chance.Range(0.005f, 0.05f), tint: color);
+                        painter.Glow(at, 0.4f, color);
+                        break;
+                }
+            }
+        });
+    }
+
+    /// <summary>Draws a frame of 1280x720 with four cores and with one, the same chances each time.</summary>
+    private static void AssertSameOnOneCore(Func<Chance, Action<Painter>> drawing)
+    {
         var cores = RowBands.Cores;
         try
         {
             RowBands.Cores = 4;
-            var banded = BusyFrame();
+            var banded = Frame();
             RowBands.Cores = 1;
-            Assert.Equal(BusyFrame(), banded);
+            Assert.Equal(Frame(), banded);
         }
         finally
         {
             RowBands.Cores = cores;
         }
 
-        // Sprites of every size and pose, tinted, some of them adding light, with lines and clips between them.
-        static byte[] BusyFrame()
+        byte[] Frame()
         {
             using var host = HeadlessHost.Empty(new HostOptions { Size = (1280, 720) });
-            var chance = new Chance(3);
-            Scenes.Spawn(new SceneObject("Heap")
-            {
-                Components =
-                {
-                    new Drawing(painter =>
-                    {
-                        for (var i = 0; i < 600; i++)
-                        {
-                            using var saved = painter.Save();
-                            painter.Additive = i % 3 == 0;
-                            if (i % 50 == 0)
-                                painter.Line(chance.InsideCircle(10), chance.InsideCircle(10), new Pen(new Color(0, 1, 1), 0.2f));
-                            if (i % 200 == 100)
-                                painter.Clip(new Rect(chance.Range(-9f, 0), chance.Range(-5f, 0), 8, 5));
-                            painter.Translate(chance.InsideCircle(12));
-                            painter.Rotate(i % 4 == 0 ? 0 : chance.Range(0, 360));
-                            painter.Scale(chance.Range(0.2f, i % 40 == 0 ? 30 : 3));
-                            painter.Glow(Vector2.Zero, 0.3f, new Color(0.2f, 0.5f, 1, 0.5f));
-                            painter.Sprite(Square, Vector2.Zero, tint: new Color(chance.Range(0, 1f), 0.6f, 0.3f, 0.7f));
-                        }
-                    }),
-                },
-            });
+            var draw = drawing(new Chance(3));
+            Scenes.Spawn(new SceneObject("Heap") { Components = { new Drawing(painter => draw(painter)) } });
             using var target = new RasterTarget(1280, 720);
             target.DrawFrame();
             return target.ToPng();

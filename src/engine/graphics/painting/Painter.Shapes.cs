@@ -11,8 +11,12 @@ public sealed partial class Painter
 
     public void FillRect(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), FillPaint(color));
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
-        Canvas.DrawCircle(center.X, center.Y, radius, FillPaint(color));
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        var paint = FillPaint(color);
+        if (!Queued(QueuedStroke.Circle(Matrix, center, radius, paint)))
+            Canvas.DrawCircle(center.X, center.Y, radius, paint);
+    }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) =>
         Fill(Shape.Remembered(points, closed: true), color);
@@ -34,7 +38,10 @@ public sealed partial class Painter
     public void Line(Vector2 from, Vector2 to, Pen pen)
     {
         for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
-            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        {
+            if (!Queued(QueuedStroke.Line(Matrix, from, to, paint)))
+                Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        }
     }
 
     /// <param name="offset">Moves the dashes towards <paramref name="to"/>.</param>
@@ -51,15 +58,22 @@ public sealed partial class Painter
     public void Ring(Vector2 center, float radius, Pen pen)
     {
         for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
-            Canvas.DrawCircle(center.X, center.Y, radius, paint);
+        {
+            if (!Queued(QueuedStroke.Circle(Matrix, center, radius, paint)))
+                Canvas.DrawCircle(center.X, center.Y, radius, paint);
+        }
     }
 
     public void Arc(Vector2 center, float radius, float startAngle, float sweep, Pen pen)
     {
         var oval = Rect.Around(center, new Vector2(2 * radius)).ToSkia();
         var clockwise = YUp ? -1 : 1;
+        var (start, turn) = ((startAngle - 90) * clockwise, sweep * clockwise);
         for (var pass = 0; StrokePaint(pen, pass) is { } paint; pass++)
-            Canvas.DrawArc(oval, (startAngle - 90) * clockwise, sweep * clockwise, useCenter: false, paint);
+        {
+            if (!Queued(QueuedStroke.Arc(Matrix, oval, start, turn, paint)))
+                Canvas.DrawArc(oval, start, turn, useCenter: false, paint);
+        }
     }
 
     /// <param name="filled">The share of the ring that the dashes cover.</param>
@@ -68,6 +82,14 @@ public sealed partial class Painter
         for (var i = 0; i < dashes; i++)
             Arc(center, radius, startAngle + i * 360f / dashes, filled * 360 / dashes, pen);
     }
+
+    /// <summary>
+    /// Leaves a line or ring to be drawn on several cores with the pictures around it, when the frame is in memory
+    /// and has no clip, which would cut a stroke differently from a band.
+    /// </summary>
+    /// <returns>False when it must be drawn now.</returns>
+    private bool Queued(in QueuedStroke stroke) =>
+        !_baking && _state.Clips == 0 && Frame is { } frame && BlitQueue.TryAdd(frame, stroke);
 
     /// <summary>Blurring costs by the pixel, so a wide halo is made small and then enlarged.</summary>
     private void StrokeReducedHalo(Shape shape, Pen pen)

@@ -27,9 +27,15 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
         target, new SKRectI(clip.Left, Math.Max(clip.Top, top), clip.Right, Math.Min(clip.Bottom, bottom)), additive);
 
     /// <summary>About how many pixels the picture covers.</summary>
-    public long Covered(Rect cell, Matrix3x2 toTarget)
+    /// <param name="top">The first row that it may touch.</param>
+    /// <param name="bottom">The row past the last that it may touch.</param>
+    public long Covered(Rect cell, Matrix3x2 toTarget, out int top, out int bottom)
     {
         var covered = Covering(cell, toTarget);
+        (top, bottom) = float.IsFinite(covered.Y) && float.IsFinite(covered.Bottom)
+            ? ((int)Math.Max(MathF.Floor(covered.Y) - 1, clip.Top),
+                (int)Math.Min(MathF.Ceiling(covered.Bottom) + 1, clip.Bottom))
+            : (clip.Top, clip.Bottom);
         var width = Math.Min(clip.Right, covered.Right) - Math.Max(clip.Left, covered.X);
         var height = Math.Min(clip.Bottom, covered.Bottom) - Math.Max(clip.Top, covered.Y);
         return width > 0 && height > 0 ? (long)(width * height) : 0;

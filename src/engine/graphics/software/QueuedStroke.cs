@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Vorlax.Engine;
+
+/// <summary>
+/// A line, ring or arc of Skia's that waits in the <see cref="BlitQueue"/>, with all of its paint, so that any core
+/// may draw it. It is drawn whole, never clipped to a band: Skia's edges come out otherwise when clipped. So the
+/// rows that it may touch are kept, and bands are cut only between strokes.
+/// </summary>
+internal readonly struct QueuedStroke
+{
+    /// <summary>Pixels beyond the geometry that smoothing may touch, with some to spare.</summary>
+    private const float Smoothing = 3;
+
+    /// <summary>Far past any frame, and far from the largest number.</summary>
+    private const int Farthest = 1 << 24;
+
+    private readonly Shape _shape;
+    private readonly SKMatrix _matrix;
+    /// <summary>A line's two ends, a circle's centre and radius, or an arc's oval.</summary>
+    private readonly SKRect _points;
+    private readonly float _start;
+    private readonly float _sweep;
+    private readonly SKColor _color;
+    private readonly SKBlendMode _blend;
+    private readonly SKPaintStyle _style;
+    private readonly float _width;
+    private readonly SKStrokeCap _cap;
+    private readonly SKStrokeJoin _join;
+
+    private QueuedStroke(Shape shape, Matrix3x2 matrix, SKRect points, float start, float sweep, SKPaint paint)
+    {
+        (_shape, _matrix, _points, _start, _sweep) = (shape, matrix.ToSkia(), points, start, sweep);
+        (_color, _blend, _style, _width) = (paint.Color, paint.BlendMode, paint.Style, paint.StrokeWidth);
+        (_cap, _join) = (paint.StrokeCap, paint.StrokeJoin);
+
+        // Square ends reach out by up to the whole width, which the stretch of the matrix may lengthen. A line is
+        // stroked whatever the style, and a filled circle only gains a margin from a width it does not use.
+        var stretch = MathF.Sqrt(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12
+            + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+        var reach = _width * stretch + Smoothing;
+        float top, bottom;
+        if (shape == Shape.Line)
+        {
+            var (from, to) = (Vector2.Transform(new(points.Left, points.Top), matrix).Y,
+                Vector2.Transform(new(points.Right, points.Bottom), matrix).Y);
+            (top, bottom) = (Math.Min(from, to) - reach, Math.Max(from, to) + reach);
+        }
+        else
+        {
+            // A circle keeps its centre and radius in the first three numbers, as the canvas takes them.
+            var (centre, radius) = shape == Shape.Circle
+                ? (new Vector2(points.Left, points.Top), points.Right)
+                : (new Vector2(points.MidX, points.MidY), points.Width / 2);
+            reach += Math.Abs(radius) * stretch;
+            var y = Vector2.Transform(centre, matrix).Y;
+            (top, bottom) = (y - reach, y + reach);
+        }
+        // Whatever is not a number reaches everywhere, so that it is drawn as it comes.
+        (Top, Bottom) = float.IsFinite(top) && float.IsFinite(bottom)
+            ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest),
+                (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
+            : (-1, Farthest);
+    }
+
+    public enum Shape
+    {
+        Line,
+        Circle,
+        Arc,
+    }
+
+    /// <summary>The first row that the stroke may touch, from the top of the frame.</summary>
+    public int Top { get; }
+
+    /// <summary>The row past the last that it may touch.</summary>
+    public int Bottom { get; }
+
+    public static QueuedStroke Line(Matrix3x2 matrix, Vector2 from, Vector2 to, SKPaint paint) =>
+        new(Shape.Line, matrix, new SKRect(from.X, from.Y, to.X, to.Y), 0, 0, paint);
+
+    public static QueuedStroke Circle(Matrix3x2 matrix, Vector2 centre, float radius, SKPaint paint) =>
+        new(Shape.Circle, matrix, new SKRect(centre.X, centre.Y, radius, 0), 0, 0, paint);
+
+    public static QueuedStroke Arc(Matrix3x2 matrix, SKRect oval, float start, float sweep, SKPaint paint) =>
+        new(Shape.Arc, matrix, oval, start, sweep, paint);
+
+    /// <summary>Draws as the painter would have, with a paint of the caller's that has nothing else set.</summary>
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        (paint.Color, paint.BlendMode, paint.Style, paint.StrokeWidth) = (_color, _blend, _style, _width);
+        (paint.StrokeCap, paint.StrokeJoin) = (_cap, _join);
+        canvas.SetMatrix(_matrix);
+        switch (_shape)
+        {
+            case Shape.Line:
+                canvas.DrawLine(_points.Left, _points.Top, _points.Right, _points.Bottom, paint);
+                break;
+            case Shape.Circle:
+                canvas.DrawCircle(_points.Left, _points.Top, _points.Right, paint);
+                break;
+            default:
+                canvas.DrawArc(_points, _start, _sweep, useCenter: false, paint);
+                break;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Vorlax.Engine.Tests;
+
+public class QueuedStrokeTests
+{
+    /// <summary>A core draws a stroke whole when its band holds those rows, so it must touch no other.</summary>
+    [Fact]
+    public void A_stroke_touches_only_the_rows_it_was_queued_with()
+    {
+        var chance = new Chance(7);
+        using var bitmap = new SKBitmap(new SKImageInfo(400, 400));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < 300; i++)
+        {
+            var matrix = Matrix3x2.CreateRotation(chance.Range(0, 6.3f))
+                * Matrix3x2.CreateScale(chance.Range(5f, 60), chance.Range(-60f, -5))
+                * Matrix3x2.CreateTranslation(chance.Range(150f, 250), chance.Range(150f, 250));
+            paint.Style = i % 7 == 0 ? SKPaintStyle.Fill : SKPaintStyle.Stroke;
+            paint.StrokeWidth = chance.Range(0f, i % 10 == 0 ? 0.5f : 0.05f);
+            paint.StrokeCap = (SKStrokeCap)(i % 3);
+            paint.StrokeJoin = (SKStrokeJoin)(i % 3);
+            paint.Color = SKColors.White;
+            var (at, radius) = (chance.InsideCircle(1), chance.Range(0f, 1.5f));
+            var stroke = (i % 3) switch
+            {
+                0 => QueuedStroke.Line(matrix, at, at + chance.InsideCircle(2), paint),
+                1 => QueuedStroke.Circle(matrix, at, radius, paint),
+                _ => QueuedStroke.Arc(
+                    matrix, new SKRect(at.X - radius, at.Y - radius, at.X + radius, at.Y + radius),
+                    chance.Range(0, 360), chance.Range(-360, 360), paint),
+            };
+
+            bitmap.Erase(SKColors.Transparent);
+            stroke.Draw(canvas, paint);
+            var touched = Enumerable.Range(0, bitmap.Height)
+                .Where(y => Enumerable.Range(0, bitmap.Width).Any(x => bitmap.GetPixel(x, y).Alpha > 0)).ToList();
+            if (touched.Count > 0)
+                Assert.True(touched[0] >= stroke.Top && touched[^1] < stroke.Bottom,
+                    $"Stroke {i} touches rows {touched[0]}-{touched[^1]}, queued with {stroke.Top}-{stroke.Bottom}.");
+        }
+    }
+}
