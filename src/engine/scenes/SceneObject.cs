@@ -71,6 +71,7 @@ public partial class SceneObject : IDestroyable
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
         Unlink();
         Parent = parent;
+        Transform.Parent = parent?.Transform;
         if (parent is not null)
             parent.Children.Items.Add(this);
         else if (IsSpawned)
