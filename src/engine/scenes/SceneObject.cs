@@ -73,7 +73,10 @@ public partial class SceneObject : IDestroyable
         Parent = parent;
         Transform.Parent = parent?.Transform;
         if (parent is not null)
+        {
             parent.Children.Items.Add(this);
+            parent.Transform.Adopt(Transform);
+        }
         else if (IsSpawned)
             Scenes.RootList.Add(this);
 
@@ -156,7 +159,10 @@ public partial class SceneObject : IDestroyable
     private void Unlink()
     {
         if (Parent is not null)
+        {
             Parent.Children.Items.Remove(this);
+            Parent.Transform.LetGo(Transform);
+        }
         else if (IsSpawned)
             Scenes.RootList.Remove(this);
     }

@@ -17,6 +17,9 @@ public sealed class Transform : IDestroyable
     /// all are stale still, and a move need not visit them.
     /// </summary>
     private bool _childWorked;
+
+    /// <summary>The children's transforms, which a move visits without going through the objects.</summary>
+    private List<Transform>? _children;
     private int _version;
 
     internal Transform(SceneObject owner) => Owner = owner;
@@ -169,12 +172,17 @@ public sealed class Transform : IDestroyable
         if (_stale)
             return;
         _stale = true;
-        if (!_childWorked)
+        if (!_childWorked || _children is null)
             return;
         _childWorked = false;
-        foreach (var child in Owner.Children)
-            child.Transform.Invalidate();
+        foreach (var child in _children)
+            child.Invalidate();
     }
+
+    /// <summary>Follows the object's children, which it adopts and lets go.</summary>
+    internal void Adopt(Transform child) => (_children ??= []).Add(child);
+
+    internal void LetGo(Transform child) => _children?.Remove(child);
 
     /// <summary>An axis scaled to nothing is taken as unscaled, so that no position becomes infinite.</summary>
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
