@@ -11,6 +11,8 @@ public sealed class AudioClip
     {
         (Name, Recipe) = (name, recipe);
         _kept = new(Synthesise);
+        if (recipe.IsLarge)
+            SampleBuffers.Expect(recipe.Frames);
     }
 
     /// <summary>Like "puck/catch": the recipe <c>catch</c> of <c>content/sounds/puck.yaml</c>.</summary>
@@ -49,10 +51,23 @@ public sealed class AudioClip
 
     internal Task<Samples> Load() => Recipe.IsLarge ? Synthesise() : _kept.Value;
 
+    /// <summary>Once nothing reads what <see cref="Load"/> gave: a large clip's buffer goes to the next.</summary>
+    internal void Unload(Task<Samples>? samples)
+    {
+        if (samples is null || !Recipe.IsLarge)
+            return;
+        if (samples.IsCompleted)
+            SampleBuffers.Return(samples.Result.Data);
+        else
+            samples.ContinueWith(static done => SampleBuffers.Return(done.Result.Data), TaskScheduler.Default);
+    }
+
     private Task<Samples> Synthesise() => Task.Run(() =>
     {
         var samples = new Samples([], 1);
-        Log.Guard(() => samples = Recipe.Render());
+        Log.Guard(() => samples = Recipe.IsLarge
+            ? Recipe.Render(SampleBuffers.Rent(Recipe.Frames))
+            : Recipe.Render());
         return samples;
     });
 }

@@ -5,6 +5,10 @@ public sealed record Samples(short[] Data, int Channels)
 {
     public const int Rate = 44100;
 
+    /// <summary>The first frames of a buffer that has room for more.</summary>
+    public Samples(short[] data, int channels, int frames)
+        : this(data, channels) => Frames = frames;
+
     public int Frames { get; } = Data.Length / Channels;
 
     public Vector2 this[int frame]

@@ -13,13 +13,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
     // A stream of its own: whether there is a device must not change what the game draws.
     private static readonly Chance Detuning = new(1);
 
-    private readonly Task<Samples> _samples = clip.Load();
     private readonly int _stops = source.Stops;
     private readonly float _detune = MathF.Pow(2, Detuning.Range(-1f, 1f) * clip.Recipe.Vary / 12);
     private volatile bool _released;
     private bool _followsOn;
     private double _position;
     private float _gain;
+
+    // The mix has a large clip made when there is a buffer for it.
+    private Task<Samples>? _samples = clip.Recipe.IsLarge ? null : clip.Load();
 
     public AudioClip Clip => clip;
 
@@ -36,16 +38,32 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
 
     public bool IsReleased => _released || _stops != source.Stops;
 
+    /// <summary>Released, and still fading out.</summary>
+    public bool IsEnding => IsReleased && !IsOver;
+
     /// <summary>Due, but its samples are still being made.</summary>
     public bool IsWaiting { get; private set; }
 
-    public bool IsOver { get; private set; }
+    /// <summary>For good: from then on nothing reads its samples.</summary>
+    public bool IsOver
+    {
+        get;
+        private set
+        {
+            if (value && !field)
+                clip.Unload(_samples);
+            field = value;
+        }
+    }
 
     public void Release() => _released = true;
 
+    /// <summary>Starts making the samples, unless that has begun.</summary>
+    public void Load() => _samples ??= clip.Load();
+
     public void Prepare()
     {
-        IsWaiting = Delay == 0 && !_samples.IsCompleted;
+        IsWaiting = Delay == 0 && _samples is not { IsCompleted: true };
         IsOver |= IsReleased && _gain < Inaudible;
     }
 
@@ -54,7 +72,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip)
         var skipped = Math.Min(Delay, output.Length);
         Delay -= skipped;
         _followsOn |= skipped > 0;
-        if (IsOver || IsWaiting || skipped == output.Length || !_samples.IsCompleted)
+        if (IsOver || IsWaiting || skipped == output.Length || _samples is not { IsCompleted: true })
             return;
 
         var samples = _samples.Result;

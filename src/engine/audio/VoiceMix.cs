@@ -24,6 +24,7 @@ internal sealed class VoiceMix
 
         foreach (var voice in _voices)
             voice.Prepare();
+        LoadVoices();
         foreach (var voice in _voices)
         {
             if (!IsHeldBack(voice))
@@ -35,6 +36,17 @@ internal sealed class VoiceMix
         if (suspended != _suspended)
             Fade(output, toSilence: suspended);
         _suspended = suspended;
+    }
+
+    /// <summary>
+    /// A song's loop waits for the loop that gives way to it to fade out, and then takes over its buffer.
+    /// </summary>
+    private void LoadVoices()
+    {
+        if (_voices.Exists(static voice => voice.IsEnding && voice.Clip.Recipe.IsLarge))
+            return;
+        foreach (var voice in _voices)
+            voice.Load();
     }
 
     private static void Fade(Span<Vector2> output, bool toSilence)

@@ -124,6 +124,53 @@ public sealed class AudioOutputTests : IDisposable
         Assert.Equal(0.3f, heard[^1], 0.001f);
     }
 
+    [Fact]
+    public async Task A_songs_loop_is_made_in_the_buffer_that_the_last_one_leaves_and_sounds_the_same()
+    {
+        const string Song = """
+            tempo: 240
+            tracks:
+              voice: { instrument: soft-lead, level: LEVEL }
+            patterns:
+              tune: "1:4 5:4 8:8"
+            sections:
+              only: { chords: Am F, play: { voice: tune } }
+            intro: [only]
+            loop: [LOOP]
+            """;
+        var longer = SongBook.Parse("longer", Song.Replace("LEVEL", "0").Replace("LOOP", "only, only, only")).Loop;
+        var song = SongBook.Parse("song", Song.Replace("LEVEL", "-6").Replace("LOOP", "only")).Loop;
+        var alone = song.Recipe.Render();
+
+        // A buffer that a louder and longer song was made into, and is done with.
+        AudioOutput.Open();
+        var earlier = longer.Load();
+        var buffer = (await earlier).Data;
+        longer.Unload(earlier);
+
+        (_source.Clip, _source.Loop) = (song, true);
+        _source.PlayDelayed(0.01f);
+        float[] heard = [.. AwaitSound(), .. Listen(2 * alone.Frames)];
+
+        // With another buffer free, the next song still waits for the one that its forerunner leaves.
+        var spare = SampleBuffers.Rent(alone.Frames);
+        SampleBuffers.Return(spare);
+        _source.Clip = longer;
+        _source.PlayDelayed(0.01f);
+        Listen(4096);
+        AwaitSound();
+        var free = SampleBuffers.Rent(alone.Frames);
+        SampleBuffers.Return(free);
+
+        Assert.NotSame(buffer, spare);
+        Assert.Same(spare, free);
+
+        // Twice round, so that the loop's end shows too.
+        float[] once = [.. alone.All.Select(frame => frame.X)];
+        var start = Array.FindIndex(heard, sample => sample != 0) - Array.FindIndex(once, sample => sample != 0);
+        Assert.Equal([.. once, .. once], heard[start..(start + 2 * once.Length)]);
+    }
+
     private static AudioSource NewSource() => Scenes.Spawn(new SceneObject("Source")).Components.Add(new AudioSource());
 
     /// <summary>
@@ -139,11 +186,18 @@ public sealed class AudioOutputTests : IDisposable
         return clip;
     }
 
+    /// <summary>The first block with a sound in it, after the silent one before.</summary>
     private float[] AwaitSound()
     {
-        float[] heard = [];
-        Assert.True(SpinWait.SpinUntil(() => (heard = Listen(512)).Any(sample => sample != 0), 30_000));
-        return heard;
+        float[] before = [], heard = [];
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                (before, heard) = (heard, Listen(512));
+                return heard.Any(sample => sample != 0);
+            },
+            30_000));
+        return [.. before, .. heard];
     }
 
     /// <summary>Ends the frame, then pulls the left channel in blocks as a device does.</summary>

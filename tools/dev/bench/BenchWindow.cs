@@ -47,6 +47,9 @@ public sealed class BenchWindow : IDisposable
 
     public FrameMeter Meter { get; }
 
+    /// <summary>The copies timed by <see cref="TimeBlits"/>, however many times it was called, in milliseconds.</summary>
+    public List<double> Blits { get; } = [];
+
     public static double ResidentMb => Environment.WorkingSet / 1048576.0;
 
     /// <summary>
@@ -71,15 +74,17 @@ public sealed class BenchWindow : IDisposable
         return ResidentMb;
     }
 
-    /// <summary>The cost of copying one full image to the window: the floor under every frame.</summary>
-    public double MeasureBlit()
+    /// <summary>
+    /// Copies one full image to the window a few hundred times, into <see cref="Blits"/>: the floor under every frame.
+    /// </summary>
+    public void TimeBlits()
     {
         using var picture = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
         picture.Canvas.Clear(SKColors.MidnightBlue);
-        var meter = new FrameMeter(_ => _window.Present(surface => picture.Draw(surface.Canvas, 0, 0, null)));
+        var copies = new FrameMeter(_ => _window.Present(surface => picture.Draw(surface.Canvas, 0, 0, null)));
         for (var i = 0; i < 300; i++)
-            meter.Frame(0);
-        return meter.Percentile(0.5);
+            copies.Frame(0);
+        Blits.AddRange(copies);
     }
 
     /// <summary>A game without the focus stands still, and the bench would wait for it for ever.</summary>

@@ -12,7 +12,7 @@ public static class FrameBench
     {
         using var window = new BenchWindow(options.Screen);
         var (host, meter, level) = (window.Host, window.Meter, options.Levels[0]);
-        var blit = window.MeasureBlit();
+        window.TimeBlits();
         Playthrough.Equip(Tactic.For(LevelCatalogue.Find(level)).Loadout);
         host.OpenLevel(level);
         host.RunUntilPlay();
@@ -20,14 +20,19 @@ public static class FrameBench
         meter.Restart();
         var collections = GC.CollectionCount(GC.MaxGeneration);
         new Playthrough(host, level, new PlayOptions { TimeLimit = options.Seconds }).Play();
-
-        Figure.Report("blit_ms", blit, "ms");
-        Figure.Report("frame_ms_median", meter.Percentile(0.5), "ms");
-        Figure.Report("frame_blits_median", meter.Percentile(0.5) / blit, "x");
-        Figure.Report("frame_ms_p99", meter.Percentile(0.99), "ms");
+        var (median, p99) = (meter.Percentile(0.5), meter.Percentile(0.99));
         Figure.Report("alloc_bytes_per_frame", meter.BytesPerFrame, "B");
         Figure.Report("full_collections", GC.CollectionCount(GC.MaxGeneration) - collections, "count");
         Figure.Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, "MB");
+
+        // Timed again after the fight, so that the floor is the machine's as the fight found it, whatever else ran.
+        window.TimeBlits();
+        var blit = Figure.Percentile(window.Blits, 0.5);
+        Figure.Report("blit_ms", blit, "ms");
+        Figure.Report("frame_ms_median", median, "ms");
+        Figure.Report("frame_blits_median", median / blit, "x");
+        Figure.Report("frame_ms_p99", p99, "ms");
+        Figure.Report("frame_blits_p99", p99 / blit, "x");
     }
 
     /// <summary>Each menu for five seconds after it has loaded, with the selection wandering about.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics;
 
 namespace Vorlax.Dev;
@@ -5,7 +6,7 @@ namespace Vorlax.Dev;
 /// <summary>
 /// Times frames and counts their garbage. What happens between them, such as the bot's thinking, is left out.
 /// </summary>
-public sealed class FrameMeter(Action<float> frame)
+public sealed class FrameMeter(Action<float> frame) : IEnumerable<double>
 {
     private readonly List<double> _milliseconds = new(100_000);
     private long _bytes;
@@ -23,6 +24,10 @@ public sealed class FrameMeter(Action<float> frame)
         _milliseconds.Clear();
         _bytes = 0;
     }
+
+    public IEnumerator<double> GetEnumerator() => _milliseconds.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public void Frame(float realDelta)
     {

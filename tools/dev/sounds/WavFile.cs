@@ -6,7 +6,7 @@ public static class WavFile
 {
     public static void Write(string path, Samples samples)
     {
-        var data = MemoryMarshal.AsBytes(samples.Data.AsSpan());
+        var data = MemoryMarshal.AsBytes(samples.Data.AsSpan(0, samples.Frames * samples.Channels));
         var frameBytes = samples.Channels * sizeof(short);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 

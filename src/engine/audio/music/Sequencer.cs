@@ -41,9 +41,10 @@ internal sealed class Sequencer
     }
 
     /// <summary>The frames from <paramref name="first"/> on. A sequencer plays only once.</summary>
-    public Samples Render(int first, int frames)
+    /// <param name="buffer">Where they go, every sample of them; without one, a buffer of their own.</param>
+    public Samples Render(int first, int frames, short[]? buffer = null)
     {
-        var samples = new Samples(new short[frames * 2], 2);
+        var samples = new Samples(buffer ?? new short[frames * 2], 2, frames);
         for (var position = _start; position < first + frames; position += BlockFrames)
         {
             MixTracks(position);

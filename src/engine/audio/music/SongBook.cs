@@ -45,7 +45,9 @@ public static class SongBook
 
         public bool IsLarge => true;
 
-        public Samples Render() => new Sequencer(loop, repeating: true).Render(0, Frames);
+        public Samples Render() => Render(new short[Frames * 2]);
+
+        public Samples Render(short[] buffer) => new Sequencer(loop, repeating: true).Render(0, Frames, buffer);
     }
 
     private sealed class IntroRecipe(Arrangement intro, Arrangement loop) : IClipRecipe
