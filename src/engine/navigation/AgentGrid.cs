@@ -16,6 +16,8 @@ internal sealed class AgentGrid
     private readonly int[] _start = new int[Side * Side + 1];
 
     private Member[] _members = new Member[64];
+    /// <summary>Each agent's member and cell in the list's order, so that the agents are read only once.</summary>
+    private Member[] _listed = new Member[64];
     private int[] _cells = new int[64];
     /// <summary>The part of the starts that the last fill wrote.</summary>
     private (int From, int To) _filled = (0, 1);
@@ -37,17 +39,19 @@ internal sealed class AgentGrid
         if (_members.Length < agents.Count)
         {
             _members = new Member[Math.Max(agents.Count, 2 * _members.Length)];
+            _listed = new Member[_members.Length];
             _cells = new int[_members.Length];
         }
         var (lowest, highest) = (Side * Side, 0);
         _largestRadius = 0;
         for (var i = 0; i < agents.Count; i++)
         {
-            var point = agents[i].Point;
-            var cell = _cells[i] = Cell(Floor(point.X), Floor(point.Y));
+            var agent = agents[i];
+            var member = _listed[i] = new Member(i, agent.Point, agent.Radius, agent.IsStopped);
+            var cell = _cells[i] = Cell(Floor(member.Point.X), Floor(member.Point.Y));
             _start[cell]++;
             (lowest, highest) = (Math.Min(lowest, cell), Math.Max(highest, cell));
-            _largestRadius = Math.Max(_largestRadius, agents[i].Radius);
+            _largestRadius = Math.Max(_largestRadius, member.Radius);
         }
         if (agents.Count == 0)
         {
@@ -62,10 +66,7 @@ internal sealed class AgentGrid
             _start[cell] += _start[cell - 1];
         _start[highest + 1] = agents.Count;
         for (var i = 0; i < agents.Count; i++)
-        {
-            var agent = agents[i];
-            _members[--_start[_cells[i]]] = new Member(i, agent.Point, agent.Radius, agent.IsStopped);
-        }
+            _members[--_start[_cells[i]]] = _listed[i];
         _filled = (lowest, highest + 2);
     }
 

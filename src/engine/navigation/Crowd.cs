@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlax.Engine;
 
 /// <summary>Moves every agent once a frame, and keeps them out of each other and of the obstacles that move.</summary>
@@ -90,12 +92,16 @@ internal static class Crowd
     /// <summary>
     /// Turns the part of the velocity that runs into something aside, to its right when it is head-on.
     /// </summary>
+    /// <remarks>Most neighbours are not in the way: this much is worked out in the caller's loop.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector2 Deflect(Vector2 velocity, Vector2 fromCenter, Vector2 outward, float gap, float sidestep)
     {
         var blocked = -Vector2.Dot(velocity, outward) * Maths.InverseLerp(Courtesy, 0, gap);
-        if (blocked <= 0)
-            return velocity;
+        return blocked <= 0 ? velocity : Bend(velocity, fromCenter, outward, blocked, sidestep);
+    }
 
+    private static Vector2 Bend(Vector2 velocity, Vector2 fromCenter, Vector2 outward, float blocked, float sidestep)
+    {
         var right = new Vector2(-outward.Y, outward.X);
         var passesRight = Vector2.Dot(fromCenter, new Vector2(velocity.Y, -velocity.X)) > -0.03f * blocked;
         var side = passesRight ? right : -right;

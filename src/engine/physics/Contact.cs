@@ -19,8 +19,9 @@ internal readonly struct Contact(Collider a, Collider b)
 
     public float ImpactSpeed { get; init; }
 
-    public static long KeyOf(Collider a, Collider b) =>
-        (long)Math.Min(a.Serial, b.Serial) << 32 | (uint)Math.Max(a.Serial, b.Serial);
+    public static long KeyOf(Collider a, Collider b) => KeyOf(a.Serial, b.Serial);
+
+    public static long KeyOf(int a, int b) => (long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b);
 
     public void Announce(ContactPhase phase)
     {

@@ -8,7 +8,7 @@ internal sealed class ContactBook
     private readonly List<Contact> _open = [];
     private readonly HashSet<long> _openKeys = [];
 
-    public bool IsOpen(Collider a, Collider b) => _openKeys.Contains(Contact.KeyOf(a, b));
+    public bool IsOpen(long key) => _openKeys.Contains(key);
 
     /// <summary>The first report of a pair in a step counts.</summary>
     public void Report(in Contact contact)

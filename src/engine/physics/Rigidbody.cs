@@ -10,6 +10,11 @@ public sealed class Rigidbody : Component
     private Vector3 _lastMove;
     private Vector3 _restingPlace;
 
+    /// <summary>
+    /// The transform is drawn off its place. A body that rests, as most of a crowd's do, then need not visit it.
+    /// </summary>
+    private bool _isDrawnBehind;
+
     public float Mass { get; set; } = 1;
 
     /// <summary>Roughly the share of its speed that the body loses in a second.</summary>
@@ -62,6 +67,7 @@ public sealed class Rigidbody : Component
         Physics.World.Remove(this);
         Path.Clear();
         Transform.DrawOffset = _lastMove = Vector3.Zero;
+        _isDrawnBehind = false;
     }
 
     internal void BeginStep(float step)
@@ -93,8 +99,11 @@ public sealed class Rigidbody : Component
     /// <summary>Draws the body that share of its last step behind, unless code has put it elsewhere since.</summary>
     internal void Interpolate(float lag)
     {
+        if (_lastMove == Vector3.Zero && !_isDrawnBehind)
+            return;
         if (_lastMove != Vector3.Zero && Vector3.DistanceSquared(Transform.Position, _restingPlace) > 1e-8f)
             _lastMove = Vector3.Zero;
         Transform.DrawOffset = -_lastMove * lag;
+        _isDrawnBehind = _lastMove != Vector3.Zero;
     }
 }

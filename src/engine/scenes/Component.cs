@@ -6,6 +6,7 @@ namespace Vorlax.Engine;
 public abstract partial class Component : IDestroyable
 {
     private SceneObject? _owner;
+    private Transform? _transform;
     private bool _enabled = true;
     private bool _created;
     private bool _started;
@@ -13,7 +14,8 @@ public abstract partial class Component : IDestroyable
     public SceneObject Owner =>
         _owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 
-    public Transform Transform => Owner.Transform;
+    /// <summary>The owner's, kept here: it is what most calls want of the owner, and a crowd reads it often.</summary>
+    public Transform Transform => _transform ?? Owner.Transform;
 
     /// <summary>
     /// The component's own switch. Its routines go on while it is off, as long as its object is active.
@@ -59,8 +61,11 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnApplicationFocus(bool focused) { }
 
-    internal void AttachTo(SceneObject owner) =>
+    internal void AttachTo(SceneObject owner)
+    {
         _owner = _owner is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already attached.");
+        _transform = owner.Transform;
+    }
 
     internal void Create()
     {

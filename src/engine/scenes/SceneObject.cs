@@ -71,8 +71,12 @@ public partial class SceneObject : IDestroyable
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
         Unlink();
         Parent = parent;
+        Transform.Parent = parent?.Transform;
         if (parent is not null)
+        {
             parent.Children.Items.Add(this);
+            parent.Transform.Adopt(Transform);
+        }
         else if (IsSpawned)
             Scenes.RootList.Add(this);
 
@@ -155,7 +159,10 @@ public partial class SceneObject : IDestroyable
     private void Unlink()
     {
         if (Parent is not null)
+        {
             Parent.Children.Items.Remove(this);
+            Parent.Transform.LetGo(Transform);
+        }
         else if (IsSpawned)
             Scenes.RootList.Remove(this);
     }

@@ -11,13 +11,23 @@ public sealed class Transform : IDestroyable
     private Vector3 _localScale = Vector3.One;
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale) _world;
     private bool _stale = true;
+
+    /// <summary>
+    /// A child has worked out its world pose since this transform last made its children stale. Without one, they
+    /// all are stale still, and a move need not visit them.
+    /// </summary>
+    private bool _childWorked;
+
+    /// <summary>The children's transforms, which a move visits without going through the objects.</summary>
+    private List<Transform>? _children;
     private int _version;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
 
-    public Transform? Parent => Owner.Parent?.Transform;
+    /// <summary>The parent object's transform, kept here so that working out a pose reads no objects.</summary>
+    public Transform? Parent { get; internal set; }
 
     public bool IsDestroyed => Owner.IsDestroyed;
 
@@ -123,10 +133,16 @@ public sealed class Transform : IDestroyable
         {
             if (_stale)
             {
-                _world = Parent is { } parent
-                    ? (parent.TransformPoint(_localPosition), parent.Rotation * _localRotation,
-                        parent.Scale * _localScale)
-                    : (_localPosition, _localRotation, _localScale);
+                if (Parent is { } parent)
+                {
+                    _world = (parent.TransformPoint(_localPosition), parent.Rotation * _localRotation,
+                        parent.Scale * _localScale);
+                    parent._childWorked = true;
+                }
+                else
+                {
+                    _world = (_localPosition, _localRotation, _localScale);
+                }
                 _stale = false;
                 _version++;
             }
@@ -156,9 +172,17 @@ public sealed class Transform : IDestroyable
         if (_stale)
             return;
         _stale = true;
-        foreach (var child in Owner.Children)
-            child.Transform.Invalidate();
+        if (!_childWorked || _children is null)
+            return;
+        _childWorked = false;
+        foreach (var child in _children)
+            child.Invalidate();
     }
+
+    /// <summary>Follows the object's children, which it adopts and lets go.</summary>
+    internal void Adopt(Transform child) => (_children ??= []).Add(child);
+
+    internal void LetGo(Transform child) => _children?.Remove(child);
 
     /// <summary>An axis scaled to nothing is taken as unscaled, so that no position becomes infinite.</summary>
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>

@@ -96,6 +96,22 @@ public class SolidTests
     }
 
     [Fact]
+    public void A_body_that_comes_to_rest_is_drawn_where_it_is()
+    {
+        using var host = HeadlessHost.Empty();
+        var ball = Ball(Vector2.Zero, new Vector2(6, 0));
+        host.Step(3);
+        Assert.NotEqual(ball.Transform.Position, ball.Transform.DrawPosition);
+
+        ball.Velocity = Vector3.Zero;
+        host.Step(2);
+        Assert.Equal(ball.Transform.Position, ball.Transform.DrawPosition);
+        ball.Transform.Position = new Vector3(1, 0, 1);
+        host.Step();
+        Assert.Equal(ball.Transform.Position, ball.Transform.DrawPosition);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_state()
     {
         static List<Vector3> Play(ulong seed)

@@ -61,6 +61,30 @@ public class TriggerTests
         Assert.Equal(["enter", "exit", "enter", "exit"], probe.Calls);
     }
 
+    /// <summary>A fast ball crosses four gates in one step, from a layer before theirs or after.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void The_triggers_crossed_in_one_step_hear_it_in_the_order_of_the_crossing(int ballLayer, int gateLayer)
+    {
+        using var host = Host();
+        Physics.Matrix.Clear();
+        Physics.Matrix.Allow(ballLayer, gateLayer);
+        List<string> heard = [];
+        foreach (var x in new[] { 0.9f, 0, 0.6f, 0.3f })
+        {
+            var gate = Place(new Vector2(x, 0), new BoxCollider(0.05f, 4) { IsTrigger = true });
+            gate.Layer = gateLayer;
+            gate.Components.Add(new EnterLog(heard, $"{x}"));
+        }
+        var ball = Ball(new Vector2(-0.4f, 0), new Vector2(80, 0));
+        ball.Owner.Layer = ballLayer;
+
+        host.Step();
+
+        Assert.Equal(["0", "0.3", "0.6", "0.9"], heard);
+    }
+
     [Fact]
     public void Layers_that_do_not_meet_neither_collide_nor_trigger()
     {
@@ -99,4 +123,9 @@ public class TriggerTests
         Assert.True(Physics.CheckCircle(new Vector3(-10.5f, 0, 0), 0.1f));
         Assert.False(Physics.CheckCircle(Vector3.Zero, 2.9f));
     }
+}
+
+internal sealed class EnterLog(List<string> heard, string name) : Component
+{
+    protected override void OnTriggerEnter(Collider other) => heard.Add(name);
 }
