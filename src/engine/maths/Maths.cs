@@ -11,6 +11,16 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>
+    /// The products and the sum of <see cref="Vector2.Dot"/>, in three instructions that take the processor less
+    /// time than the library's one. The two differ at most in the sign of a zero. For loops that run many times a
+    /// frame, where each turn waits for the one before.
+    /// </summary>
+    public static float Dot(Vector2 a, Vector2 b) => a.X * b.X + a.Y * b.Y;
+
+    /// <summary>The same as <see cref="Vector2.Distance"/>, to the bit, sooner.</summary>
+    public static float Distance(Vector2 a, Vector2 b) => MathF.Sqrt(Dot(a - b, a - b));
+
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 

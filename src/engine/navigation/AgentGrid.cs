@@ -120,7 +120,8 @@ internal sealed class AgentGrid
             ref readonly var member = ref _members[index];
             var touching = radius + member.Radius;
             found[count] = member;
-            count += Vector2.DistanceSquared(center, member.Point) < touching * touching ? 1 : 0;
+            var offset = center - member.Point;
+            count += Maths.Dot(offset, offset) < touching * touching ? 1 : 0;
         }
         return count;
     }

@@ -54,7 +54,8 @@ internal static class Crowd
     /// </summary>
     public static Vector2 Avoid(NavMeshAgent agent, ref Vector2 velocity)
     {
-        var push = Vector2.Zero;
+        // Bent in a local, which the processor keeps at hand from one neighbour to the next.
+        var (push, bent) = (Vector2.Zero, velocity);
         var (point, radius, weight, self) = (agent.Point, agent.Radius, Weight(agent.Radius), agent.CrowdIndex);
         foreach (ref readonly var other in Grid.FindNear(point, radius + Courtesy))
         {
@@ -63,7 +64,7 @@ internal static class Crowd
 
             // One root serves both the gap and the way out, as it would were they worked out apart.
             var offset = point - other.Point;
-            var squared = offset.LengthSquared();
+            var squared = Maths.Dot(offset, offset);
             var length = MathF.Sqrt(squared);
             var gap = length - radius - other.Radius;
 
@@ -72,7 +73,7 @@ internal static class Crowd
             var share = other.IsStopped ? 1 : Weight(other.Radius) / (weight + Weight(other.Radius));
             push += outward * Math.Max(-gap, 0) * share;
             if (other.Radius >= radius)
-                velocity = Deflect(velocity, offset, outward, gap, sidestep: 0.4f);
+                bent = Deflect(bent, offset, outward, gap, sidestep: 0.4f);
         }
 
         foreach (var obstacle in Obstacles)
@@ -81,9 +82,9 @@ internal static class Crowd
                 continue;
             var gap = obstacle.DistanceTo(agent.Point, out var outward) - agent.Radius;
             push += outward * Math.Max(-gap, 0);
-            velocity =
-                Deflect(velocity, agent.Point - obstacle.Transform.Position.XZ, outward, gap - Courtesy, sidestep: 1);
+            bent = Deflect(bent, agent.Point - obstacle.Transform.Position.XZ, outward, gap - Courtesy, sidestep: 1);
         }
+        velocity = bent;
         return push * Math.Min(Stiffness * Time.Delta, 1);
     }
 
@@ -96,19 +97,20 @@ internal static class Crowd
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector2 Deflect(Vector2 velocity, Vector2 fromCenter, Vector2 outward, float gap, float sidestep)
     {
-        var blocked = -Vector2.Dot(velocity, outward) * Maths.InverseLerp(Courtesy, 0, gap);
+        var blocked = -Maths.Dot(velocity, outward) * Maths.InverseLerp(Courtesy, 0, gap);
         return blocked <= 0 ? velocity : Bend(velocity, fromCenter, outward, blocked, sidestep);
     }
 
     private static Vector2 Bend(Vector2 velocity, Vector2 fromCenter, Vector2 outward, float blocked, float sidestep)
     {
         var right = new Vector2(-outward.Y, outward.X);
-        var passesRight = Vector2.Dot(fromCenter, new Vector2(velocity.Y, -velocity.X)) > -0.03f * blocked;
+        var passesRight = Maths.Dot(fromCenter, new Vector2(velocity.Y, -velocity.X)) > -0.03f * blocked;
         var side = passesRight ? right : -right;
-        var along = velocity - side * Math.Min(Vector2.Dot(velocity, side), 0);
+        var along = velocity - side * Math.Min(Maths.Dot(velocity, side), 0);
         var bent = along + (outward + side * sidestep) * blocked;
-        var squared = bent.LengthSquared();
+        var squared = Maths.Dot(bent, bent);
         var length = MathF.Sqrt(squared);
-        return (squared > 1e-10f ? bent / length : Vector2.Zero) * Math.Min(length, velocity.Length());
+        var speed = MathF.Sqrt(Maths.Dot(velocity, velocity));
+        return (squared > 1e-10f ? bent / length : Vector2.Zero) * Math.Min(length, speed);
     }
 }

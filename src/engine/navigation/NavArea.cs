@@ -8,7 +8,8 @@ internal sealed class NavArea
     private const int Unreached = -3;
 
     private readonly Vector2[] _corners;
-    private readonly List<int>[] _inSight;
+    /// <summary>The corners that each sees, and how far each is: a search reads them many times over.</summary>
+    private readonly Sightline[][] _inSight;
     private readonly int[] _reachedFrom;
     private readonly float[] _bestOffer;
     private readonly PriorityQueue<(int Corner, int From, float Walked), float> _open = new(256);
@@ -37,17 +38,19 @@ internal sealed class NavArea
         _bestOffer = new float[_corners.Length];
         _toGoal = new float[_corners.Length];
         _goalSight = new Sight[_corners.Length];
-        _inSight = [.. _corners.Select(_ => new List<int>())];
+        var inSight = _corners.Select(_ => new List<int>()).ToArray();
         for (var i = 0; i < _corners.Length; i++)
         {
             for (var j = 0; j < i; j++)
             {
                 if (!border.IsClear(_corners[i], _corners[j]))
                     continue;
-                _inSight[i].Add(j);
-                _inSight[j].Add(i);
+                inSight[i].Add(j);
+                inSight[j].Add(i);
             }
         }
+        _inSight = [.. inSight.Select((seen, i) => seen
+            .Select(j => new Sightline(j, Vector2.Distance(_corners[i], _corners[j]))).ToArray())];
     }
 
     public NavBorder Border { get; }
@@ -78,7 +81,7 @@ internal sealed class NavArea
 
         // The first and last legs are only tested for walls when their turn comes, which for most is never.
         for (var i = 0; i < _corners.Length; i++)
-            Offer(i, Start, Vector2.Distance(from, _corners[i]));
+            Offer(i, Start, Maths.Distance(from, _corners[i]));
 
         while (_open.TryDequeue(out var step, out _))
         {
@@ -100,9 +103,9 @@ internal sealed class NavArea
     private void Expand(int corner, float walked)
     {
         _open.Enqueue((Goal, corner, walked), walked + _toGoal[corner]);
-        foreach (var next in _inSight[corner])
+        foreach (var (next, distance) in _inSight[corner])
         {
-            var length = walked + Vector2.Distance(_corners[corner], _corners[next]);
+            var length = walked + distance;
             if (_reachedFrom[next] == Unreached && length < _bestOffer[next])
                 Offer(next, corner, _bestOffer[next] = length);
         }
@@ -117,7 +120,7 @@ internal sealed class NavArea
             return;
         _goal = goal;
         for (var i = 0; i < _corners.Length; i++)
-            _toGoal[i] = Vector2.Distance(_corners[i], goal);
+            _toGoal[i] = Maths.Distance(_corners[i], goal);
         Array.Clear(_goalSight);
     }
 
@@ -127,6 +130,8 @@ internal sealed class NavArea
             _goalSight[corner] = Border.IsClear(_corners[corner], goal) ? Sight.Clear : Sight.Blocked;
         return _goalSight[corner] == Sight.Clear;
     }
+
+    private readonly record struct Sightline(int Corner, float Distance);
 
     /// <summary>Equal to the bit, so that what is remembered is what would be worked out again.</summary>
     private static bool SameBits(Vector2 a, Vector2 b) =>

@@ -75,6 +75,34 @@ public sealed class NavigationTests : IDisposable
         _host.RunUntil(() => agent.HasArrived, 5);
     }
 
+    [Fact]
+    public void A_search_finds_the_shortest_way_over_the_corners_that_see_each_other()
+    {
+        var (chance, bends) = (new Chance(5), 0);
+        for (var round = 0; round < 20; round++)
+        {
+            // Bars that stand across the arena in turn from either wall make the way weave between their ends.
+            var bars = Enumerable.Range(-1, 3)
+                .Select(i => Box(i * 5 + chance.Range(-1f, 1f), (i % 2 == 0 ? 2 : -2) + chance.Range(-1f, 1f),
+                    chance.Range(0.2f, 1f), 7, chance.Range(-30f, 30f)))
+                .ToArray();
+            var area = Bake(Arena, bars).AreaNear(Vector2.Zero, 0.35f)!;
+            for (var trip = 0; trip < 10; trip++)
+            {
+                var from = area.Clamp(new Vector2(-9, chance.Range(-4.5f, 4.5f)));
+                var to = area.Clamp(new Vector2(9, chance.Range(-4.5f, 4.5f)));
+                Stack<Vector2> path = new([to]);
+                area.PushTurns(from, to, path);
+
+                var walked = path.Aggregate((Length: 0f, At: from),
+                    (way, turn) => (way.Length + Vector2.Distance(way.At, turn), turn)).Length;
+                Assert.Equal(ShortestWay(area.Border, from, to), walked, 0.001f);
+                bends += path.Count > 2 ? 1 : 0;
+            }
+        }
+        Assert.InRange(bends, 100, 200);
+    }
+
     [Theory]
     [InlineData(0.35f, 5)]
     [InlineData(0.598f, -0.45f)]
@@ -180,6 +208,26 @@ public sealed class NavigationTests : IDisposable
         .. new Vector3[] { new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1) }
             .Select(corner => new Vector2(x, z) + (corner * new Vector3(width, 0, height) / 2).Turned(yaw).XZ),
     ];
+
+    /// <summary>Every way over the corners, the slow way round, in doubles.</summary>
+    private static double ShortestWay(NavBorder border, Vector2 from, Vector2 to)
+    {
+        Vector2[] points = [from, .. border.Corners, to];
+        var best = points.Select(_ => double.MaxValue).ToArray();
+        var done = new bool[points.Length];
+        best[0] = 0;
+        for (var next = 0; next != points.Length - 1;)
+        {
+            next = Enumerable.Range(0, points.Length).Where(i => !done[i]).MinBy(i => best[i]);
+            done[next] = true;
+            for (var other = 0; other < points.Length; other++)
+            {
+                if (!done[other] && border.IsClear(points[next], points[other]))
+                    best[other] = Math.Min(best[other], best[next] + Vector2.Distance(points[next], points[other]));
+            }
+        }
+        return best[^1];
+    }
 
     private static float DistanceToOutline(Vector2 point, Vector2[] polygon) => polygon.Select((from, i) =>
     {
