@@ -69,6 +69,38 @@ public class BandedDrawingTests
         });
     }
 
+    [Fact]
+    public void Trails_among_pictures_are_the_same_to_the_bit_on_several_cores_as_on_one()
+    {
+        // Ribbons that wind across many bands, wide and thin, faint and solid, some adding light and some clipped,
+        // with pictures and lines between them.
+        AssertSameOnOneCore(chance => painter =>
+        {
+            var ribbon = new Ribbon(40) { Softness = 0.3f };
+            for (var i = 0; i < 60; i++)
+            {
+                using var saved = painter.Save();
+                painter.Additive = i % 3 == 0;
+                if (i % 10 == 5)
+                    painter.Clip(new Rect(chance.Range(-9f, 0), chance.Range(-5f, 0), 8, 5));
+                painter.Rotate(i % 7 * 11);
+                ribbon.Clear();
+                var (at, heading) = (chance.InsideCircle(8), chance.InsideCircle(1));
+                for (var point = 0; point < 40 - i % 30; point++)
+                {
+                    heading = (heading + chance.InsideCircle(0.4f)).Normalized * chance.Range(0.05f, 0.6f);
+                    at += heading;
+                    var fresh = (float)point / 40;
+                    ribbon.Add(at, chance.Range(0.01f, i % 4 == 0 ? 1.5f : 0.4f) * fresh, new Color(1, 0.8f, 0.5f, fresh));
+                }
+                painter.Ribbon(ribbon);
+                painter.Sprite(Square, at, scale: chance.Range(0.005f, 0.05f), tint: new Color(0.3f, 1, 0.6f, 0.8f));
+                if (i % 6 == 0)
+                    painter.Line(at, chance.InsideCircle(10), new Pen(new Color(0, 1, 1), 0.05f));
+            }
+        });
+    }
+
     /// <summary>Draws a frame of 1280x720 with four cores and with one, the same chances each time.</summary>
     private static void AssertSameOnOneCore(Func<Chance, Action<Painter>> drawing)
     {

@@ -41,4 +41,21 @@ public class QueuedStrokeTests
                     $"Stroke {i} touches rows {touched[0]}-{touched[^1]}, queued with {stroke.Top}-{stroke.Bottom}.");
         }
     }
+
+    [Theory]
+    [InlineData(-10, 20, 50)]
+    [InlineData(170, -20, 50)]
+    [InlineData(-30, 120, 165)]
+    [InlineData(0, 360, 215)]
+    public void An_arc_is_queued_with_the_rows_it_crosses_not_those_of_its_whole_circle(
+        float start, float sweep, int mostRows)
+    {
+        // A ring of a hundred pixels' radius, turned a little: a short dash by its side crosses a few dozen rows. The
+        // rows allowed are those of the curve, with a few to spare for the width and the smoothing.
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.02f };
+        var matrix = Matrix3x2.CreateScale(100) * Matrix3x2.CreateRotation(0.05f)
+            * Matrix3x2.CreateTranslation(300, 300);
+        var stroke = QueuedStroke.Arc(matrix, new SKRect(-1, -1, 1, 1), start, sweep, paint);
+        Assert.InRange(stroke.Bottom - stroke.Top, mostRows - 20, mostRows);
+    }
 }

@@ -100,7 +100,23 @@ public sealed partial class Painter
         batch.Draw(Canvas, ImagePaint(Color.White, null), matrix, Tint);
     }
 
-    public void Ribbon(Ribbon ribbon) => ribbon.Draw(Canvas, ImagePaint(Color.White, null), Tint);
+    /// <summary>
+    /// Into the window's frame with no clip, the ribbon waits among the pictures, as its triangles have no smoothed
+    /// edges and so come out the same when each core draws the rows of its own bands.
+    /// </summary>
+    public void Ribbon(Ribbon ribbon)
+    {
+        if (ribbon.Triangles(Tint) is not { } triangles)
+            return;
+        var paint = ImagePaint(Color.White, null);
+        if (!_baking && _state.Clips == 0 && Frame is { } frame)
+        {
+            BlitQueue.Add(frame, new QueuedTriangles(triangles, Matrix, ribbon.Corners, paint));
+            return;
+        }
+        using (triangles)
+            Canvas.DrawVertices(triangles, SKBlendMode.Dst, paint);
+    }
 
     /// <summary>
     /// The fast way into a frame in memory, unless a clip is in the way. Into the window's frame, pictures wait to be

@@ -38,10 +38,14 @@ public sealed class Ribbon
             _points[_count++] = (position, width, color);
     }
 
-    internal void Draw(SKCanvas canvas, SKPaint paint, Color tint)
+    /// <summary>The corners of the last triangles made, in the ribbon's own units.</summary>
+    internal ReadOnlySpan<SKPoint> Corners => _vertices;
+
+    /// <summary>The triangles to draw, with soft edges made of their colours; null when there are none.</summary>
+    internal SKVertices? Triangles(Color tint)
     {
         if (_count < 2)
-            return;
+            return null;
 
         ReadOnlySpan<float> lanes = [-0.5f, (Softness - 1) / 2, (1 - Softness) / 2, 0.5f];
         for (var slot = 0; slot < _points.Length; slot++)
@@ -59,8 +63,6 @@ public sealed class Ribbon
                 _colors[slot * Lanes + lane] = lane is 0 or Lanes - 1 ? solid.WithAlpha(0) : solid;
             }
         }
-
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, _vertices, null, _colors, _indices);
-        canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, _vertices, null, _colors, _indices);
     }
 }

@@ -24,10 +24,10 @@ public sealed class SpriteBatch
 
     internal void Draw(QuadBlitter blitter, Matrix3x2 view, Color tint)
     {
-        var atlas = ParticleAtlas.Texture;
+        var (atlas, placing) = (ParticleAtlas.Texture, new Placing(view));
         for (var i = 0; i < _items.Count; i++)
         {
-            var (cell, place) = Place(i, view);
+            var (cell, place) = Place(i, ref placing);
             var (toTarget, color) = (Matrix3x2.CreateTranslation(-cell.Min) * place, _items[i].Color * tint);
             if (SnapSizes)
                 ResampledImages.Draw(blitter, atlas, cell, toTarget, color, phases: 1);
@@ -38,12 +38,13 @@ public sealed class SpriteBatch
 
     internal void Draw(SKCanvas canvas, SKPaint paint, Matrix3x2 view, Color tint)
     {
+        var placing = new Placing(view);
         for (var done = 0; done < _items.Count;)
         {
             var run = Runs[Math.Min(int.Log2(_items.Count - done), Runs.Length - 1)];
             for (var i = 0; i < run.Cells.Length; i++, done++)
             {
-                var (cell, place) = Place(done, view);
+                var (cell, place) = Place(done, ref placing);
                 run.Cells[i] = cell.ToSkia();
                 run.Colors[i] = (_items[done].Color * tint).ToSkia();
                 run.Places[i] = new SKRotationScaleMatrix(place.M11, place.M12, place.M31, place.M32);
@@ -55,18 +56,41 @@ public sealed class SpriteBatch
     }
 
     /// <summary>An item's cell in the atlas, and the matrix from that cell's top left corner to the screen.</summary>
-    private (Rect Cell, Matrix3x2 Place) Place(int index, Matrix3x2 view)
+    private (Rect Cell, Matrix3x2 Place) Place(int index, ref Placing placing)
     {
         var (shape, position, size, yaw, _) = _items[index];
-        var pixels = size * MathF.Sqrt(MathF.Abs(view.GetDeterminant()));
+        var pixels = size * placing.PixelsPerUnit;
         if (SnapSizes)
             pixels = MathF.Round(pixels * 2) / 2;
         var cell = ParticleAtlas.Cell(shape, pixels);
-        var place = Matrix3x2.CreateTranslation(-cell.Size / 2)
-            * Matrix3x2.CreateScale(pixels / (cell.Height - 2))
-            * Matrix3x2.CreateRotation(MathF.Atan2(view.M12, view.M11) + float.DegreesToRadians(yaw))
-            * Matrix3x2.CreateTranslation(Vector2.Transform(position, view));
-        return (cell, place);
+        var turn = placing.Turn + float.DegreesToRadians(yaw);
+        // Compared bit by bit, so that the matrix made is the one the item would have made itself.
+        if (!placing.Posed.HasValue || cell != placing.Cell || Bits(pixels) != Bits(placing.Pixels)
+            || Bits(turn) != Bits(placing.Angle))
+        {
+            placing.Posed = Matrix3x2.CreateTranslation(-cell.Size / 2)
+                * Matrix3x2.CreateScale(pixels / (cell.Height - 2))
+                * Matrix3x2.CreateRotation(turn);
+            (placing.Cell, placing.Pixels, placing.Angle) = (cell, pixels, turn);
+        }
+        return (cell, placing.Posed.Value * Matrix3x2.CreateTranslation(Vector2.Transform(position, placing.View)));
+    }
+
+    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
+
+    /// <summary>
+    /// What is the same for every item of a batch, and the pose of the last item, which the next one often shares:
+    /// neighbours in a field keep the same size and turn.
+    /// </summary>
+    private struct Placing(Matrix3x2 view)
+    {
+        public readonly Matrix3x2 View = view;
+        public readonly float PixelsPerUnit = MathF.Sqrt(MathF.Abs(view.GetDeterminant()));
+        public readonly float Turn = MathF.Atan2(view.M12, view.M11);
+        public Rect Cell;
+        public float Pixels;
+        public float Angle;
+        public Matrix3x2? Posed;
     }
 
     private sealed class Run(int length)

@@ -12,9 +12,24 @@ internal static unsafe class BandCanvas
     private static SKPaint? _paint;
 
     [ThreadStatic]
+    private static SKPaint? _plainPaint;
+
+    [ThreadStatic]
     private static (nint Pixels, int Width, int Height, int Stride) _over;
 
     public static void Draw(PixelBuffer frame, in QueuedStroke stroke)
+    {
+        _paint ??= new SKPaint { IsAntialias = true };
+        stroke.Draw(Over(frame), _paint);
+    }
+
+    public static void Draw(PixelBuffer frame, in QueuedTriangles triangles, int from, int to)
+    {
+        _plainPaint ??= new SKPaint();
+        triangles.Draw(Over(frame), _plainPaint, from, to);
+    }
+
+    private static SKCanvas Over(PixelBuffer frame)
     {
         var over = ((nint)frame.Row(0), frame.Width, frame.Height, frame.Stride);
         if (_surface is null || _over != over)
@@ -24,7 +39,6 @@ internal static unsafe class BandCanvas
             _surface = SKSurface.Create(info, over.Item1, frame.Stride * sizeof(uint));
             _over = over;
         }
-        _paint ??= new SKPaint { IsAntialias = true };
-        stroke.Draw(_surface.Canvas, _paint);
+        return _surface.Canvas;
     }
 }

@@ -8,7 +8,7 @@ namespace Vorlax.Engine;
 /// each take bands of rows and lay every picture, in order, on their own rows. Each pixel so sees the same pictures in
 /// the same order as it would on one core, and the frame is the same to the bit; but a few hundred sprites and
 /// particles between two lines of Skia's cost a fraction. A stroke is drawn whole by the core whose band holds it, so
-/// bands are only cut between strokes.
+/// bands are only cut between strokes; triangles, which Skia does not smooth, are drawn by each band clipped to it.
 /// </summary>
 internal static unsafe class BlitQueue
 {
@@ -23,6 +23,8 @@ internal static unsafe class BlitQueue
 
     private static Blit[] _blits = new Blit[256];
     private static QueuedStroke[] _strokes = new QueuedStroke[256];
+    private static QueuedTriangles[] _triangles = new QueuedTriangles[16];
+    private static int _triangleCount;
     private static int _count;
     private static int _strokeCount;
     private static long _pixels;
@@ -47,6 +49,19 @@ internal static unsafe class BlitQueue
         var pixels = blitter.Covered(cell, toTarget, out var top, out var bottom);
         _blits[_count++] = new Blit(blitter, source, cell, toTarget, tint, top, bottom, pixels, Stroke: -1);
         _pixels += pixels;
+    }
+
+    /// <summary>Queues triangles for the frame, which must have no clip of Skia's in force.</summary>
+    public static void Add(PixelBuffer target, in QueuedTriangles triangles)
+    {
+        Join(target);
+        if (_triangleCount == _triangles.Length)
+            Array.Resize(ref _triangles, 2 * _triangleCount);
+        _triangles[_triangleCount] = triangles;
+        var cost = Math.Max(StrokeCost, triangles.Cost);
+        _blits[_count++] = new Blit(default, default, default, default, default, triangles.Top, triangles.Bottom,
+            cost, Stroke: -1, Triangles: _triangleCount++);
+        _pixels += (long)cost;
     }
 
     /// <summary>
@@ -99,7 +114,7 @@ internal static unsafe class BlitQueue
                 LayPictures(0, _count, _pixels);
             else if (CutBands(_target.Height) is var bands && bands > 0)
             {
-                var rows = new LaidRows(_blits, 0, _count, _strokes, _target, _edges);
+                var rows = new LaidRows(_blits, 0, _count, _strokes, _triangles, _target, _edges);
                 RowBands.Work(ref rows, bands, _pixels);
             }
             else
@@ -107,8 +122,11 @@ internal static unsafe class BlitQueue
         }
         finally
         {
+            for (var i = 0; i < _triangleCount; i++)
+                _triangles[i].Dispose();
             Array.Clear(_blits, 0, _count);
-            (_count, _strokeCount, _pixels) = (0, 0, 0);
+            Array.Clear(_triangles, 0, _triangleCount);
+            (_count, _strokeCount, _triangleCount, _pixels) = (0, 0, 0, 0);
         }
     }
 
@@ -117,7 +135,7 @@ internal static unsafe class BlitQueue
     {
         if (end <= first)
             return;
-        var rows = new LaidRows(_blits, first, end, _strokes, _target, null);
+        var rows = new LaidRows(_blits, first, end, _strokes, _triangles, _target, null);
         RowBands.Work(ref rows, _target.Height, pixels);
     }
 
@@ -192,14 +210,16 @@ internal static unsafe class BlitQueue
     /// <param name="Top">The first row that the picture or stroke may touch.</param>
     /// <param name="Bottom">The row past the last that it may touch.</param>
     /// <param name="Cost">About how many pixels it costs to lay.</param>
-    /// <param name="Stroke">Where the stroke waits, or -1 for a picture.</param>
+    /// <param name="Stroke">Where the stroke waits, or -1 for a picture or triangles.</param>
+    /// <param name="Triangles">Where the triangles wait, or -1 for a picture or a stroke.</param>
     private readonly record struct Blit(
         QuadBlitter Blitter, PixelBuffer Source, Rect Cell, Matrix3x2 ToTarget, Color Tint, int Top, int Bottom,
-        float Cost, int Stroke);
+        float Cost, int Stroke, int Triangles = -1);
 
     /// <param name="edges">Where the bands begin when strokes wait; with none, each row is a band of its own.</param>
     private readonly struct LaidRows(
-        Blit[] blits, int first, int end, QueuedStroke[] strokes, PixelBuffer target, int[]? edges) : IRows
+        Blit[] blits, int first, int end, QueuedStroke[] strokes, QueuedTriangles[] triangles, PixelBuffer target,
+        int[]? edges) : IRows
     {
         public void Work(int from, int to)
         {
@@ -210,10 +230,12 @@ internal static unsafe class BlitQueue
                 ref readonly var blit = ref blits[i];
                 if (blit.Top >= to || blit.Bottom <= from)
                     continue;
-                if (blit.Stroke < 0)
-                    blit.Blitter.Within(from, to).DrawNow(blit.Source, blit.Cell, blit.ToTarget, blit.Tint);
-                else
+                if (blit.Stroke >= 0)
                     BandCanvas.Draw(target, strokes[blit.Stroke]);
+                else if (blit.Triangles >= 0)
+                    BandCanvas.Draw(target, triangles[blit.Triangles], from, to);
+                else
+                    blit.Blitter.Within(from, to).DrawNow(blit.Source, blit.Cell, blit.ToTarget, blit.Tint);
             }
         }
     }

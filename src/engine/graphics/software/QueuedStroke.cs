@@ -49,18 +49,45 @@ internal readonly struct QueuedStroke
         else
         {
             // A circle keeps its centre and radius in the first three numbers, as the canvas takes them.
-            var (centre, radius) = shape == Shape.Circle
-                ? (new Vector2(points.Left, points.Top), points.Right)
-                : (new Vector2(points.MidX, points.MidY), points.Width / 2);
-            reach += Math.Abs(radius) * stretch;
-            var y = Vector2.Transform(centre, matrix).Y;
-            (top, bottom) = (y - reach, y + reach);
+            var oval = shape == Shape.Circle
+                ? new SKRect(points.Left - points.Right, points.Top - points.Right, points.Left + points.Right,
+                    points.Top + points.Right)
+                : points;
+            var (low, high) = Reached(matrix, oval, start, shape == Shape.Circle ? 360 : sweep);
+            (top, bottom) = (low - reach, high + reach);
         }
         // Whatever is not a number reaches everywhere, so that it is drawn as it comes.
         (Top, Bottom) = float.IsFinite(top) && float.IsFinite(bottom)
             ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest),
                 (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
             : (-1, Farthest);
+    }
+
+    /// <summary>
+    /// The least and greatest rows that the middle of an arc reaches: its ends, and the top and bottom of its oval
+    /// where the arc passes them. A dash of a large ring so takes only the rows it crosses.
+    /// </summary>
+    private static (float Low, float High) Reached(Matrix3x2 matrix, SKRect oval, float start, float sweep)
+    {
+        // Along the arc, the row is the centre's plus a cos t + b sin t. An oval turned inside out is taken whole.
+        var centre = Vector2.Transform(new Vector2(oval.MidX, oval.MidY), matrix).Y;
+        var (a, b) = (matrix.M12 * Math.Abs(oval.Width) / 2, matrix.M22 * Math.Abs(oval.Height) / 2);
+        var amplitude = MathF.Sqrt(a * a + b * b);
+        if (!(MathF.Abs(sweep) < 360) || oval.Width < 0 || oval.Height < 0)
+            return (centre - amplitude, centre + amplitude);
+        var (from, to) = (float.DegreesToRadians(Math.Min(start, start + sweep)),
+            float.DegreesToRadians(Math.Max(start, start + sweep)));
+        float At(float angle) => a * MathF.Cos(angle) + b * MathF.Sin(angle);
+        var (low, high) = (Math.Min(At(from), At(to)), Math.Max(At(from), At(to)));
+        var peak = MathF.Atan2(b, a);
+        if (Passes(peak))
+            high = amplitude;
+        if (Passes(peak + MathF.PI))
+            low = -amplitude;
+        return (centre + low, centre + high);
+
+        // Whether the arc passes an angle, give or take a turn.
+        bool Passes(float angle) => from + Maths.Repeat(angle - from, MathF.Tau) <= to;
     }
 
     public enum Shape
