@@ -75,30 +75,31 @@ public sealed class SpriteBatch
         var pixels = size * placing.PixelsPerUnit;
         if (SnapSizes)
             pixels = MathF.Round(pixels * 2) / 2;
-        var cell = ParticleAtlas.Cell(shape, pixels);
         var turn = placing.Turn + float.DegreesToRadians(yaw);
 
         // Compared bit by bit, so that the matrix made is the one the item would have made itself. Sizes snapped to
-        // half pixels come back often, so a few poses are kept for them; free sizes seldom repeat but in a run.
+        // half pixels come back often, so a few poses are kept for them, the last item's looked at first; free sizes
+        // seldom repeat but in a run.
         var kept = Math.Min(placing.Posed, SnapSizes ? _poses.Length : 1);
-        var found = -1;
+        var found = kept > 0 && _poses[placing.Pose].Is(shape, pixels, turn) ? placing.Pose : -1;
         for (var i = 0; i < kept && found < 0; i++)
         {
-            ref var pose = ref _poses[i];
-            if (cell == pose.Cell && Bits(pixels) == Bits(pose.Pixels) && Bits(turn) == Bits(pose.Angle))
+            if (_poses[i].Is(shape, pixels, turn))
                 found = i;
         }
         if (found < 0)
         {
             found = SnapSizes ? placing.Posed % _poses.Length : 0;
             placing.Posed++;
+            var cell = ParticleAtlas.Cell(shape, pixels);
             var matrix = Matrix3x2.CreateTranslation(-cell.Size / 2)
                 * Matrix3x2.CreateScale(pixels / (cell.Height - 2))
                 * Matrix3x2.CreateRotation(turn);
-            _poses[found] = new Pose { Cell = cell, Pixels = pixels, Angle = turn, Matrix = matrix };
+            _poses[found] = new Pose { Shape = shape, Pixels = pixels, Angle = turn, Cell = cell, Matrix = matrix };
         }
         placing.Pose = found;
-        return (cell, _poses[found].Matrix * Matrix3x2.CreateTranslation(Vector2.Transform(position, placing.View)));
+        ref var pose = ref _poses[found];
+        return (pose.Cell, pose.Matrix * Matrix3x2.CreateTranslation(Vector2.Transform(position, placing.View)));
     }
 
     private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
@@ -118,14 +119,19 @@ public sealed class SpriteBatch
         public int Pose;
     }
 
-    /// <summary>A size and turn of a cell, and the cached picture that items of it were last copied from.</summary>
+    /// <summary>A shape's size and turn, and the cached picture that items of it were last copied from.</summary>
     private struct Pose
     {
-        public Rect Cell;
+        public ParticleShape Shape;
         public float Pixels;
         public float Angle;
+        public Rect Cell;
         public Matrix3x2 Matrix;
         public ResampledImages.Copied? Copied;
+
+        /// <summary>Whether an item of that shape, size in pixels and turn has this pose; its cell follows.</summary>
+        public readonly bool Is(ParticleShape shape, float pixels, float turn) =>
+            Bits(pixels) == Bits(Pixels) && Bits(turn) == Bits(Angle) && shape == Shape;
     }
 
     private sealed class Run(int length)
