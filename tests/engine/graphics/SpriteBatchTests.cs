@@ -42,11 +42,11 @@ public class SpriteBatchTests
         var chance = new Chance(23);
 
         // More poses than the batch keeps, in no order, so that poses come back both kept and forgotten.
-        var poses = Enumerable.Range(0, 20).Select(i => ((ParticleShape)(i % 3), 0.2f + 0.05f * i, i % 2 * 30f))
+        var poses = Enumerable.Range(0, 80).Select(i => ((ParticleShape)(i % 3), 0.2f + 0.02f * i, i % 2 * 30f))
             .ToList();
         var items = new List<(ParticleShape Shape, Vector2 At, float Size, float Yaw)>();
         var colours = new List<Color>();
-        for (var i = 0; i < 300; i++)
+        for (var i = 0; i < 400; i++)
         {
             var (shape, size, yaw) = i < 100 ? poses[i % 5] : chance.Pick(poses);
             items.Add((shape, chance.InsideCircle(6), size, yaw));

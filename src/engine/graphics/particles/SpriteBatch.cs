@@ -9,7 +9,7 @@ public sealed class SpriteBatch
     private static readonly Run[] Runs = [.. Enumerable.Range(0, 9).Select(power => new Run(1 << power))];
 
     /// <summary>The poses kept while a batch of snapped sizes is drawn.</summary>
-    private const int PosesKept = 16;
+    private const int PosesKept = 64;
 
     private readonly List<(ParticleShape Shape, Vector2 Position, float Size, float Yaw, Color Color)> _items = [];
     private readonly Pose[] _poses = new Pose[PosesKept];
