@@ -24,11 +24,10 @@ public class QuadBlitterTests
             (blitter.Covered(cell, Matrix3x2.CreateTranslation(dx, dy), out var movedTop, out var movedBottom),
                 movedTop, movedBottom));
 
-        // A quarter turn there and back is no move at all, but goes the general way.
-        var turned = Matrix3x2.CreateRotation(MathF.PI / 2) * Matrix3x2.CreateRotation(-MathF.PI / 2)
-            * Matrix3x2.CreateTranslation(dx, dy);
+        // A skew too slight to move any corner goes the general way, and must agree.
+        var skewed = new Matrix3x2(1, 1e-30f, 0, 1, dx, dy);
         Assert.Equal(
-            (pixels, top, bottom), (blitter.Covered(cell, turned, out var turnedTop, out var turnedBottom),
-                turnedTop, turnedBottom));
+            (pixels, top, bottom), (blitter.Covered(cell, skewed, out var skewedTop, out var skewedBottom),
+                skewedTop, skewedBottom));
     }
 }
