@@ -115,11 +115,17 @@ internal readonly unsafe struct QuadBlitter(PixelBuffer target, SKRectI clip, bo
         }
     }
 
-    private static Rect Covering(Rect cell, Matrix3x2 toTarget) => Rect.Enclosing(
-    [
-        Vector2.Transform(cell.Min, toTarget), Vector2.Transform(new(cell.Right, cell.Y), toTarget),
-        Vector2.Transform(cell.Max, toTarget), Vector2.Transform(new(cell.X, cell.Bottom), toTarget),
-    ]);
+    private static Rect Covering(Rect cell, Matrix3x2 toTarget)
+    {
+        // Most pictures are copies, whose corners need only moving; the sums are those that turning would make.
+        if (toTarget is { M11: 1, M12: 0, M21: 0, M22: 1 })
+            return Rect.Enclosing([cell.Min + toTarget.Translation, cell.Max + toTarget.Translation]);
+        return Rect.Enclosing(
+        [
+            Vector2.Transform(cell.Min, toTarget), Vector2.Transform(new(cell.Right, cell.Y), toTarget),
+            Vector2.Transform(cell.Max, toTarget), Vector2.Transform(new(cell.X, cell.Bottom), toTarget),
+        ]);
+    }
 
     /// <summary>Keeps the steps for which <c>start + step * n</c> lies between the limits.</summary>
     private static void Narrow(float start, float step, float min, float max, ref float first, ref float last)

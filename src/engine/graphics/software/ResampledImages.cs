@@ -31,8 +31,18 @@ internal static unsafe class ResampledImages
     /// </summary>
     /// <param name="phases">The places within a pixel that a picture may fall on, along each side.</param>
     public static void Draw(
-        QuadBlitter blitter, Texture texture, Rect cell, Matrix3x2 toTarget, Color tint, int phases = DefaultPhases)
+        QuadBlitter blitter, Texture texture, Rect cell, Matrix3x2 toTarget, Color tint, int phases = DefaultPhases) =>
+        Draw(blitter, texture, cell, toTarget, tint, phases, out _);
+
+    /// <summary>
+    /// The same, and gives the cached picture that it copied, if it did, so that a caller drawing many of a kind
+    /// may copy it again with <see cref="DrawAgain"/> instead of looking it up.
+    /// </summary>
+    public static void Draw(
+        QuadBlitter blitter, Texture texture, Rect cell, Matrix3x2 toTarget, Color tint, int phases,
+        out Copied? copied)
     {
+        copied = null;
         var snapped = Vector2.Round(toTarget.Translation * phases) / phases;
         var whole = Floor(snapped);
         toTarget.Translation = snapped;
@@ -50,9 +60,28 @@ internal static unsafe class ResampledImages
             entry = Resample(texture, cell, toTarget with { Translation = snapped - whole }, _frame);
 
         if (entry.Pixels is null)
+        {
             blitter.Draw(texture.Pixels, cell, toTarget, tint);
-        else
-            blitter.Draw(entry.Image, entry.Image.Area, Matrix3x2.CreateTranslation(whole + entry.Origin), tint);
+            return;
+        }
+        copied = new Copied(entry.Image, entry.Origin, key.Phase, phases);
+        blitter.Draw(entry.Image, entry.Image.Area, Matrix3x2.CreateTranslation(whole + entry.Origin), tint);
+    }
+
+    /// <summary>
+    /// Draws as <see cref="Draw(QuadBlitter, Texture, Rect, Matrix3x2, Color, int, out Copied?)"/> would, in the
+    /// same frame as the drawing that gave the copy, for the same picture with the same scale and turn but another
+    /// place and tint. A place that falls elsewhere within a pixel needs another copy, and draws nothing.
+    /// </summary>
+    /// <returns>Whether it drew.</returns>
+    public static bool DrawAgain(QuadBlitter blitter, in Copied copied, Vector2 translation, Color tint)
+    {
+        var snapped = Vector2.Round(translation * copied.Phases) / copied.Phases;
+        var whole = Floor(snapped);
+        if (!(snapped - whole).Equals(copied.Phase))
+            return false;
+        blitter.Draw(copied.Image, copied.Image.Area, Matrix3x2.CreateTranslation(whole + copied.Origin), tint);
+        return true;
     }
 
     internal static void EndFrame()
@@ -109,6 +138,11 @@ internal static unsafe class ResampledImages
         NativeMemory.Free(entry.Pixels);
         _pixelsHeld -= (long)entry.Image.Width * entry.Image.Height;
     }
+
+    /// <summary>A cached picture as one frame's drawing copied it; the next frame may have forgotten it.</summary>
+    /// <param name="Origin">Where the image's top left pixel lies from the pixel that holds the picture's origin.</param>
+    /// <param name="Phase">Where the picture falls within a pixel.</param>
+    internal readonly record struct Copied(PixelBuffer Image, Vector2 Origin, Vector2 Phase, int Phases);
 
     /// <param name="Linear">The scale and turn of the matrix.</param>
     /// <param name="Phase">Where the picture falls within a pixel.</param>

@@ -22,7 +22,7 @@ internal static unsafe class SoftwareBloom
         var length = stride * (rows + 2 * Margin);
         if (_cells.Length != length)
             (_cells, _spare) = (new ulong[length], new ulong[length]);
-        Array.Clear(_cells);
+        ClearMargin(_cells, stride, columns, rows);
 
         fixed (ulong* cells = _cells, spare = _spare)
         {
@@ -37,6 +37,19 @@ internal static unsafe class SoftwareBloom
             var added = new Added(first, stride, frame, columns - 1);
             RowBands.Work(ref added, rows - 1, frame.Width * frame.Height);
         }
+    }
+
+    /// <summary>
+    /// Darkens the cells round the picture, into which the last frame's blur spread. Those of the picture are each
+    /// summed afresh, and clearing them too took the main core about a tenth of a millisecond a frame.
+    /// </summary>
+    private static void ClearMargin(ulong[] cells, int stride, int columns, int rows)
+    {
+        var all = cells.AsSpan();
+        all[..(Margin * stride + Margin)].Clear();
+        for (var row = Margin; row < Margin + rows; row++)
+            all.Slice(row * stride + Margin + columns, stride - columns).Clear();
+        all[((Margin + rows) * stride + Margin)..].Clear();
     }
 
     /// <summary>Weights 1, 4, 6, 4, 1 over cells that are <paramref name="step"/> apart.</summary>
