@@ -181,18 +181,18 @@ public class BandedDrawingTests
         Assert.True(pictureFirst ? centre is { R: < 0.05f, B: > 0.95f } : centre.R > 0.95f, $"{centre}");
     }
 
-    [Fact]
-    public void Every_row_is_worked_once_and_a_fault_reaches_the_caller_after_all_bands_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_row_is_worked_once_and_a_fault_reaches_the_caller_after_all_bands_end(bool started)
     {
         var worked = new int[1001];
-        var rows = new CountedRows(worked, failAt: -1);
-        RowBands.Work(ref rows, worked.Length, long.MaxValue);
+        WorkAll(new CountedRows(worked, failAt: -1), worked.Length, started);
         Assert.All(worked, count => Assert.Equal(1, count));
 
         Array.Clear(worked);
-        var failing = new CountedRows(worked, failAt: 700);
         var fault = Assert.Throws<InvalidOperationException>(
-            () => RowBands.Work(ref failing, worked.Length, long.MaxValue));
+            () => WorkAll(new CountedRows(worked, failAt: 700), worked.Length, started));
         Assert.IsType<ArithmeticException>(fault.InnerException);
         var done = worked.Sum();
         Thread.Sleep(50);
@@ -201,9 +201,26 @@ public class BandedDrawingTests
 
         // The workers take the next work as before.
         Array.Clear(worked);
-        RowBands.Work(ref rows, worked.Length, long.MaxValue);
+        WorkAll(new CountedRows(worked, failAt: -1), worked.Length, started);
         Assert.All(worked, count => Assert.Equal(1, count));
     }
+
+    private static CountedRows _startedRows;
+
+    /// <summary>Works the rows at once, or starts them on the other cores and then finishes them.</summary>
+    private static unsafe void WorkAll(CountedRows rows, int count, bool started)
+    {
+        if (!started)
+        {
+            RowBands.Work(ref rows, count, long.MaxValue);
+            return;
+        }
+        _startedRows = rows;
+        Assert.True(RowBands.Start(&WorkStarted, count, long.MaxValue));
+        RowBands.Finish();
+    }
+
+    private static void WorkStarted(int from, int to) => _startedRows.Work(from, to);
 
     private readonly struct CountedRows(int[] worked, int failAt) : IRows
     {

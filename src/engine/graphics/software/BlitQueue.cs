@@ -8,8 +8,9 @@ namespace Vorlax.Engine;
 /// each take bands of rows and lay every picture, in order, on their own rows. Each pixel so sees the same pictures in
 /// the same order as it would on one core, and the frame is the same to the bit; but a few hundred sprites and
 /// particles between two lines of Skia's cost a fraction. Once enough pixels wait, the other cores start laying them
-/// while this one goes on queuing what follows, and whatever touches the frame next waits for that lay to end. A stroke is drawn whole by the core whose band holds it, so
-/// bands are only cut between strokes; triangles, which Skia does not smooth, are drawn by each band clipped to it.
+/// while this one goes on queuing what follows, and whatever touches the frame next waits for that lay to end. A
+/// stroke is drawn whole by the core whose band holds it, so bands are only cut between strokes; triangles, which
+/// Skia does not smooth, are drawn by each band clipped to it.
 /// </summary>
 internal static unsafe class BlitQueue
 {
@@ -44,6 +45,7 @@ internal static unsafe class BlitQueue
     private static QueuedTriangles[] _flightTriangles = new QueuedTriangles[16];
     private static int _flightCount;
     private static int _flightTriangleCount;
+
     private static int _thread;
     private static PixelBuffer _target;
 
