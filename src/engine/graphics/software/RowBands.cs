@@ -13,9 +13,8 @@ internal interface IRows
 /// Shares large pieces of drawing out among a few cores. Each row is worked by exactly the code that would work it on
 /// one core, so the picture is the same to the bit. Nothing is allocated: the work stays on the caller's stack while
 /// workers take bands of rows from it, and the caller works bands too until all are done. Work may also be started and
-/// left to the workers while the caller goes on, and finished later. A frame asks for work a few
-/// dozen times, so the workers keep watching for a moment after each before they sleep: a thread woken from sleep
-/// comes too late to help.
+/// left to the workers while the caller goes on, and finished later. A frame asks for work a few dozen times, so the
+/// workers keep watching for a moment after each before they sleep: a thread woken from sleep comes too late to help.
 /// </summary>
 internal sealed unsafe class RowBands
 {
