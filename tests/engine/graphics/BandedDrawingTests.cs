@@ -101,6 +101,32 @@ public class BandedDrawingTests
         });
     }
 
+    [Fact]
+    public void Pictures_laid_while_more_are_queued_are_the_same_to_the_bit_as_on_one_core()
+    {
+        // Small pictures, then a large one that sets the other cores laying them all; then a shape of Skia's over
+        // them, which must wait for that lay to end, and lines among the next pictures.
+        AssertSameOnOneCore(chance => painter =>
+        {
+            for (var round = 0; round < 8; round++)
+            {
+                for (var i = 0; i < 11; i++)
+                {
+                    using var saved = painter.Save();
+                    painter.Additive = i % 2 == 0;
+                    painter.Translate(chance.InsideCircle(8));
+                    painter.Rotate(chance.Range(0, 360));
+                    painter.Scale(i == 10 ? chance.Range(10f, 14) : chance.Range(0.3f, 1.5f));
+                    painter.Sprite(Square, Vector2.Zero, tint: new Color(chance.Range(0, 1f), 0.5f, 0.8f, 0.6f));
+                    if (round % 2 == 1 && i % 3 == 0)
+                        painter.Line(chance.InsideCircle(1), chance.InsideCircle(1), new Pen(new Color(1, 1, 0), 0.05f));
+                }
+                var corner = new Vector2(chance.Range(-10f, 2), chance.Range(-6f, 1));
+                painter.FillRect(new Rect(corner, new Vector2(8, 5)), new Color(0.2f, 0.9f, 0.4f, 0.8f));
+            }
+        });
+    }
+
     /// <summary>Draws a frame of 1280x720 with four cores and with one, the same chances each time.</summary>
     private static void AssertSameOnOneCore(Func<Chance, Action<Painter>> drawing)
     {
@@ -155,18 +181,18 @@ public class BandedDrawingTests
         Assert.True(pictureFirst ? centre is { R: < 0.05f, B: > 0.95f } : centre.R > 0.95f, $"{centre}");
     }
 
-    [Fact]
-    public void Every_row_is_worked_once_and_a_fault_reaches_the_caller_after_all_bands_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_row_is_worked_once_and_a_fault_reaches_the_caller_after_all_bands_end(bool started)
     {
         var worked = new int[1001];
-        var rows = new CountedRows(worked, failAt: -1);
-        RowBands.Work(ref rows, worked.Length, long.MaxValue);
+        WorkAll(new CountedRows(worked, failAt: -1), worked.Length, started);
         Assert.All(worked, count => Assert.Equal(1, count));
 
         Array.Clear(worked);
-        var failing = new CountedRows(worked, failAt: 700);
         var fault = Assert.Throws<InvalidOperationException>(
-            () => RowBands.Work(ref failing, worked.Length, long.MaxValue));
+            () => WorkAll(new CountedRows(worked, failAt: 700), worked.Length, started));
         Assert.IsType<ArithmeticException>(fault.InnerException);
         var done = worked.Sum();
         Thread.Sleep(50);
@@ -175,9 +201,26 @@ public class BandedDrawingTests
 
         // The workers take the next work as before.
         Array.Clear(worked);
-        RowBands.Work(ref rows, worked.Length, long.MaxValue);
+        WorkAll(new CountedRows(worked, failAt: -1), worked.Length, started);
         Assert.All(worked, count => Assert.Equal(1, count));
     }
+
+    private static CountedRows _startedRows;
+
+    /// <summary>Works the rows at once, or starts them on the other cores and then finishes them.</summary>
+    private static unsafe void WorkAll(CountedRows rows, int count, bool started)
+    {
+        if (!started)
+        {
+            RowBands.Work(ref rows, count, long.MaxValue);
+            return;
+        }
+        _startedRows = rows;
+        Assert.True(RowBands.Start(&WorkStarted, count, long.MaxValue));
+        RowBands.Finish();
+    }
+
+    private static void WorkStarted(int from, int to) => _startedRows.Work(from, to);
 
     private readonly struct CountedRows(int[] worked, int failAt) : IRows
     {

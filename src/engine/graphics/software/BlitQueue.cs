@@ -7,8 +7,10 @@ namespace Vorlax.Engine;
 /// among them. They are laid all together when something else is about to touch the frame, by several cores that
 /// each take bands of rows and lay every picture, in order, on their own rows. Each pixel so sees the same pictures in
 /// the same order as it would on one core, and the frame is the same to the bit; but a few hundred sprites and
-/// particles between two lines of Skia's cost a fraction. A stroke is drawn whole by the core whose band holds it, so
-/// bands are only cut between strokes; triangles, which Skia does not smooth, are drawn by each band clipped to it.
+/// particles between two lines of Skia's cost a fraction. Once enough pixels wait, the other cores start laying them
+/// while this one goes on queuing what follows, and whatever touches the frame next waits for that lay to end. A
+/// stroke is drawn whole by the core whose band holds it, so bands are only cut between strokes; triangles, which
+/// Skia does not smooth, are drawn by each band clipped to it.
 /// </summary>
 internal static unsafe class BlitQueue
 {
@@ -21,6 +23,9 @@ internal static unsafe class BlitQueue
     /// <summary>The share of the frame's height that a queued stroke may take.</summary>
     private const int TallestStroke = 8;
 
+    /// <summary>The pixels waiting at which the other cores start laying them, so that this one may go on.</summary>
+    private const long EarlyPixels = 4 * RowBands.LeastPixels;
+
     private static Blit[] _blits = new Blit[256];
     private static QueuedStroke[] _strokes = new QueuedStroke[256];
     private static QueuedTriangles[] _triangles = new QueuedTriangles[16];
@@ -28,6 +33,19 @@ internal static unsafe class BlitQueue
     private static int _count;
     private static int _strokeCount;
     private static long _pixels;
+
+    /// <summary>Whether the other cores are laying what waited before, from the arrays of the lay in flight.</summary>
+    private static bool _laying;
+
+    /// <summary>The rows of the lay in flight, which its cores read until it ends.</summary>
+    private static LaidRows _flight;
+
+    private static Blit[] _flightBlits = new Blit[256];
+    private static QueuedStroke[] _flightStrokes = new QueuedStroke[256];
+    private static QueuedTriangles[] _flightTriangles = new QueuedTriangles[16];
+    private static int _flightCount;
+    private static int _flightTriangleCount;
+
     private static int _thread;
     private static PixelBuffer _target;
 
@@ -41,7 +59,7 @@ internal static unsafe class BlitQueue
     private static int[] _edges = [];
 
     /// <summary>Whether anything waits to be laid.</summary>
-    public static bool IsPending => _count > 0;
+    public static bool IsPending => _count > 0 || _laying;
 
     public static void Add(QuadBlitter blitter, PixelBuffer source, Rect cell, Matrix3x2 toTarget, Color tint)
     {
@@ -49,6 +67,7 @@ internal static unsafe class BlitQueue
         var pixels = blitter.Covered(cell, toTarget, out var top, out var bottom);
         _blits[_count++] = new Blit(blitter, source, cell, toTarget, tint, top, bottom, pixels, Stroke: -1);
         _pixels += pixels;
+        LayEarly();
     }
 
     /// <summary>Queues triangles for the frame, which must have no clip of Skia's in force.</summary>
@@ -62,6 +81,7 @@ internal static unsafe class BlitQueue
         _blits[_count++] = new Blit(default, default, default, default, default, triangles.Top, triangles.Bottom,
             cost, Stroke: -1, Triangles: _triangleCount++);
         _pixels += (long)cost;
+        LayEarly();
     }
 
     /// <summary>
@@ -82,52 +102,116 @@ internal static unsafe class BlitQueue
         _blits[_count++] = new Blit(default, default, default, default, default, stroke.Top, stroke.Bottom, cost,
             _strokeCount++);
         _pixels += cost;
+        LayEarly();
         return true;
     }
 
     /// <summary>
-    /// Lays what waits. Whatever draws on the frame, or frees what the pictures are read from, calls this first. Only
-    /// the thread that drew them lays them.
+    /// Lays what waits, and waits for the lay in flight. Whatever draws on the frame, or frees what the pictures are
+    /// read from, calls this first. Only the thread that drew them lays them.
     /// </summary>
     public static void Flush()
     {
-        if (_count > 0 && _thread == Environment.CurrentManagedThreadId)
-            Lay();
+        if (_thread == Environment.CurrentManagedThreadId)
+            LayAll();
     }
 
     /// <summary>Lays what waits for another frame or from another thread, and makes room for one more.</summary>
     private static void Join(PixelBuffer target)
     {
         var thread = Environment.CurrentManagedThreadId;
-        if (_count > 0 && (_target.Row(0) != target.Row(0) || _thread != thread))
-            Lay();
+        if (_target.Row(0) != target.Row(0) || _thread != thread)
+            LayAll();
         if (_count == _blits.Length)
             Array.Resize(ref _blits, 2 * _count);
         (_thread, _target) = (thread, target);
     }
 
-    private static void Lay()
+    private static void LayAll()
     {
+        if (_count > 0)
+            Lay(early: false);
+        else
+            Finish();
+    }
+
+    /// <summary>Starts the other cores on what waits once it is enough, if they are done with the lay before.</summary>
+    private static void LayEarly()
+    {
+        if (_pixels >= EarlyPixels && RowBands.Cores > 1 && (!_laying || RowBands.Done))
+            Lay(early: true);
+    }
+
+    /// <param name="early">Whether to leave the lay to the other cores, and so let this one go on.</param>
+    private static void Lay(bool early)
+    {
+        var started = false;
         try
         {
+            Finish();
             if (_strokeCount == 0)
-                LayPictures(0, _count, _pixels);
+                started = Lay(new LaidRows(_blits, 0, _count, _strokes, _triangles, _target, null), _target.Height,
+                    early);
             else if (CutBands(_target.Height) is var bands && bands > 0)
-            {
-                var rows = new LaidRows(_blits, 0, _count, _strokes, _triangles, _target, _edges);
-                RowBands.Work(ref rows, bands, _pixels);
-            }
+                started = Lay(new LaidRows(_blits, 0, _count, _strokes, _triangles, _target, _edges), bands, early);
             else
                 LayInTurn();
         }
         finally
         {
-            for (var i = 0; i < _triangleCount; i++)
-                _triangles[i].Dispose();
-            Array.Clear(_blits, 0, _count);
-            Array.Clear(_triangles, 0, _triangleCount);
+            if (started)
+            {
+                (_blits, _flightBlits) = (_flightBlits, _blits);
+                (_strokes, _flightStrokes) = (_flightStrokes, _strokes);
+                (_triangles, _flightTriangles) = (_flightTriangles, _triangles);
+                (_flightCount, _flightTriangleCount, _laying) = (_count, _triangleCount, true);
+            }
+            else
+                Release(_blits, _count, _triangles, _triangleCount);
             (_count, _strokeCount, _triangleCount, _pixels) = (0, 0, 0, 0);
         }
+    }
+
+    /// <summary>Lays the rows by bands, here and now or, when early, on the other cores if they can take them.</summary>
+    /// <returns>Whether the lay was left to the other cores.</returns>
+    private static bool Lay(LaidRows rows, int count, bool early)
+    {
+        if (early)
+        {
+            _flight = rows;
+            if (RowBands.Start(&LayFlight, count, _pixels))
+                return true;
+            _flight = default;
+        }
+        RowBands.Work(ref rows, count, _pixels);
+        return false;
+    }
+
+    private static void LayFlight(int from, int to) => _flight.Work(from, to);
+
+    /// <summary>Helps the lay in flight to its end, and frees what it read.</summary>
+    private static void Finish()
+    {
+        if (!_laying)
+            return;
+        _laying = false;
+        try
+        {
+            RowBands.Finish();
+        }
+        finally
+        {
+            _flight = default;
+            Release(_flightBlits, _flightCount, _flightTriangles, _flightTriangleCount);
+        }
+    }
+
+    private static void Release(Blit[] blits, int count, QueuedTriangles[] triangles, int triangleCount)
+    {
+        for (var i = 0; i < triangleCount; i++)
+            triangles[i].Dispose();
+        Array.Clear(blits, 0, count);
+        Array.Clear(triangles, 0, triangleCount);
     }
 
     /// <summary>Lays the pictures from one to another, by bands of rows of the same height.</summary>

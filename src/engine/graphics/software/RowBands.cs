@@ -12,9 +12,9 @@ internal interface IRows
 /// <summary>
 /// Shares large pieces of drawing out among a few cores. Each row is worked by exactly the code that would work it on
 /// one core, so the picture is the same to the bit. Nothing is allocated: the work stays on the caller's stack while
-/// workers take bands of rows from it, and the caller works bands too until all are done. A frame asks for work a few
-/// dozen times, so the workers keep watching for a moment after each before they sleep: a thread woken from sleep
-/// comes too late to help.
+/// workers take bands of rows from it, and the caller works bands too until all are done. Work may also be started and
+/// left to the workers while the caller goes on, and finished later. A frame asks for work a few dozen times, so the
+/// workers keep watching for a moment after each before they sleep: a thread woken from sleep comes too late to help.
 /// </summary>
 internal sealed unsafe class RowBands
 {
@@ -57,21 +57,63 @@ internal sealed unsafe class RowBands
     public static void Work<T>(ref T rows, int count, long pixels)
         where T : struct, IRows
     {
-        if (Cores == 1 || count < 2 || pixels < LeastPixels || _inBand
-            || Interlocked.CompareExchange(ref Shared._busy, 1, 0) != 0)
+        if (!Take(count, pixels))
         {
             rows.Work(0, count);
             return;
         }
         try
         {
-            Shared.Run(&Invoke<T>, Unsafe.AsPointer(ref rows), count);
+            Shared.Open(&Invoke<T>, Unsafe.AsPointer(ref rows), count);
+        }
+        finally
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>
+    /// Starts working rows on the other cores and returns at once, so that the caller may go on with something else;
+    /// <see cref="Finish"/> must follow before anything that the rows read or write changes. Nothing is started when
+    /// the rows hold too few pixels or the cores are taken.
+    /// </summary>
+    /// <param name="work">Works rows from one to another, from what outlives the call.</param>
+    public static bool Start(delegate*<int, int, void> work, int count, long pixels)
+    {
+        if (!Take(count, pixels))
+            return false;
+        try
+        {
+            Shared.Open(&InvokeStarted, work, count);
+        }
+        catch
+        {
+            Finish();
+            throw;
+        }
+        return true;
+    }
+
+    /// <summary>Whether every band of the rows started has been worked.</summary>
+    public static bool Done => Volatile.Read(ref Shared._bandsDone) >= Volatile.Read(ref Shared._bands);
+
+    /// <summary>Helps with the rows started until all are done, and passes on any fault of theirs.</summary>
+    public static void Finish()
+    {
+        try
+        {
+            Shared.Close();
         }
         finally
         {
             Volatile.Write(ref Shared._busy, 0);
         }
     }
+
+    /// <summary>Whether the rows are worth sharing, and if so, takes the cores for them.</summary>
+    private static bool Take(int count, long pixels) =>
+        Cores > 1 && count >= 2 && pixels >= LeastPixels && !_inBand
+        && Interlocked.CompareExchange(ref Shared._busy, 1, 0) == 0;
 
     /// <summary>Rouses the workers ahead of work, so that they are watching when it comes.</summary>
     public static void Rouse()
@@ -86,7 +128,9 @@ internal sealed unsafe class RowBands
     private static void Invoke<T>(void* rows, int from, int to)
         where T : struct, IRows => Unsafe.AsRef<T>(rows).Work(from, to);
 
-    private void Run(delegate*<void*, int, int, void> work, void* rows, int count)
+    private static void InvokeStarted(void* work, int from, int to) => ((delegate*<int, int, void>)work)(from, to);
+
+    private void Open(delegate*<void*, int, int, void> work, void* rows, int count)
     {
         var cores = Cores;
         _bandRows = (count + cores * BandsPerCore - 1) / (cores * BandsPerCore);
@@ -108,10 +152,13 @@ internal sealed unsafe class RowBands
             _workers++;
             new Thread(Watch) { IsBackground = true, Name = "Rows", Priority = ThreadPriority.AboveNormal }.Start();
         }
+    }
 
+    private void Close()
+    {
         WorkBands();
 
-        // The rows live on the caller's stack, so no band may be left running, even after a fault.
+        // The rows may live on the caller's stack, so no band may be left running, even after a fault.
         var wait = new SpinWait();
         while (Volatile.Read(ref _bandsDone) < _bands)
             wait.SpinOnce(sleep1Threshold: -1);
