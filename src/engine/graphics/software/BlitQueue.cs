@@ -20,8 +20,11 @@ internal static unsafe class BlitQueue
     /// <summary>What Skia's setting up of a stroke costs, in pixels laid.</summary>
     private const long StrokeCost = 4096;
 
-    /// <summary>The share of the frame's height that a queued stroke may take.</summary>
-    private const int TallestStroke = 8;
+    /// <summary>
+    /// The share of the frame's height that a queued stroke may take, a core's share of four. Most rings of a burst
+    /// are no taller, and drawn at once they kept the other cores waiting.
+    /// </summary>
+    private const int TallestStroke = 4;
 
     /// <summary>The pixels waiting at which the other cores start laying them, so that this one may go on.</summary>
     private const long EarlyPixels = 4 * RowBands.LeastPixels;
