@@ -35,6 +35,9 @@ internal static unsafe class BlitQueue
     private static int _triangleCount;
     private static int _count;
     private static int _strokeCount;
+
+    /// <summary>The strokes waiting that are drawn whole, by one core.</summary>
+    private static int _wholeStrokes;
     private static long _pixels;
 
     /// <summary>Whether the other cores are laying what waited before, from the arrays of the lay in flight.</summary>
@@ -93,7 +96,7 @@ internal static unsafe class BlitQueue
     /// </summary>
     public static bool TryAdd(PixelBuffer target, in QueuedStroke stroke)
     {
-        if (stroke.Bottom - stroke.Top > target.Height / TallestStroke)
+        if (!stroke.Banded && stroke.Bottom - stroke.Top > target.Height / TallestStroke)
             return false;
         if (stroke.Bottom <= 0 || stroke.Top >= target.Height)
             return true;
@@ -101,10 +104,13 @@ internal static unsafe class BlitQueue
         if (_strokeCount == _strokes.Length)
             Array.Resize(ref _strokes, 2 * _strokeCount);
         _strokes[_strokeCount] = stroke;
-        var cost = Math.Max(StrokeCost, (long)(stroke.Bottom - stroke.Top) * (stroke.Bottom - stroke.Top));
+        var cost = stroke.Banded
+            ? Math.Min(stroke.Cost, (float)target.Width * target.Height)
+            : Math.Max(StrokeCost, (long)(stroke.Bottom - stroke.Top) * (stroke.Bottom - stroke.Top));
         _blits[_count++] = new Blit(default, default, default, default, default, stroke.Top, stroke.Bottom, cost,
-            _strokeCount++);
-        _pixels += cost;
+            _strokeCount++, Banded: stroke.Banded);
+        _wholeStrokes += stroke.Banded ? 0 : 1;
+        _pixels += (long)cost;
         LayEarly();
         return true;
     }
@@ -152,7 +158,7 @@ internal static unsafe class BlitQueue
         try
         {
             Finish();
-            if (_strokeCount == 0)
+            if (_wholeStrokes == 0)
                 started = Lay(new LaidRows(_blits, 0, _count, _strokes, _triangles, _target, null), _target.Height,
                     early);
             else if (CutBands(_target.Height) is var bands && bands > 0)
@@ -171,7 +177,7 @@ internal static unsafe class BlitQueue
             }
             else
                 Release(_blits, _count, _triangles, _triangleCount);
-            (_count, _strokeCount, _triangleCount, _pixels) = (0, 0, 0, 0);
+            (_count, _strokeCount, _wholeStrokes, _triangleCount, _pixels) = (0, 0, 0, 0, 0);
         }
     }
 
@@ -232,7 +238,7 @@ internal static unsafe class BlitQueue
         var (first, pixels) = (0, 0L);
         for (var i = 0; i < _count; i++)
         {
-            if (_blits[i].Stroke < 0)
+            if (_blits[i].Stroke < 0 || _blits[i].Banded)
             {
                 pixels += (long)_blits[i].Cost;
                 continue;
@@ -265,9 +271,9 @@ internal static unsafe class BlitQueue
                 continue;
             var rate = blit.Cost / (bottom - top);
             (_rates[top], _rates[bottom], total) = (_rates[top] + rate, _rates[bottom] - rate, total + blit.Cost);
-            if (blit.Stroke >= 0)
+            if (blit.Stroke >= 0 && !blit.Banded)
                 strokes += blit.Cost;
-            if (blit.Stroke >= 0 && bottom - top >= 2)
+            if (blit.Stroke >= 0 && !blit.Banded && bottom - top >= 2)
                 (_crossings[top + 1], _crossings[bottom]) = (_crossings[top + 1] + 1, _crossings[bottom] - 1);
         }
 
@@ -299,9 +305,10 @@ internal static unsafe class BlitQueue
     /// <param name="Cost">About how many pixels it costs to lay.</param>
     /// <param name="Stroke">Where the stroke waits, or -1 for a picture or triangles.</param>
     /// <param name="Triangles">Where the triangles wait, or -1 for a picture or a stroke.</param>
+    /// <param name="Banded">Whether the stroke is drawn by each band on its own rows, not whole.</param>
     private readonly record struct Blit(
         QuadBlitter Blitter, PixelBuffer Source, Rect Cell, Matrix3x2 ToTarget, Color Tint, int Top, int Bottom,
-        float Cost, int Stroke, int Triangles = -1);
+        float Cost, int Stroke, int Triangles = -1, bool Banded = false);
 
     /// <param name="edges">Where the bands begin when strokes wait; with none, each row is a band of its own.</param>
     private readonly struct LaidRows(
@@ -317,7 +324,9 @@ internal static unsafe class BlitQueue
                 ref readonly var blit = ref blits[i];
                 if (blit.Top >= to || blit.Bottom <= from)
                     continue;
-                if (blit.Stroke >= 0)
+                if (blit.Banded)
+                    strokes[blit.Stroke].Draw(target, from, to);
+                else if (blit.Stroke >= 0)
                     BandCanvas.Draw(target, strokes[blit.Stroke]);
                 else if (blit.Triangles >= 0)
                     BandCanvas.Draw(target, triangles[blit.Triangles], from, to);

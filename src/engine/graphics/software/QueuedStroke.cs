@@ -27,12 +27,14 @@ internal readonly struct QueuedStroke
     private readonly float _width;
     private readonly SKStrokeCap _cap;
     private readonly SKStrokeJoin _join;
+    private readonly SmoothStroke _smooth;
 
     private QueuedStroke(Shape shape, Matrix3x2 matrix, SKRect points, float start, float sweep, SKPaint paint)
     {
         (_shape, _matrix, _points, _start, _sweep) = (shape, matrix.ToSkia(), points, start, sweep);
         (_color, _blend, _style, _width) = (paint.Color, paint.BlendMode, paint.Style, paint.StrokeWidth);
         (_cap, _join) = (paint.StrokeCap, paint.StrokeJoin);
+        Banded = SmoothStroke.TryMake(shape, matrix, points, paint, out _smooth);
 
         // Square ends reach out by up to the whole width, which the stretch of the matrix may lengthen. A line is
         // stroked whatever the style, and a filled circle only gains a margin from a width it does not use.
@@ -97,6 +99,15 @@ internal readonly struct QueuedStroke
         Arc,
     }
 
+    /// <summary>
+    /// Whether the engine lays it itself, so that each band draws its own rows of it and it never keeps the bands from
+    /// being cut, however tall it is.
+    /// </summary>
+    public bool Banded { get; }
+
+    /// <summary>About how many pixels a banded stroke costs to lay.</summary>
+    public float Cost => _smooth.Cost;
+
     /// <summary>The first row that the stroke may touch, from the top of the frame.</summary>
     public int Top { get; }
 
@@ -111,6 +122,9 @@ internal readonly struct QueuedStroke
 
     public static QueuedStroke Arc(Matrix3x2 matrix, SKRect oval, float start, float sweep, SKPaint paint) =>
         new(Shape.Arc, matrix, oval, start, sweep, paint);
+
+    /// <summary>Lays the rows from one to another of a banded stroke.</summary>
+    public void Draw(PixelBuffer target, int from, int to) => _smooth.Draw(target, from, to);
 
     /// <summary>Draws as the painter would have, with a paint of the caller's that has nothing else set.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint)
