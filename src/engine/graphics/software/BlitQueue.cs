@@ -9,8 +9,9 @@ namespace Vorlax.Engine;
 /// the same order as it would on one core, and the frame is the same to the bit; but a few hundred sprites and
 /// particles between two lines of Skia's cost a fraction. Once enough pixels wait, the other cores start laying them
 /// while this one goes on queuing what follows, and whatever touches the frame next waits for that lay to end. A
-/// stroke is drawn whole by the core whose band holds it, so bands are only cut between strokes; triangles, which
-/// Skia does not smooth, are drawn by each band clipped to it.
+/// stroke of Skia's is drawn whole by the core whose band holds it, so bands are only cut between such strokes;
+/// strokes that the engine lays itself, and triangles, which Skia does not smooth, are drawn by each band on its own
+/// rows.
 /// </summary>
 internal static unsafe class BlitQueue
 {
@@ -91,8 +92,8 @@ internal static unsafe class BlitQueue
     }
 
     /// <summary>
-    /// Queues a stroke for the frame, which must be premultiplied with no clip of Skia's in force. A tall one is left
-    /// to the caller: it would keep too many rows in one band.
+    /// Queues a stroke for the frame, which must be premultiplied with no clip of Skia's in force. A tall one of
+    /// Skia's is left to the caller: it would keep too many rows in one band.
     /// </summary>
     public static bool TryAdd(PixelBuffer target, in QueuedStroke stroke)
     {
