@@ -22,6 +22,9 @@ public class SmoothStrokeTests
     [InlineData("flat line", 4f, false)]
     [InlineData("upright line", 2.5f, false)]
     [InlineData("dot", 5f, true)]
+    [InlineData("arc", 3f, false)]
+    [InlineData("arc past its start", 2f, true)]
+    [InlineData("mirrored arc", 2.5f, false)]
     public void A_stroke_covers_each_pixel_as_a_fine_grid_of_samples_does(string shape, float width, bool additive)
     {
         using var paint = new SKPaint
@@ -43,10 +46,21 @@ public class SmoothStrokeTests
         };
         var line = shape.EndsWith("line") || shape == "dot";
         var radiusDrawn = shape == "disc" ? 11.8f : radius;
-        QueuedStroke Seen(Matrix3x2 matrix) => line
-            ? QueuedStroke.Line(matrix, from, to, paint)
+        // As the world is seen, upside down, the arcs turn the other way on the frame.
+        var (start, sweep) = shape switch
+        {
+            "arc" => (30f, 100f),
+            "arc past its start" => (300f, 120f),
+            _ => (-60f, -210f),
+        };
+        var oval = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        var matrix = shape == "mirrored arc"
+            ? Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Side)
+            : Matrix3x2.Identity;
+        QueuedStroke Seen(Matrix3x2 matrix) => line ? QueuedStroke.Line(matrix, from, to, paint)
+            : shape.EndsWith("arc") || shape.StartsWith("arc") ? QueuedStroke.Arc(matrix, oval, start, sweep, paint)
             : QueuedStroke.Circle(matrix, centre, radiusDrawn, paint);
-        var stroke = Seen(Matrix3x2.Identity);
+        var stroke = Seen(matrix);
         Assert.True(stroke.Banded);
 
         var under = new SKColor(20, 40, 70);
@@ -54,7 +68,7 @@ public class SmoothStrokeTests
         using (var canvas = new SKCanvas(fine))
         {
             fine.Erase(under);
-            Seen(Matrix3x2.CreateScale(Fine)).Draw(canvas, paint);
+            Seen(matrix * Matrix3x2.CreateScale(Fine)).Draw(canvas, paint);
         }
         using var laid = new SKBitmap(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         laid.Erase(under);

@@ -34,7 +34,7 @@ internal readonly struct QueuedStroke
         (_shape, _matrix, _points, _start, _sweep) = (shape, matrix.ToSkia(), points, start, sweep);
         (_color, _blend, _style, _width) = (paint.Color, paint.BlendMode, paint.Style, paint.StrokeWidth);
         (_cap, _join) = (paint.StrokeCap, paint.StrokeJoin);
-        Banded = SmoothStroke.TryMake(shape, matrix, points, paint, out _smooth);
+        Banded = SmoothStroke.TryMake(shape, matrix, points, start, sweep, paint, out _smooth);
 
         // Square ends reach out by up to the whole width, which the stretch of the matrix may lengthen. A line is
         // stroked whatever the style, and a filled circle only gains a margin from a width it does not use.

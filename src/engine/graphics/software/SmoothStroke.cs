@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Vorlax.Engine;
 
 /// <summary>
-/// A line, ring or disc that the engine lays itself, each pixel by how far its centre lies from the shape. A pixel's
-/// colour so depends on nothing but the shape, and any band of rows may be drawn on its own: the lines of a bolt or a
-/// sight, and rings too tall for one band, are laid by every core on its own rows like the pictures round them, where
-/// Skia, which builds its pipeline for each, drew them one by one. The edges differ from Skia's by a few levels.
+/// A line, ring, arc or disc that the engine lays itself, each pixel by how far its centre lies from the shape. A
+/// pixel's colour so depends on nothing but the shape, and any band of rows may be drawn on its own: the lines of a
+/// bolt or a sight, the dashes of a ring, and rings too tall for one band, are laid by every core on its own rows like
+/// the pictures round them, where Skia, which builds its pipeline for each, drew them one by one.
 /// </summary>
 internal readonly unsafe struct SmoothStroke
 {
@@ -19,26 +19,48 @@ internal readonly unsafe struct SmoothStroke
     /// <summary>How far from square a matrix may be and still turn circles into circles.</summary>
     private const float Skew = 1e-4f;
 
+    /// <summary>Beyond the shape's edge, the pixels whose centres may still be touched, with one to spare.</summary>
+    private const float Margin = 1.5f;
+
     private readonly Form _form;
+
+    /// <summary>A line's first end, or the centre of a ring, arc or disc.</summary>
     private readonly Vector2 _from;
+
+    /// <summary>A line's last end.</summary>
     private readonly Vector2 _to;
 
-    /// <summary>Half of the line's or ring's width, in pixels.</summary>
+    /// <summary>Half of the stroke's width, in pixels; none for a disc.</summary>
     private readonly float _half;
 
-    /// <summary>A ring's or disc's radius, in pixels.</summary>
+    /// <summary>A ring's, arc's or disc's radius, in pixels.</summary>
     private readonly float _radius;
+
+    /// <summary>Where an arc starts, as the least of its angles on the frame, and how far it turns from there.</summary>
+    private readonly float _start, _sweep;
+
+    /// <summary>The ends of an arc.</summary>
+    private readonly Vector2 _first, _last;
+
+    /// <summary>The pixels that the shape may touch.</summary>
+    private readonly SKRect _box;
 
     /// <summary>The colour premultiplied, as 0 to 255 for each of alpha, red, green and blue.</summary>
     private readonly Vector4 _color;
 
     private readonly bool _additive;
 
-    private SmoothStroke(Form form, Vector2 from, Vector2 to, float half, float radius, SKColor color, bool additive)
+    private SmoothStroke(
+        Form form, Vector2 from, Vector2 to, float half, float radius, (float Start, float Sweep) arc, SKPaint paint)
     {
-        (_form, _from, _to, _half, _radius, _additive) = (form, from, to, half, radius, additive);
-        var alpha = color.Alpha / 255f;
-        _color = new Vector4(color.Alpha, color.Red * alpha, color.Green * alpha, color.Blue * alpha);
+        (_form, _from, _to, _half, _radius) = (form, from, to, half, radius);
+        (_start, _sweep) = arc;
+        (_first, _last) = (from + radius * Around(_start), from + radius * Around(_start + _sweep));
+        _additive = paint.BlendMode == SKBlendMode.Plus;
+        var alpha = paint.Color.Alpha / 255f;
+        _color = new Vector4(paint.Color.Alpha, paint.Color.Red * alpha, paint.Color.Green * alpha,
+            paint.Color.Blue * alpha);
+        _box = Box();
     }
 
     private enum Form
@@ -49,6 +71,9 @@ internal readonly unsafe struct SmoothStroke
         /// <summary>A line with flat ends.</summary>
         Bar,
         Ring,
+
+        /// <summary>A part of a ring, with round ends.</summary>
+        Arc,
         Disc,
     }
 
@@ -57,85 +82,129 @@ internal readonly unsafe struct SmoothStroke
     {
         Form.Capsule or Form.Bar => (Vector2.Distance(_from, _to) + 2 * _half + 2) * (2 * _half + 2),
         Form.Ring => MathF.Tau * _radius * (2 * _half + 2),
+        Form.Arc => (_sweep * _radius + 2 * _half + 2) * (2 * _half + 2),
         _ => MathF.PI * (_radius + 1) * (_radius + 1),
     };
 
     /// <summary>
-    /// Takes a line or circle of the painter's, in the units of the matrix, when it is one that this lays: a line with
-    /// round or flat ends or a circle, stroked or filled, plainly or added, under a matrix that keeps circles round.
+    /// Takes a line, circle or arc of the painter's, in the units of the matrix, when it is one that this lays: a line
+    /// with round or flat ends, a circle stroked or filled, or an arc of a circle with round ends, plainly or added,
+    /// under a matrix that keeps circles round.
     /// </summary>
     public static bool TryMake(
-        QueuedStroke.Shape shape, Matrix3x2 matrix, SKRect points, SKPaint paint, out SmoothStroke stroke)
+        QueuedStroke.Shape shape, Matrix3x2 matrix, SKRect points, float start, float sweep, SKPaint paint,
+        out SmoothStroke stroke)
     {
         stroke = default;
-        var additive = paint.BlendMode == SKBlendMode.Plus;
-        if (!additive && paint.BlendMode != SKBlendMode.SrcOver || shape == QueuedStroke.Shape.Arc)
-            return false;
         var (across, down) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
         var scale = across.Length();
-        if (!(MathF.Abs(down.Length() - scale) <= Skew * scale && MathF.Abs(Vector2.Dot(across, down)) <= Skew * scale
-                * scale))
-            return false;
-
+        var square = MathF.Abs(down.Length() - scale) <= Skew * scale
+            && MathF.Abs(Vector2.Dot(across, down)) <= Skew * scale * scale;
         var half = paint.StrokeWidth * scale / 2;
-        if (shape == QueuedStroke.Shape.Line)
-        {
-            var form = paint.StrokeCap switch
-            {
-                SKStrokeCap.Round => Form.Capsule,
-                SKStrokeCap.Butt => Form.Bar,
-                _ => (Form?)null,
-            };
-            if (form is not { } line || !(half >= LeastHalfWidth))
-                return false;
-            stroke = new SmoothStroke(line, Vector2.Transform(new(points.Left, points.Top), matrix),
-                Vector2.Transform(new(points.Right, points.Bottom), matrix), half, 0, paint.Color, additive);
-            return stroke.IsFinite;
-        }
-
-        var (centre, radius) = (Vector2.Transform(new(points.Left, points.Top), matrix), points.Right * scale);
-        var ring = paint.Style == SKPaintStyle.Stroke;
-        if (!ring && paint.Style != SKPaintStyle.Fill || !(radius >= LeastRadius) || ring && !(half >= LeastHalfWidth))
+        if (!square || paint.BlendMode is not (SKBlendMode.Plus or SKBlendMode.SrcOver))
             return false;
-        stroke = new SmoothStroke(ring ? Form.Ring : Form.Disc, centre, centre, ring ? half : 0, radius, paint.Color,
-            additive);
-        return stroke.IsFinite;
-    }
 
-    private bool IsFinite => float.IsFinite(_from.X + _from.Y + _to.X + _to.Y + _half + _radius);
+        switch (shape)
+        {
+            case QueuedStroke.Shape.Line:
+                Form? line = paint.StrokeCap switch
+                {
+                    SKStrokeCap.Round => Form.Capsule,
+                    SKStrokeCap.Butt => Form.Bar,
+                    _ => null,
+                };
+                if (line is null || !(half >= LeastHalfWidth))
+                    return false;
+                stroke = new SmoothStroke(line.Value, Vector2.Transform(new(points.Left, points.Top), matrix),
+                    Vector2.Transform(new(points.Right, points.Bottom), matrix), half, 0, default, paint);
+                break;
+
+            case QueuedStroke.Shape.Circle:
+                var (centre, radius) = (Vector2.Transform(new(points.Left, points.Top), matrix), points.Right * scale);
+                var ring = paint.Style == SKPaintStyle.Stroke;
+                if (!ring && paint.Style != SKPaintStyle.Fill || !(radius >= LeastRadius)
+                    || ring && !(half >= LeastHalfWidth))
+                    return false;
+                stroke = new SmoothStroke(ring ? Form.Ring : Form.Disc, centre, centre, ring ? half : 0, radius,
+                    default, paint);
+                break;
+
+            default:
+                // Angles go as in the oval's own units, and a matrix that mirrors turns them the other way on the frame.
+                var round = MathF.Abs(points.Width - points.Height) <= Skew * MathF.Abs(points.Width);
+                if (!round || paint.StrokeCap != SKStrokeCap.Round || paint.Style != SKPaintStyle.Stroke
+                    || !(half >= LeastHalfWidth) || !(MathF.Abs(sweep) > 0.01f))
+                    return false;
+                var middle = new Vector2(points.MidX, points.MidY);
+                var (onFrame, arcRadius) = (Vector2.Transform(middle, matrix), points.Width / 2 * scale);
+                var begins = Vector2.Transform(middle + points.Width / 2 * Around(float.DegreesToRadians(start)), matrix);
+                var mirrored = matrix.GetDeterminant() < 0;
+                var turn = float.DegreesToRadians(Math.Clamp(mirrored ? -sweep : sweep, -360, 360));
+                var first = MathF.Atan2(begins.Y - onFrame.Y, begins.X - onFrame.X);
+                var arc = turn < 0 ? (first + turn, -turn) : (first, turn);
+                if (!(arcRadius >= LeastRadius))
+                    return false;
+                stroke = new SmoothStroke(MathF.Abs(turn) >= MathF.Tau ? Form.Ring : Form.Arc, onFrame, onFrame, half,
+                    arcRadius, arc, paint);
+                break;
+        }
+        return float.IsFinite(stroke._box.Left + stroke._box.Top + stroke._box.Right + stroke._box.Bottom);
+    }
 
     /// <summary>Lays the rows from one to another of the frame.</summary>
     public void Draw(PixelBuffer target, int from, int to)
     {
-        var (top, bottom) = Rows();
+        var (top, bottom) = ((int)MathF.Floor(_box.Top), (int)MathF.Ceiling(_box.Bottom));
+        var (left, right) = (MathF.Max(_box.Left, 0), MathF.Min(_box.Right, target.Width));
         for (var y = Math.Max(Math.Max(from, top), 0); y < Math.Min(Math.Min(to, bottom), target.Height); y++)
         {
             var row = target.Row(y);
             var centreY = y + 0.5f;
-            if (_form == Form.Ring && Chord(_radius - _half - 0.5f, centreY) is (var inner, var innerEnd))
+            var hollow = _form is Form.Ring or Form.Arc;
+            if (hollow && Chord(_radius - _half - 0.5f, centreY, _from) is (var inner, var innerEnd))
             {
-                var (outer, outerEnd) = Chord(_radius + _half + 0.5f, centreY) ?? (inner, innerEnd);
-                Lay(row, target.Width, centreY, outer, inner);
-                Lay(row, target.Width, centreY, innerEnd, outerEnd);
+                var (outer, outerEnd) = Chord(_radius + _half + 0.5f, centreY, _from) ?? (inner, innerEnd);
+                Lay(row, target.Width, centreY, MathF.Max(outer, left), MathF.Min(inner, right));
+                Lay(row, target.Width, centreY, MathF.Max(innerEnd, left), MathF.Min(outerEnd, right));
             }
-            else if (Span(centreY) is (var left, var right))
-                Lay(row, target.Width, centreY, left, right);
+            else if (Span(centreY) is (var start, var end))
+                Lay(row, target.Width, centreY, MathF.Max(start, left), MathF.Min(end, right));
         }
     }
 
-    /// <summary>The rows that the shape may touch.</summary>
-    private (int Top, int Bottom) Rows()
+    /// <summary>The pixels that the shape may touch.</summary>
+    private SKRect Box()
     {
-        var reach = _form is Form.Capsule or Form.Bar ? _half + 1.5f : _radius + _half + 1.5f;
-        return ((int)MathF.Floor(MathF.Min(_from.Y, _to.Y) - reach),
-            (int)MathF.Ceiling(MathF.Max(_from.Y, _to.Y) + reach));
+        var reach = _half + Margin;
+        switch (_form)
+        {
+            case Form.Capsule or Form.Bar:
+                var (low, high) = (Vector2.Min(_from, _to) - new Vector2(reach), Vector2.Max(_from, _to) + new Vector2(reach));
+                return new SKRect(low.X, low.Y, high.X, high.Y);
+            case Form.Arc:
+                // Its ends, and where it passes the left, top, right and bottom of its circle.
+                var (min, max) = (Vector2.Min(_first, _last), Vector2.Max(_first, _last));
+                for (var quarter = 0; quarter < 4; quarter++)
+                {
+                    var angle = quarter * MathF.PI / 2;
+                    if (Maths.Repeat(angle - _start, MathF.Tau) <= _sweep)
+                    {
+                        var point = _from + _radius * Around(angle);
+                        (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                    }
+                }
+                return new SKRect(min.X - reach, min.Y - reach, max.X + reach, max.Y + reach);
+            default:
+                var outer = _radius + reach;
+                return new SKRect(_from.X - outer, _from.Y - outer, _from.X + outer, _from.Y + outer);
+        }
     }
 
     /// <summary>Where along a row the shape may touch, as pixels' centres.</summary>
     private (float Left, float Right)? Span(float y)
     {
-        if (_form is Form.Ring or Form.Disc)
-            return Chord(_radius + _half + 0.5f, y);
+        if (_form is not (Form.Capsule or Form.Bar))
+            return Chord(_radius + _half + 0.5f, y, _from);
 
         // The line's sides, half a pixel out, and its ends: a round end's circle, or half a pixel past a flat end.
         var reach = _half + 0.5f;
@@ -167,7 +236,7 @@ internal readonly unsafe struct SmoothStroke
         }
     }
 
-    private (float Left, float Right)? Chord(float radius, float y) => Chord(radius, y, _from);
+    private static Vector2 Around(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
     private static (float Left, float Right)? Chord(float radius, float y, Vector2 centre)
     {
@@ -178,12 +247,12 @@ internal readonly unsafe struct SmoothStroke
         return (centre.X - run, centre.X + run);
     }
 
-    /// <summary>Lays the pixels of a row whose centres lie from one place to another.</summary>
+    /// <summary>Lays the pixels of a row whose centres lie from one place to another, and those next to them.</summary>
     private void Lay(uint* row, int width, float y, float left, float right)
     {
-        var (first, last) = ((int)MathF.Max(MathF.Ceiling(left - 0.5f) - 1, 0),
-            (int)MathF.Min(MathF.Floor(right - 0.5f) + 1, width - 1));
-        for (var x = first; x <= last; x++)
+        var (first, last) = ((int)MathF.Max(MathF.Ceiling(left - 0.5f) - 1, MathF.Floor(_box.Left)),
+            (int)MathF.Min(MathF.Floor(right - 0.5f) + 1, MathF.Ceiling(_box.Right) - 1));
+        for (var x = Math.Max(first, 0); x <= Math.Min(last, width - 1); x++)
         {
             var cover = Cover(new Vector2(x + 0.5f, y));
             if (cover > 0)
@@ -200,6 +269,14 @@ internal readonly unsafe struct SmoothStroke
                 return Math.Clamp(_radius + 0.5f - Vector2.Distance(point, _from), 0, 1);
             case Form.Ring:
                 return Across(MathF.Abs(Vector2.Distance(point, _from) - _radius), _half);
+            case Form.Arc:
+                // Beside the arc, the distance to its circle; past its ends, to the nearer end.
+                var offset = point - _from;
+                var angle = Maths.Repeat(MathF.Atan2(offset.Y, offset.X) - _start, MathF.Tau);
+                var apart = angle <= _sweep
+                    ? MathF.Abs(offset.Length() - _radius)
+                    : MathF.Min(Vector2.Distance(point, _first), Vector2.Distance(point, _last));
+                return Across(apart, _half);
             default:
                 var line = _to - _from;
                 var length = line.Length();
