@@ -23,13 +23,15 @@ public class QueuedStrokeTests
             paint.StrokeJoin = (SKStrokeJoin)(i % 3);
             paint.Color = SKColors.White;
             var (at, radius) = (chance.InsideCircle(1), chance.Range(0f, 1.5f));
-            var stroke = (i % 3) switch
+            var corners = Enumerable.Range(0, 3 + i % 4).Select(_ => at + chance.InsideCircle(radius)).ToArray();
+            var stroke = (i % 4) switch
             {
                 0 => QueuedStroke.Line(matrix, at, at + chance.InsideCircle(2), paint),
                 1 => QueuedStroke.Circle(matrix, at, radius, paint),
-                _ => QueuedStroke.Arc(
+                2 => QueuedStroke.Arc(
                     matrix, new SKRect(at.X - radius, at.Y - radius, at.X + radius, at.Y + radius),
                     chance.Range(0, 360), chance.Range(-360, 360), paint),
+                _ => QueuedStroke.Outline(matrix, Shape.Polygon(corners, closed: i % 8 == 3).Path, paint),
             };
 
             bitmap.Erase(SKColors.Transparent);

@@ -21,7 +21,12 @@ public sealed partial class Painter
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) =>
         Fill(Shape.Remembered(points, closed: true), color);
 
-    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, FillPaint(color));
+    public void Fill(Shape shape, Color color)
+    {
+        var paint = FillPaint(color);
+        if (!Queued(QueuedStroke.Outline(Matrix, shape.Path, paint)))
+            Canvas.DrawPath(shape.Path, paint);
+    }
 
     public void StrokePolygon(ReadOnlySpan<Vector2> points, Pen pen, bool closed = true) =>
         Stroke(Shape.Remembered(points, closed), pen);
@@ -32,7 +37,10 @@ public sealed partial class Painter
         if (reduced)
             StrokeReducedHalo(shape, pen);
         for (var pass = reduced ? HaloPasses : 0; StrokePaint(pen, pass) is { } paint; pass++)
-            Canvas.DrawPath(shape.Path, paint);
+        {
+            if (!Queued(QueuedStroke.Outline(Matrix, shape.Path, paint)))
+                Canvas.DrawPath(shape.Path, paint);
+        }
     }
 
     public void Line(Vector2 from, Vector2 to, Pen pen)

@@ -39,6 +39,8 @@ public sealed class Shape
 
         if (Recent.Count >= RecentLimit)
         {
+            // A stroke that waits to be laid may still read them.
+            BlitQueue.Flush();
             foreach (var old in Recent.Values)
                 old.Shape.Path.Dispose();
             Recent.Clear();

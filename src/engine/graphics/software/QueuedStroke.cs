@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vorlax.Engine;
 
 /// <summary>
-/// A line, ring or arc of Skia's that waits in the <see cref="BlitQueue"/>, with all of its paint, so that any core
+/// A line, ring, arc or outline of Skia's that waits in the <see cref="BlitQueue"/>, with all of its paint, so that any core
 /// may draw it. It is drawn whole, never clipped to a band: Skia's edges come out otherwise when clipped. So the
 /// rows that it may touch are kept, and bands are cut only between strokes.
 /// </summary>
@@ -28,6 +28,9 @@ internal readonly struct QueuedStroke
     private readonly SKStrokeCap _cap;
     private readonly SKStrokeJoin _join;
     private readonly SmoothStroke _smooth;
+
+    /// <summary>The outline of a shape, which its owner keeps until the strokes that wait are laid.</summary>
+    private readonly SKPath? _path;
 
     private QueuedStroke(Shape shape, Matrix3x2 matrix, SKRect points, float start, float sweep, SKPaint paint)
     {
@@ -59,6 +62,31 @@ internal readonly struct QueuedStroke
             (top, bottom) = (low - reach, high + reach);
         }
         // Whatever is not a number reaches everywhere, so that it is drawn as it comes.
+        (Top, Bottom) = float.IsFinite(top) && float.IsFinite(bottom)
+            ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest),
+                (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
+            : (-1, Farthest);
+    }
+
+    private QueuedStroke(Matrix3x2 matrix, SKPath path, SKPaint paint)
+    {
+        (_shape, _matrix, _path) = (Shape.Path, matrix.ToSkia(), path);
+        (_color, _blend, _style, _width) = (paint.Color, paint.BlendMode, paint.Style, paint.StrokeWidth);
+        (_cap, _join) = (paint.StrokeCap, paint.StrokeJoin);
+
+        // A corner's mitre may reach out by the limit's share of the width, and a fill only by its smoothing.
+        var stretch = MathF.Sqrt(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12
+            + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+        var width = _style == SKPaintStyle.Fill ? 0 : _width * (_join == SKStrokeJoin.Miter ? paint.StrokeMiter : 1);
+        var reach = width * stretch + Smoothing;
+        var box = path.Bounds;
+        var (top, bottom) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(box.Left, box.Top), new(box.Right, box.Top),
+                     new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
+        {
+            var row = Vector2.Transform(corner, matrix).Y;
+            (top, bottom) = (MathF.Min(top, row - reach), MathF.Max(bottom, row + reach));
+        }
         (Top, Bottom) = float.IsFinite(top) && float.IsFinite(bottom)
             ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest),
                 (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
@@ -97,6 +125,7 @@ internal readonly struct QueuedStroke
         Line,
         Circle,
         Arc,
+        Path,
     }
 
     /// <summary>
@@ -123,6 +152,9 @@ internal readonly struct QueuedStroke
     public static QueuedStroke Arc(Matrix3x2 matrix, SKRect oval, float start, float sweep, SKPaint paint) =>
         new(Shape.Arc, matrix, oval, start, sweep, paint);
 
+    /// <summary>A shape's outline, filled or stroked as the paint says.</summary>
+    public static QueuedStroke Outline(Matrix3x2 matrix, SKPath path, SKPaint paint) => new(matrix, path, paint);
+
     /// <summary>Lays the rows from one to another of a banded stroke.</summary>
     public void Draw(PixelBuffer target, int from, int to) => _smooth.Draw(target, from, to);
 
@@ -140,8 +172,11 @@ internal readonly struct QueuedStroke
             case Shape.Circle:
                 canvas.DrawCircle(_points.Left, _points.Top, _points.Right, paint);
                 break;
-            default:
+            case Shape.Arc:
                 canvas.DrawArc(_points, _start, _sweep, useCenter: false, paint);
+                break;
+            default:
+                canvas.DrawPath(_path, paint);
                 break;
         }
     }
