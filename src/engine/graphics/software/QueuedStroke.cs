@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Vorlax.Engine;
 
 /// <summary>
-/// A line, ring, arc or outline of Skia's that waits in the <see cref="BlitQueue"/>, with all of its paint, so that any core
-/// may draw it. It is drawn whole, never clipped to a band: Skia's edges come out otherwise when clipped. So the
-/// rows that it may touch are kept, and bands are cut only between strokes.
+/// A line, ring, arc or outline of Skia's that waits in the <see cref="BlitQueue"/>, with all of its paint, so that
+/// any core may draw it. It is drawn whole, never clipped to a band: Skia's edges come out otherwise when clipped. So
+/// the rows that it may touch are kept, and bands are cut only between strokes.
 /// </summary>
 internal readonly struct QueuedStroke
 {

@@ -10,7 +10,9 @@ namespace Vorlax.Engine;
 /// </summary>
 internal readonly unsafe struct SmoothStroke
 {
-    /// <summary>Thinner than this, a line is Skia's, which thins it by fading: a pixel's distance says too little.</summary>
+    /// <summary>
+    /// Thinner than this, a line is Skia's, which thins it by fading: a pixel's distance says too little.
+    /// </summary>
     private const float LeastHalfWidth = 0.5f;
 
     /// <summary>Below this radius a disc is Skia's: it is a dot, whose cover is not a matter of distance.</summary>
@@ -36,7 +38,7 @@ internal readonly unsafe struct SmoothStroke
     /// <summary>A ring's, arc's or disc's radius, in pixels.</summary>
     private readonly float _radius;
 
-    /// <summary>Where an arc starts, as the least of its angles on the frame, and how far it turns from there.</summary>
+    /// <summary>Where an arc starts, as the least of its angles on the frame, and how far it turns.</summary>
     private readonly float _start, _sweep;
 
     /// <summary>The ends of an arc.</summary>
@@ -130,14 +132,15 @@ internal readonly unsafe struct SmoothStroke
                 break;
 
             default:
-                // Angles go as in the oval's own units, and a matrix that mirrors turns them the other way on the frame.
+                // Angles go as in the oval's own units; a matrix that mirrors turns them the other way on the frame.
                 var round = MathF.Abs(points.Width - points.Height) <= Skew * MathF.Abs(points.Width);
                 if (!round || paint.StrokeCap != SKStrokeCap.Round || paint.Style != SKPaintStyle.Stroke
                     || !(half >= LeastHalfWidth) || !(MathF.Abs(sweep) > 0.01f))
                     return false;
                 var middle = new Vector2(points.MidX, points.MidY);
                 var (onFrame, arcRadius) = (Vector2.Transform(middle, matrix), points.Width / 2 * scale);
-                var begins = Vector2.Transform(middle + points.Width / 2 * Around(float.DegreesToRadians(start)), matrix);
+                var begins = Vector2.Transform(
+                    middle + points.Width / 2 * Around(float.DegreesToRadians(start)), matrix);
                 var mirrored = matrix.GetDeterminant() < 0;
                 var turn = float.DegreesToRadians(Math.Clamp(mirrored ? -sweep : sweep, -360, 360));
                 var first = MathF.Atan2(begins.Y - onFrame.Y, begins.X - onFrame.X);
@@ -179,7 +182,8 @@ internal readonly unsafe struct SmoothStroke
         switch (_form)
         {
             case Form.Capsule or Form.Bar:
-                var (low, high) = (Vector2.Min(_from, _to) - new Vector2(reach), Vector2.Max(_from, _to) + new Vector2(reach));
+                var (low, high) = (Vector2.Min(_from, _to) - new Vector2(reach),
+                    Vector2.Max(_from, _to) + new Vector2(reach));
                 return new SKRect(low.X, low.Y, high.X, high.Y);
             case Form.Arc:
                 // Its ends, and where it passes the left, top, right and bottom of its circle.
@@ -285,7 +289,8 @@ internal readonly unsafe struct SmoothStroke
                 var along = Vector2.Dot(point - _from, line) / length;
                 var side = MathF.Abs(line.X * (point.Y - _from.Y) - line.Y * (point.X - _from.X)) / length;
                 if (_form == Form.Bar)
-                    return Across(side, _half) * Math.Clamp(MathF.Min(along + 0.5f, length) - MathF.Max(along - 0.5f, 0), 0, 1);
+                    return Across(side, _half)
+                        * Math.Clamp(MathF.Min(along + 0.5f, length) - MathF.Max(along - 0.5f, 0), 0, 1);
                 var beyond = along < 0 ? -along : along > length ? along - length : 0;
                 return Across(beyond == 0 ? side : MathF.Sqrt(side * side + beyond * beyond), _half);
         }
