@@ -41,8 +41,7 @@ internal readonly struct QueuedStroke
 
         // Square ends reach out by up to the whole width, which the stretch of the matrix may lengthen. A line is
         // stroked whatever the style, and a filled circle only gains a margin from a width it does not use.
-        var stretch = MathF.Sqrt(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12
-            + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+        var stretch = Stretch(matrix);
         var reach = _width * stretch + Smoothing;
         float top, bottom;
         if (shape == Shape.Line)
@@ -61,11 +60,7 @@ internal readonly struct QueuedStroke
             var (low, high) = Reached(matrix, oval, start, shape == Shape.Circle ? 360 : sweep);
             (top, bottom) = (low - reach, high + reach);
         }
-        // Whatever is not a number reaches everywhere, so that it is drawn as it comes.
-        (Top, Bottom) = float.IsFinite(top) && float.IsFinite(bottom)
-            ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest),
-                (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
-            : (-1, Farthest);
+        (Top, Bottom) = Rows(top, bottom);
     }
 
     private QueuedStroke(Matrix3x2 matrix, SKPath path, SKPaint paint)
@@ -75,8 +70,7 @@ internal readonly struct QueuedStroke
         (_cap, _join) = (paint.StrokeCap, paint.StrokeJoin);
 
         // A corner's mitre may reach out by the limit's share of the width, and a fill only by its smoothing.
-        var stretch = MathF.Sqrt(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12
-            + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+        var stretch = Stretch(matrix);
         var width = _style == SKPaintStyle.Fill ? 0 : _width * (_join == SKStrokeJoin.Miter ? paint.StrokeMiter : 1);
         var reach = width * stretch + Smoothing;
         var box = path.Bounds;
@@ -87,11 +81,19 @@ internal readonly struct QueuedStroke
             var row = Vector2.Transform(corner, matrix).Y;
             (top, bottom) = (MathF.Min(top, row - reach), MathF.Max(bottom, row + reach));
         }
-        (Top, Bottom) = float.IsFinite(top) && float.IsFinite(bottom)
-            ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest),
-                (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
-            : (-1, Farthest);
+        (Top, Bottom) = Rows(top, bottom);
     }
+
+    /// <summary>How far the matrix may lengthen a stroke's width, at most.</summary>
+    private static float Stretch(Matrix3x2 matrix) => MathF.Sqrt(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12
+        + matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22);
+
+    /// <summary>
+    /// The rows from one place to another. What is not a number reaches everywhere, so that it is drawn at once.
+    /// </summary>
+    private static (int Top, int Bottom) Rows(float top, float bottom) => float.IsFinite(top) && float.IsFinite(bottom)
+        ? ((int)Math.Clamp(MathF.Floor(top), -1, Farthest), (int)Math.Clamp(MathF.Ceiling(bottom) + 1, -1, Farthest))
+        : (-1, Farthest);
 
     /// <summary>
     /// The least and greatest rows that the middle of an arc reaches: its ends, and the top and bottom of its oval
